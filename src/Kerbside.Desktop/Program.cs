@@ -1,0 +1,2 @@
+// TODO(#2): the desktop host.
+return 0;

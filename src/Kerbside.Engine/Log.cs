@@ -1,0 +1,44 @@
+namespace Kerbside.Engine;
+
+/// <summary>Developer diagnostics. The host decides where they go.</summary>
+public static class Log
+{
+    public static event Action<LogLevel, string>? Written;
+
+    /// <summary>An exception escaped a callback. Raised whether or not the log is on, so that a test can fail on it.</summary>
+    public static event Action<Exception>? ExceptionCaught;
+
+    public static bool Enabled { get; set; } = true;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Reports a defect. A failure that is expected, such as a lost connection, is an <see cref="Error"/>.</summary>
+    public static void Exception(Exception error)
+    {
+        Error(error.ToString());
+        ExceptionCaught?.Invoke(error);
+    }
+
+    /// <summary>Runs a callback so that its failure does not take the caller with it.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception error)
+        {
+            Exception(error);
+        }
+    }
+
+    private static void Write(LogLevel level, string message)
+    {
+        if (Enabled)
+            Written?.Invoke(level, message);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Kerbside.Engine;
+
+/// <summary>An upright rectangle, given by its lowest corner and its size.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y) { }
+
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => Min + Size;
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Centre => Min + Size / 2;
+
+    /// <summary>The low edges belong to the rectangle; the high ones do not.</summary>
+    public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+
+    public bool Overlaps(Rect other) => other.Max.X > X && other.X < Max.X && other.Max.Y > Y && other.Y < Max.Y;
+}

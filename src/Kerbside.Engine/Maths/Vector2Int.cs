@@ -1,0 +1,9 @@
+namespace Kerbside.Engine;
+
+/// <summary>A pair of whole numbers: a cell or a size in cells.</summary>
+public record struct Vector2Int(int X, int Y)
+{
+    public static Vector2Int operator +(Vector2Int a, Vector2Int b) => new(a.X + b.X, a.Y + b.Y);
+
+    public static Vector2Int operator -(Vector2Int a, Vector2Int b) => new(a.X - b.X, a.Y - b.Y);
+}

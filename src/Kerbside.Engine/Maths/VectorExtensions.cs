@@ -1,0 +1,24 @@
+namespace Kerbside.Engine;
+
+public static class VectorExtensions
+{
+    private const float Negligible = 1e-5f;
+
+    extension(Vector3 vector)
+    {
+        public Vector2 XY => new(vector.X, vector.Y);
+
+        public Vector2 XZ => new(vector.X, vector.Z);
+
+        /// <summary>The direction, or zero for a vector too short to have one.</summary>
+        public Vector3 Normalized => vector.Length() > Negligible ? Vector3.Normalize(vector) : Vector3.Zero;
+
+        public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxDistance) =>
+            Vector3.Distance(from, to) <= maxDistance ? to : from + (to - from).Normalized * maxDistance;
+    }
+
+    extension(Vector2 vector)
+    {
+        public Vector3 WithZ(float z) => new(vector, z);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Kerbside.Engine;
+
+/// <summary>The points of a frame at which routines resume.</summary>
+internal enum RoutinePhase
+{
+    Update,
+    FixedUpdate,
+    EndOfFrame,
+}
