@@ -1,0 +1,126 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Text.Json;
+
+namespace Kerbside.Engine;
+
+/// <summary>
+/// A text file that survives a crash at any moment. A write replaces it whole and keeps the version before it; a version that
+/// cannot be read is set aside, never overwritten. Keep one instance for each file, and read it before writing.
+/// </summary>
+public sealed class SafeFile(string path)
+{
+    public const string PreviousSuffix = ".previous";
+    public const string UnreadableSuffix = ".unreadable";
+    private const string TemporarySuffix = ".writing";
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private string? textOnDisk;
+    private bool mustSetAside;
+
+    public static SafeFile InDataFolder(string name) => new(Path.Combine(Application.DataPath, name));
+
+    /// <summary>The record in the file, else in its previous version, else null.</summary>
+    public T? ReadJson<T>() where T : class => Read(text => Json.TryParse(text, out T? record) ? record : null);
+
+    /// <summary>What <paramref name="parse"/> makes of the file, else of its previous version, else null.</summary>
+    /// <param name="parse">Answers null for a text that is not good.</param>
+    public T? Read<T>(Func<string, T?> parse) where T : class
+    {
+        if (TryRead(path, parse, out var content, out textOnDisk))
+            return content;
+
+        mustSetAside = !SetAside(path);
+        if (TryRead(path + PreviousSuffix, parse, out content, out _))
+            return content;
+
+        SetAside(path + PreviousSuffix);
+        return null;
+    }
+
+    /// <inheritdoc cref="Write"/>
+    public bool WriteJson(object record) => Write(Json.Write(record, indented: true));
+
+    /// <summary>Costs nothing when the file already holds this text. A failure is logged and leaves the old file whole.</summary>
+    public bool Write(string text)
+    {
+        if (text == textOnDisk)
+            return true;
+        if (mustSetAside && !SetAside(path))
+            return false;
+
+        mustSetAside = false;
+        try
+        {
+            Replace(text);
+            textOnDisk = text;
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"[Storage] Could not write {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Whether this is one of the ways in which the file system says no.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private void Replace(string text)
+    {
+        string temporary = path + TemporarySuffix;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(temporary, path, path + PreviousSuffix);
+        else
+            File.Move(temporary, path);
+    }
+
+    private static bool TryRead<T>(string file, Func<string, T?> parse, [NotNullWhen(true)] out T? content, out string? text)
+        where T : class
+    {
+        (content, text) = (null, null);
+        if (!File.Exists(file))
+            return false;
+
+        try
+        {
+            string read = File.ReadAllText(file, StrictUtf8);
+            content = parse(read);
+            text = content is null ? null : read;
+        }
+        catch (Exception error) when (IsFileError(error) || error is DecoderFallbackException or JsonException)
+        {
+            Log.Error($"[Storage] Could not read {file}: {error.Message}");
+        }
+
+        return content is not null;
+    }
+
+    /// <returns>True when the file is out of the way.</returns>
+    private static bool SetAside(string file)
+    {
+        if (!File.Exists(file))
+            return true;
+
+        string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}{UnreadableSuffix}-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(file, aside);
+            Log.Error($"[Storage] {file} is unreadable and was set aside as {aside}.");
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"[Storage] {file} is unreadable and could not be set aside: {error.Message}");
+            return false;
+        }
+    }
+}

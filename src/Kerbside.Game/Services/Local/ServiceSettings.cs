@@ -1,0 +1,33 @@
+using System.Text.Json;
+
+namespace Kerbside.Game;
+
+/// <summary>
+/// The addresses and keys of outside services, which an operator may put in <c>services.json</c> in the data folder. All are
+/// empty by default, and then the local service stands in and nothing leaves the machine.
+/// </summary>
+public sealed class ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    public static ServiceSettings Current => field ??= Load();
+
+    /// <summary>Serves the remote settings as one JSON object, in place of <c>remote-config.json</c> in the data folder.</summary>
+    public string RemoteConfigAddress { get; set; } = "";
+
+    private static ServiceSettings Load()
+    {
+        string path = Path.Combine(Application.DataPath, FileName);
+        try
+        {
+            var settings = File.Exists(path) ? Json.Parse<ServiceSettings>(File.ReadAllText(path)) : new();
+            NullMembers.Refresh(settings);
+            return settings;
+        }
+        catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
+        {
+            Log.Error($"[Services] {FileName} is unreadable, so the local services are used: {error.Message}");
+            return new();
+        }
+    }
+}
