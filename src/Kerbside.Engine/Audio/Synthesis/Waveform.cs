@@ -1,0 +1,9 @@
+namespace Kerbside.Engine;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}
