@@ -1,0 +1,7 @@
+namespace Kerbside.Game;
+
+public enum ChallengeDifficulty
+{
+    Normal = 0,
+    Hard = 1,
+}

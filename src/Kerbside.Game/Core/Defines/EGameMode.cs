@@ -1,0 +1,17 @@
+namespace Kerbside.Game;
+
+public enum EGameMode
+{
+    NULL = -1,
+
+    /// <summary>The numbered levels, in the variants of <see cref="EGameType"/>.</summary>
+    Classic = 0,
+
+    /// <summary>The challenge ladders.</summary>
+    Escapse = 1,
+    Boss = 2,
+    Custom = 3,
+
+    /// <summary>Find-the-colours levels.</summary>
+    FindCar = 4,
+}

@@ -1,0 +1,79 @@
+using System.Reflection;
+
+namespace Kerbside.Game;
+
+/// <summary>The game-wide event bus. Listeners run inside the raise, in the order they were registered.</summary>
+public sealed class EventDispatch : SingletonMono<EventDispatch>
+{
+    private static readonly string[] Unnamed = [""];
+    private static readonly Dictionary<Type, (MethodInfo Method, string Event)[]> HandlersByType = [];
+
+    private readonly Dictionary<string, List<IEventData>> dispatchMaps = [];
+
+    /// <summary>Binds the target's public methods that are marked with <see cref="EventListenAttribute"/>.</summary>
+    public static void Register(object target)
+    {
+        foreach (var (method, name) in HandlersByType.GetOrCreate(target.GetType(), FindHandlers))
+            AddEvent(target, method, name);
+    }
+
+    public static void UnRegister(object target) => InsOrNull?.Remove(target);
+
+    /// <summary>A target holds one entry to a name: a second one is skipped, whatever its callback.</summary>
+    public static void AddEvent(object target, Action<object?> callback, params string[] names) =>
+        InsOrNull?.Add(new(target, callback, null), names);
+
+    public static void AddEvent(object target, Action callback, params string[] names) => AddEvent(target, _ => callback(), names);
+
+    public static void AddEvent(object target, MethodInfo method, params string[] names) => InsOrNull?.Add(new(target, null, method), names);
+
+    public static void RemoveEvent(SceneObject target) => UnRegister(target);
+
+    public static void RaiseEvent(params ReadOnlySpan<string> names) => InsOrNull?.Dispatch(null, names);
+
+    public static void RaiseEventWithData(object? payload, params ReadOnlySpan<string> names) => InsOrNull?.Dispatch(payload, names);
+
+    /// <summary>Delivers to those who listened when the raise began, except any that are removed before their turn.</summary>
+    public void Dispatch(object? payload, params ReadOnlySpan<string> names)
+    {
+        List<(List<IEventData> Live, IEventData Entry)> deliveries = [];
+        foreach (string name in names.IsEmpty ? Unnamed : names)
+        {
+            var live = GetEventDatasByScope(name);
+            foreach (var entry in live)
+                deliveries.Add((live, entry));
+        }
+
+        foreach (var (live, entry) in deliveries)
+        {
+            if (live.Contains(entry))
+                entry.Deliver(payload);
+        }
+    }
+
+    public List<IEventData> GetEventDatasByScope(string name) => dispatchMaps.GetOrCreate(name);
+
+    private static (MethodInfo, string)[] FindHandlers(Type type) =>
+    [
+        .. from method in type.GetMethods()
+           from listen in method.GetCustomAttributes<EventListenAttribute>()
+           select (method, listen.Event),
+    ];
+
+    private void Add(IEventData entry, string[] names)
+    {
+        foreach (string name in names.Length == 0 ? Unnamed : names)
+        {
+            var entries = GetEventDatasByScope(name);
+            if (!entries.Exists(other => other.SceneObject == entry.SceneObject))
+                entries.Add(entry);
+        }
+    }
+
+    private void Remove(object target)
+    {
+        Predicate<IEventData> isOfTarget = entry => entry.SceneObject == target;
+        foreach (var entries in dispatchMaps.Values)
+            entries.RemoveAll(isOfTarget);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Kerbside.Game;
+
+/// <summary>Marks a record that tells its observers of changes.</summary>
+public interface IObservable;

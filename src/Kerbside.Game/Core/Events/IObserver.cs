@@ -1,0 +1,6 @@
+namespace Kerbside.Game;
+
+public interface IObserver
+{
+    void OnNotify(IObservable record, string[] scopes);
+}
