@@ -16,6 +16,7 @@ public static class GameLoop
 
         ComponentScheduler.Run(Callback.Update);
         Routines.Resume(RoutinePhase.Update);
+        TweenRunner.Step(isFixedStep: false);
 
         ComponentScheduler.Run(Callback.LateUpdate);
 
@@ -26,6 +27,7 @@ public static class GameLoop
     private static void StepPhysics()
     {
         ComponentScheduler.Run(Callback.FixedUpdate);
+        TweenRunner.Step(isFixedStep: true);
 
         Routines.Resume(RoutinePhase.FixedUpdate);
     }

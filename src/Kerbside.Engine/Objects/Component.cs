@@ -4,7 +4,7 @@ namespace Kerbside.Engine;
 /// A piece of behaviour on a <see cref="Engine.SceneObject"/>. Its callbacks run in the order they are declared here;
 /// an exception in one is logged and play goes on.
 /// </summary>
-public abstract partial class Component
+public abstract partial class Component : ISceneNode
 {
     public SceneObject SceneObject { get; private set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Kerbside.Engine;
 
 /// <summary>A node of the scene tree: it has a pose, children, and the components that give it looks and behaviour.</summary>
-public partial class SceneObject
+public partial class SceneObject : ISceneNode
 {
     private readonly List<SceneObject> children = [];
 
@@ -46,6 +46,8 @@ public partial class SceneObject
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
         }
     }
+
+    SceneObject ISceneNode.SceneObject => this;
 
     private List<SceneObject> Siblings => Parent?.children ?? rootScene!.RootList;
 

@@ -1,0 +1,12 @@
+namespace Kerbside.Engine;
+
+public enum LoopType
+{
+    Restart,
+
+    /// <summary>Every second loop runs backward.</summary>
+    Yoyo,
+
+    /// <summary>Each loop goes on from where the last one ended. A sequence restarts instead.</summary>
+    Incremental,
+}

@@ -1,0 +1,40 @@
+namespace Kerbside.Engine;
+
+/// <summary>Advances the live tweens, in the order they were made.</summary>
+internal static class TweenRunner
+{
+    private static readonly List<Tween> Tweens = [];
+
+    public static void Add(Tween tween) => Tweens.Add(tween);
+
+    public static void Step(bool isFixedStep)
+    {
+        for (int i = 0, count = Tweens.Count; i < count; i++)
+        {
+            var tween = Tweens[i];
+            if (tween.IsOnFixedStep != isFixedStep || tween.IsNested || !tween.IsPlaying)
+                continue;
+
+            try
+            {
+                tween.Advance(isFixedStep || tween.IsUnscaled ? Time.FixedDeltaTime : Time.DeltaTime);
+            }
+            catch (Exception error)
+            {
+                tween.Kill();
+                Log.Exception(error);
+            }
+        }
+
+        if (!isFixedStep)
+            Tweens.RemoveAll(static tween => tween.IsNested || !tween.IsAlive);
+    }
+
+    public static bool Any(Predicate<Tween> match) => Tweens.Exists(tween => !tween.IsNested && tween.IsPlaying && match(tween));
+
+    public static void Kill(Predicate<Tween> match, bool complete)
+    {
+        foreach (var tween in Tweens.FindAll(tween => !tween.IsNested && match(tween)))
+            tween.Kill(complete);
+    }
+}
