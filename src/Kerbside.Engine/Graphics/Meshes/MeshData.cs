@@ -1,0 +1,24 @@
+namespace Kerbside.Engine;
+
+/// <summary>A built mesh. Three indices make a triangle, which is clockwise seen from its front.</summary>
+public sealed class MeshData(Vertex[] vertices, int[] indices)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    public int TriangleCount => indices.Length / 3;
+
+    public Bounds Bounds { get; } = Measure(vertices);
+
+    internal static Bounds Measure(ReadOnlySpan<Vertex> vertices)
+    {
+        if (vertices.IsEmpty)
+            return default;
+
+        var (min, max) = (vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return Bounds.FromCorners(min, max);
+    }
+}
