@@ -27,6 +27,7 @@ public static class GameLoop
     private static void StepPhysics()
     {
         ComponentScheduler.Run(Callback.FixedUpdate);
+        Physics.Step();
         TweenRunner.Step(isFixedStep: true);
 
         Routines.Resume(RoutinePhase.FixedUpdate);
