@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Kerbside.Game;
+
+public static partial class TimeUtils
+{
+    private const int DaysInWeek = 7;
+
+    public static DateTime GetCurTime() => Time.Now;
+
+    public static TimeSpan GetTimeLeftDay() => TimeSpan.FromDays(1) - Time.Now.TimeOfDay;
+
+    public static DateTime LastDayOfWeek()
+    {
+        var now = Time.Now;
+        return now.AddDays(CultureInfo.CurrentCulture.DateTimeFormat.FirstDayOfWeek - now.DayOfWeek + DaysInWeek);
+    }
+
+    /// <summary>The end of this week: the coming Monday 00:00 in the invariant culture that the game runs in.</summary>
+    public static DateTime GetDateTimeLeftOfWeek() => (Time.Now.DayOfWeek == DayOfWeek.Sunday ? Time.Now : LastDayOfWeek()).Date.AddDays(1);
+
+    public static TimeSpan GetTimeLeftOfWeek() => GetTimeLeftOfWeek(GetDateTimeLeftOfWeek());
+
+    public static TimeSpan GetTimeLeftOfWeek(DateTime end) => end - Time.Now;
+
+    /// <summary>The two largest units, such as "01d 05h" or "07m 09s".</summary>
+    public static string ToShortTimeStringFormatShortType(this TimeSpan span) => span switch
+    {
+        { Days: >= 1 } => $"{Pad(span.Days)}d {Pad(span.Hours)}h",
+        { Hours: >= 1 } => $"{Pad(span.Hours)}h {Pad(span.Minutes)}m",
+        { Minutes: >= 1 } => $"{Pad(span.Minutes)}m {Pad(span.Seconds)}s",
+        { Seconds: >= 1 } => $"0m {Pad(span.Seconds)}s",
+        _ => $"{Pad(span.Seconds)}s",
+    };
+
+    /// <summary>Such as "01:02:03"; whole days are left out.</summary>
+    public static string ToShortTimeStringFormatLongType(this TimeSpan span) =>
+        $"{Pad(span.Hours)}:{Pad(span.Minutes)}:{Pad(span.Seconds)}";
+
+    private static string Pad(int component) => component <= 9 ? $"0{component}" : $"{component}";
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Kerbside.Game;
+
+/// <summary>
+/// The game clock, in seconds since 1970 on the device's local time. It is read from the device once and then moves with
+/// the frames and with the time spent away, so changing the device's clock during play does not move it.
+/// </summary>
+public static partial class TimeUtils
+{
+    public static readonly DateTime DEFAULT_DATE_UNIX = new(1970, 1, 1);
+
+    public static double TotalSecondsUnixTime { get; private set; }
+
+    /// <summary>The device's time when the present pause began; 0 when there is none.</summary>
+    public static double LastTimeUpdateBeforeInterrupt { get; private set; }
+
+    public static double UnixTimestampNow => GetUnixTimestampFromDateTime(Time.Now);
+
+    public static double InterruptedTime => Math.Max(UnixTimestampNow - LastTimeUpdateBeforeInterrupt, 0);
+
+    /// <summary>Sets the clock from the device and starts it. From here on it follows frames and pauses by itself.</summary>
+    public static void InitTime()
+    {
+        TotalSecondsUnixTime = UnixTimestampNow;
+        _ = GameClock.Instance;
+    }
+
+    public static void UpdateTime(float seconds) => TotalSecondsUnixTime += seconds;
+
+    public static void OnInterrupted() => LastTimeUpdateBeforeInterrupt = UnixTimestampNow;
+
+    public static void UpdateTimeAfterInterrupt()
+    {
+        double away = LastTimeUpdateBeforeInterrupt == 0 ? 0 : InterruptedTime;
+        LastTimeUpdateBeforeInterrupt = 0;
+        if (away <= 0)
+            return;
+
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{away:F2}s"));
+        TotalSecondsUnixTime += away;
+        EventDispatch.RaiseEventWithData(away, Defines.Events.InterruptTime);
+    }
+
+    public static double GetCurrentUnixTimestamp() => TotalSecondsUnixTime;
+
+    public static double GetUnixTimestampFromDateTime(DateTime time) => (time - DEFAULT_DATE_UNIX).TotalSeconds;
+}

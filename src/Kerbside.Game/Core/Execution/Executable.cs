@@ -1,0 +1,4 @@
+namespace Kerbside.Game;
+
+/// <summary>One step of a sequence: seconds to wait, then an action.</summary>
+public sealed record Executable(float delay, Action action);

@@ -1,0 +1,3 @@
+namespace Kerbside.Game;
+
+public delegate void SimpleCallback();
