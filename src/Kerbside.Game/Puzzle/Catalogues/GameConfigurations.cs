@@ -1,0 +1,28 @@
+namespace Kerbside.Game;
+
+/// <summary>How cars drive and how things tilt when struck, and how many levels of a mode are designed.</summary>
+public sealed class GameConfigurations
+{
+    private const int DesignedClassicLevels = 5;
+
+    public int escapseDesignedLevel;
+    public int coinEarnInGiftProcess;
+    public int coinEarnInBossLevel;
+
+    public static GameConfigurations BuiltIn => field ??= GameAssets.ReadJson<GameConfigurations>("GameConfigurations.json");
+
+    /// <summary>Cells per second.</summary>
+    public float MaxSpeed { get; init; }
+
+    public float Acceleration { get; init; }
+
+    public CollisionData[] CollisionData { get; init; } = [];
+
+    public int NumberOfDesignedLevel(EGameMode mode) => mode switch
+    {
+        EGameMode.Classic => DesignedClassicLevels,
+        EGameMode.Escapse => escapseDesignedLevel,
+        EGameMode.Boss => int.MaxValue,
+        _ => 0,
+    };
+}

@@ -1,0 +1,20 @@
+namespace Kerbside.Game;
+
+public sealed partial class PRandomizeConfigurations
+{
+    /// <summary>The design of a classic or boss level.</summary>
+    public sealed class ClassicLevelRandomize : PRandomizeConfig
+    {
+        public ReorderableList<ObstacleRandomize>? ObstacleRandomizes;
+        public HumanRandomize? HumanRandomize;
+
+        /// <summary>Its range is the percentage of each edge to fence.</summary>
+        public ObstacleRandomize WallRandomize = new() { ObsType = EObjectId.ConcreteFrence, QualityRange = new(30, 30) };
+
+        public override bool CanBuild(LevelDatabase catalogue) => base.CanBuild(catalogue)
+            && WallRandomize is not null
+            && HumanRandomize is { MaxQuality: <= 0 } or { PathRange.Y: > 0 }
+            && ObstacleRandomizes?.array?.TrueForAll(entry => entry is not null && catalogue.GetObstacle((int)entry.ObsType) is not null)
+                == true;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Kerbside.Game;
+
+public sealed partial class PRandomizeConfigurations
+{
+    /// <summary>The design of a challenge level.</summary>
+    public sealed class EscapseLevelRandomize : PRandomizeConfig
+    {
+        public ECarSize MainCar;
+
+        /// <summary>The number of scrambling slides to aim at.</summary>
+        public int ShuffleTimes;
+
+        /// <remarks>The main car needs a fence behind it and one on either side; its nose may stand in the opening.</remarks>
+        public override bool CanBuild(LevelDatabase catalogue) => base.CanBuild(catalogue)
+            && Enum.IsDefined(MainCar)
+            && WidthRange.X >= CarPrototype.LengthOf(MainCar) + 1
+            && HeightRange.X >= CarPrototype.Breadth + 2;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Kerbside.Game;
+
+public enum EMoveDirection { Left, Right, Up, Down }

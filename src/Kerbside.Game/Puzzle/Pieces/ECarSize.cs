@@ -1,0 +1,4 @@
+namespace Kerbside.Game;
+
+/// <summary>A car is two cells wide and three, four or five long.</summary>
+public enum ECarSize { Short, Medium, Long }
