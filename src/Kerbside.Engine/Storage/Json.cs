@@ -3,6 +3,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kerbside.Engine;
 
@@ -12,7 +13,7 @@ public static class Json
     private static readonly JsonSerializerOptions Compact = new()
     {
         IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedProperties } },
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -43,6 +44,13 @@ public static class Json
             record = default;
             return false;
         }
+    }
+
+    // The serializer's own IgnoreReadOnlyProperties would still write the ones that return a collection.
+    private static void DropComputedProperties(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties.Where(property => property is { Set: null, AssociatedParameter: null }).ToList())
+            type.Properties.Remove(property);
     }
 
     private sealed class Vector2IntConverter : JsonConverter<Vector2Int>

@@ -1,0 +1,10 @@
+namespace Kerbside.Game;
+
+public sealed partial class LightManager
+{
+    public enum LightMode
+    {
+        Default,
+        Neon,
+    }
+}

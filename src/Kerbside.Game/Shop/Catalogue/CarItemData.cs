@@ -1,0 +1,17 @@
+using System.Text.Json.Serialization;
+
+namespace Kerbside.Game;
+
+public sealed class CarItemData : ShopItemData
+{
+    /// <summary>The bus's place among the models, after those of the three size classes.</summary>
+    public const int BusModel = 3;
+
+    /// <summary>Templates of the models, by size class.</summary>
+    [JsonIgnore]
+    public Func<SceneObject>[] movableSceneObjects = [];
+
+    public int Num_ListMovableobject => movableSceneObjects.Length;
+
+    public Func<SceneObject> GetMovableObject(int index) => movableSceneObjects[index];
+}

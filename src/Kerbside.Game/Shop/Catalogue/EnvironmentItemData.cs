@@ -1,0 +1,19 @@
+using System.Text.Json.Serialization;
+
+namespace Kerbside.Game;
+
+public sealed class EnvironmentItemData : ShopItemData
+{
+    public LightManager.LightMode lightMode;
+    public EnviUnlockType unlockType;
+
+    /// <summary>Templates of the obstacle models, by the obstacle catalogue's shop index.</summary>
+    [JsonIgnore]
+    public Func<SceneObject>[] obstacleTemplates = [];
+
+    /// <summary>The template of the board's surroundings.</summary>
+    [JsonIgnore]
+    public Func<SceneObject>? SkinTemplate { get; set; }
+
+    public Func<SceneObject>? GetObstacleObject(int index) => obstacleTemplates.ElementAtOrDefault(index);
+}

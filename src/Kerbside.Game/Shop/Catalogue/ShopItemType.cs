@@ -1,0 +1,12 @@
+namespace Kerbside.Game;
+
+public enum ShopItemType
+{
+    Car,
+    Trail,
+    Granny,
+    Environment,
+
+    /// <summary>Names the coin prize of the new-skin dialog; the catalogue has no such list.</summary>
+    Coin,
+}

@@ -1,0 +1,12 @@
+using System.Text.Json.Serialization;
+
+namespace Kerbside.Game;
+
+public sealed class TrailItemData : ShopItemData
+{
+    /// <summary>Which of the car model's anchor points the trail hangs from.</summary>
+    public int PositionIdx;
+
+    [JsonIgnore]
+    public Func<SceneObject>? TemplateTrail;
+}

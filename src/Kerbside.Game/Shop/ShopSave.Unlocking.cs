@@ -1,0 +1,72 @@
+namespace Kerbside.Game;
+
+// Unlocking a skin that is already owned reports nothing, but still puts it into use when asked.
+public sealed partial class ShopSave
+{
+    private static int Level => UserProfileData.Ins.CurrentlevelClassic;
+
+    /// <summary>Unlike the other kinds, a car is saved only when it is put into use.</summary>
+    public void UnlockCar(int id, string placement, bool isSelected)
+    {
+        if (AddIfNew(unlockedCarIds, id))
+        {
+            int cars = ++NumOfCarSkinUnlocked;
+            ReportMilestone("unlock_car", cars);
+            Report("UnlockCar", $"placement={placement};level={Level};car={cars};",
+                ("param_placement", placement), ("level", Level), ("car", cars));
+        }
+
+        if (!isSelected)
+            return;
+
+        SelectCarSkin(id);
+        // TODO(#5): GameController.SetCarSkinInPool.
+    }
+
+    public void UnlockTrail(int id, bool isSelected, string placement)
+    {
+        if (AddIfNew(unlockedTrailIds, id))
+        {
+            int trails = GetNumOfTrailsUnlock;
+            ReportMilestone("unlock_trail", trails);
+            Report("UnlockTrail", $"level={Level};trail={trails};placement={placement}",
+                ("level", Level), ("trail", trails), ("placement", placement));
+        }
+
+        SelectTrailSkin(isSelected ? id : TrailSkinIdSelected);
+    }
+
+    public void UnlockGranny(int id, bool isSelected, string placement)
+    {
+        if (AddIfNew(unlockedGrannyIds, id))
+            ReportSkin("granny", id, placement);
+
+        SelectGrannySkin(isSelected ? id : GrannySkinIdSelected);
+    }
+
+    public void UnlockEnvironment(int id, bool isSelected, string placement)
+    {
+        if (AddIfNew(unlockedEnvironmentIds, id))
+        {
+            // The reports already gathered know the event by this spelling.
+            ReportMilestone("unlock_eviroment", unlockedEnvironmentIds.Count);
+            ReportSkin("environment", id, placement);
+        }
+
+        SelectEnvironmentSkin(isSelected ? id : EnvironmentSkinIdSelected);
+    }
+
+    private static void ReportMilestone(string name, int owned)
+    {
+        // TODO(#4): when owned is 5 or 10 or 20 or 30, FirebaseAnalyticsController.LogEvent($"{name}_{owned}").
+    }
+
+    private static void ReportSkin(string kind, int id, string placement) =>
+        Report($"unlock_{kind}", $"level={Level};{kind}={id};placement={placement};",
+            ("level", Level), (kind, id), ("placement", placement));
+
+    private static void Report(string name, string customText, params (string Name, object Value)[] parameters)
+    {
+        // TODO(#4): send the event with its parameters, and the second service's custom event with the text.
+    }
+}

@@ -1,0 +1,130 @@
+using System.Text.Json.Serialization;
+
+namespace Kerbside.Game;
+
+/// <summary>The skins that are owned, open and in use, with the gacha's and the booster's counters.</summary>
+public sealed partial class ShopSave : UserData
+{
+    private const int FreeSkin = 0;
+    private const int FirstLockedSkin = 1;
+
+    public List<int> unlockedCarIds = [FreeSkin];
+    public List<int> unlockedTrailIds = [FreeSkin];
+    public List<int> unlockedEnvironmentIds = [FreeSkin];
+    public List<int> unlockedGrannyIds = [FreeSkin];
+
+    /// <summary>Environments that have been earned and may be taken for a video. An id stays here once it is taken.</summary>
+    public List<int> enviUnlockWaitlist = [];
+
+    public int CarSkinSelected;
+    public int EnvironmentSkinIdSelected;
+    public int TrailSkinIdSelected;
+    public int GrannySkinIdSelected;
+
+    /// <summary>Trail ids below this are open: offered for a video, or owned.</summary>
+    public int TrailUnlockScreen = FirstLockedSkin;
+
+    /// <summary>Pedestrian ids below this are open.</summary>
+    public int GrannyUnlockScreen = FirstLockedSkin;
+
+    /// <summary>One more than the number of environments handed out as gifts.</summary>
+    public int EnviUnlockScreen = FirstLockedSkin;
+
+    public int NumOfCarSkinUnlocked = 1;
+    public int GachaTickets = 1;
+
+    /// <summary>The gacha has yet to give a car, so the next spin will.</summary>
+    public bool IsFirstTimeGacha = true;
+
+    public int NumCarsUnlockToday;
+
+    /// <summary>The day on which <see cref="NumCarsUnlockToday"/> was last reset.</summary>
+    public DateTime LastDayOnline;
+
+    public int BlackHoleBooster = 1;
+    public bool IsFirstTimeUsingBooster = true;
+
+    public static ShopSave Ins => LocalData.Get<ShopSave>();
+
+    [JsonIgnore]
+    public int TicketGacha
+    {
+        get => GachaTickets;
+        set
+        {
+            GachaTickets = value;
+            // TODO(#4): NotifyController.CheckNoti(Gacha); swallow an error and log "Something wrong SOS!! ".
+        }
+    }
+
+    public int GetNumOfTrailsUnlock => unlockedTrailIds.Count;
+
+    public int GetNumOfCarsUnlock => unlockedCarIds.Count;
+
+    /// <summary>The released cars that are not owned, in ascending order.</summary>
+    public List<int> GetCarIdsNotUnlock => [.. Enumerable.Range(0, Catalogue.NumOfCarSkinAvailable).Except(unlockedCarIds)];
+
+    private static ShopDatabase Catalogue => ShopDatabase.Ins;
+
+    public override void OnLoad()
+    {
+        ResetIfOutside(ref CarSkinSelected, FreeSkin, Catalogue.DataCar.Count);
+        ResetIfOutside(ref TrailSkinIdSelected, FreeSkin, Catalogue.DataTrail.Count);
+        ResetIfOutside(ref GrannySkinIdSelected, FreeSkin, Catalogue.DataGranny.Count);
+        ResetIfOutside(ref EnvironmentSkinIdSelected, FreeSkin, Catalogue.DataEnvironment.Count);
+        ResetIfOutside(ref TrailUnlockScreen, FirstLockedSkin);
+        ResetIfOutside(ref GrannyUnlockScreen, FirstLockedSkin);
+        ResetIfOutside(ref EnviUnlockScreen, FirstLockedSkin);
+        ResetIfOutside(ref NumCarsUnlockToday, 0);
+    }
+
+    public bool IsCarUnlocked(int id) => unlockedCarIds.Contains(id);
+
+    public bool IsTrailUnlocked(int id) => unlockedTrailIds.Contains(id);
+
+    public bool IsGrannyUnlocked(int id) => unlockedGrannyIds.Contains(id);
+
+    public bool IsEnvironmentUnlocked(int id) => unlockedEnvironmentIds.Contains(id);
+
+    public bool IsEnviLockedByAds(int id) => enviUnlockWaitlist.Contains(id);
+
+    /// <summary>The caller has checked that <see cref="GetCarIdsNotUnlock"/> is not empty.</summary>
+    public int GetRandomCarIdToUnlock() => GetCarIdsNotUnlock.GetRandomItem();
+
+    public int GetPercentCarUnlocked() =>
+        Catalogue.NumOfCarSkinAvailable > 0 ? Math.Min(100, GetNumOfCarsUnlock * 100 / Catalogue.NumOfCarSkinAvailable) : 0;
+
+    /// <summary>The released environments of that source which have not been earned yet, in ascending order.</summary>
+    public List<int> GetEnvironmentsLocked(EnviUnlockType unlockType) =>
+    [
+        .. Enumerable.Range(0, Catalogue.NumOfEnvironmentSkinAvailable)
+            .Where(id => id != FreeSkin && Catalogue.GetEnvironmentUnlockType(id) == unlockType && !IsEnviLockedByAds(id)),
+    ];
+
+    public void SelectCarSkin(int id) => Select(ref CarSkinSelected, id);
+
+    public void SelectTrailSkin(int id) => Select(ref TrailSkinIdSelected, id);
+
+    public void SelectGrannySkin(int id) => Select(ref GrannySkinIdSelected, id);
+
+    public void SelectEnvironmentSkin(int id) => Select(ref EnvironmentSkinIdSelected, id);
+
+    public void AddEnviToUnlockWaitlist(int id) => AddIfNew(enviUnlockWaitlist, id);
+
+    public void AddBooster(int amount) => BlackHoleBooster += amount;
+
+    private static bool AddIfNew(List<int> ids, int id)
+    {
+        if (ids.Contains(id))
+            return false;
+
+        ids.Add(id);
+        return true;
+    }
+
+    private void Select(ref int selected, int id)
+    {
+        selected = id;
+        Save();
+    }
+}
