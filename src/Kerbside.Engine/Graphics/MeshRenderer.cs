@@ -3,7 +3,10 @@ namespace Kerbside.Engine;
 /// <summary>Draws a mesh at its object's pose.</summary>
 public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : Renderer
 {
+    private const int FramesToRest = 2 * Time.FramesPerSecond;
+
     private (Mesh? Mesh, int Pose, Bounds Bounds) measured;
+    private long restsFrom;
 
     public Mesh? Mesh { get; set; } = mesh;
 
@@ -19,14 +22,24 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
             if (Mesh is null)
                 return new(SceneObject.Position, Vector3.Zero);
             if (measured.Mesh != Mesh || measured.Pose != SceneObject.PoseVersion)
+            {
+                restsFrom = measured.Mesh is null ? 0 : Time.FrameCount + FramesToRest;
                 measured = (Mesh, SceneObject.PoseVersion, Mesh.Bounds.Transformed(SceneObject.LocalToWorld));
+            }
+
             return measured.Bounds;
         }
     }
 
-    protected internal override void Submit(DrawList list)
+    internal override void Submit(DrawList list)
     {
-        if (Mesh is not null && Material.Opacity > 0)
-            list.Add(new(Mesh, Material, SceneObject.LocalToWorld, Bounds, CastsShadows && !Material.IsTransparent));
+        if (Mesh is null || Material.Opacity <= 0)
+            return;
+
+        list.Add(new(Mesh, Material, SceneObject.LocalToWorld, Bounds)
+        {
+            CastsShadows = CastsShadows && !Material.IsTransparent && !Material.IsAlwaysOnTop,
+            IsAtRest = Time.FrameCount >= restsFrom,
+        });
     }
 }

@@ -10,7 +10,7 @@ public abstract class Renderer : Component
     public static IReadOnlyList<Renderer> All => Running;
 
     /// <summary>Adds what this renderer shows to the list of a camera that sees its layer.</summary>
-    protected internal abstract void Submit(DrawList list);
+    internal abstract void Submit(DrawList list);
 
     protected override void OnEnable()
     {
