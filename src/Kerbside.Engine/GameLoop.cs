@@ -10,6 +10,7 @@ public static class GameLoop
         Time.Advance();
         MainThread.RunPosted();
         Input.BeginFrame();
+        PointerRouter.Dispatch();
 
         for (physicsDebt += Time.TimeScale; physicsDebt >= 1; physicsDebt--)
             StepPhysics();
