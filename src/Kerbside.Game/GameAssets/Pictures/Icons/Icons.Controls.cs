@@ -48,7 +48,7 @@ public static partial class Icons
     });
 
     /// <summary>Where the fingertip of <see cref="Hand"/> is, as a share of the picture from its lower left corner.</summary>
-    public static Vector2 HandTip => new(0.27f, 0.91f);
+    public static Vector2 HandTip => new(0.26f, 0.89f);
 
     public static Sprite Hand { get; } = Sketch.Picture(Grid, Grid, s => s.Place(PointingGlove, 49, 49, 0.95f, -20), scale: 2.4f);
 
