@@ -1,2 +1,3 @@
-// TODO(#2): the desktop host.
-return 0;
+using Kerbside.Desktop;
+
+return CommandLine.Run(args, Launcher.Run);

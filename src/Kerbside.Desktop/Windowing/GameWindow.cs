@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Kerbside.Desktop;
@@ -11,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Kerbside";
     private const int DefaultHeight = Screen.Height / 2;
     private const int MinimumHeight = Screen.Height / 6;
+    private const int IconPixels = 128;
 
     /// <summary>How much of the desktop's height the window may take, which leaves room for its title bar.</summary>
     private const float DesktopShare = 0.93f;
@@ -56,6 +58,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The whole pixels that show the game's screen, from the lower left corner.</summary>
     public Rect Viewport => Letterbox.Fit(PixelSize);
 
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     /// <summary>Opens the player's window: half the game's screen, or less where the display is smaller.</summary>
     /// <exception cref="StartupException">There is no display or no OpenGL 3.3.</exception>
     public static GameWindow Open()
@@ -81,6 +85,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The address of an OpenGL function, or 0. Asked for EGL's, X11 answers with stubs that crash when called.</summary>
     public nint GetProcAddress(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
+    public void SetIcon(Sprite icon)
+    {
+        using var pixels = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(pixels);
+        using var paint = new SKPaint();
+        canvas.Clear();
+        icon.Draw(canvas, SKRect.Create(IconPixels, IconPixels), paint);
+
+        var surface = SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
     public void Show() => SDL_ShowWindow(window);
 
     public void Swap() => SDL_GL_SwapWindow(window);
@@ -97,6 +114,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, Application.Version, "kerbside");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -89,6 +89,16 @@ public static partial class Icons
 
     public static Sprite Car { get; } = Icon(s => DrawCar(s, Palette.Red));
 
+    /// <summary>The game's own icon, for the window and the task bar.</summary>
+    public static Sprite App { get; } = Icon(s =>
+    {
+        var tile = Box(7, 7, 93, 91, 20);
+        s.Solid(tile, Palette.Blue);
+        s.Bulge(tile & Box(0, 66, 100, 100), Slate);
+        s.Fill(Line("M22 80 H32 M45 80 H55 M68 80 H78", 3), White);
+        s.Place(car => DrawCar(car, Gold), 50, 45, 0.86f, -6);
+    });
+
     public static Sprite Trail { get; } = Icon(s =>
     {
         s.Flat(Line("M12 40 H50", 9), Pink);

@@ -1,0 +1,88 @@
+using SDL;
+using static SDL.SDL_EventType;
+
+namespace Kerbside.Desktop;
+
+/// <summary>Turns the mouse and real fingers into the engine's touches.</summary>
+public sealed class Pointers(GameWindow window)
+{
+    private const int Mouse = 0;
+
+    private static readonly Vector2 Nowhere = new(-1);
+
+    /// <summary>The pointers that are down, and where each last was.</summary>
+    private readonly Dictionary<int, Vector2> held = [];
+    private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> fingerIds = [];
+    private int lastFingerId = Mouse;
+
+    public void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Send(Mouse, e.button.down ? TouchPhase.Began : TouchPhase.Ended, ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                Send(Mouse, TouchPhase.Moved, ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !held.ContainsKey(Mouse):
+                Send(Mouse, TouchPhase.Moved, Nowhere);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.QueueWheel(e.wheel.y);
+                break;
+            case SDL_EVENT_FINGER_DOWN:
+                SendFinger(e.tfinger, TouchPhase.Began);
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                SendFinger(e.tfinger, TouchPhase.Moved);
+                break;
+            case SDL_EVENT_FINGER_UP:
+                SendFinger(e.tfinger, TouchPhase.Ended);
+                break;
+            case SDL_EVENT_FINGER_CANCELED:
+                SendFinger(e.tfinger, TouchPhase.Cancelled);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
+                CancelAll();
+                break;
+        }
+    }
+
+    private void SendFinger(in SDL_TouchFingerEvent finger, TouchPhase phase)
+    {
+        var key = (finger.touchID, finger.fingerID);
+        if (phase == TouchPhase.Began)
+            fingerIds[key] = ++lastFingerId;
+        if (!fingerIds.TryGetValue(key, out int id))
+            return;
+
+        var size = window.Size;
+        Send(id, phase, ToScreen(finger.x * size.X, finger.y * size.Y));
+        if (!held.ContainsKey(id))
+            fingerIds.Remove(key);
+    }
+
+    private void Send(int id, TouchPhase phase, Vector2 position)
+    {
+        // The bars beside the screen take no presses, or they would reach panels that are parked out of sight.
+        if (phase == TouchPhase.Began && !Screen.Bounds.Contains(position))
+            return;
+
+        if (phase is TouchPhase.Ended or TouchPhase.Cancelled)
+            held.Remove(id);
+        else if (phase == TouchPhase.Began || held.ContainsKey(id))
+            held[id] = position;
+        Input.QueueTouch(id, phase, position);
+    }
+
+    private void CancelAll()
+    {
+        foreach (var (id, position) in held)
+            Input.QueueTouch(id, TouchPhase.Cancelled, position);
+        held.Clear();
+        fingerIds.Clear();
+    }
+
+    private Vector2 ToScreen(float x, float y) => Letterbox.ToScreen(new(x, y), window.Size);
+}
