@@ -15,7 +15,8 @@ public sealed partial class UserProfileData
         if (Coin == sum)
             Log.Info($"[coin] add: {amount}");
 
-        // TODO(#9): when amount > 0 && usingUpdateTask, DailyTaskController.UpdateTaskPoint("get_coin", amount).
+        if (amount > 0 && usingUpdateTask)
+            DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.GET_COIN, amount);
         if (!ignoreUpdateCoin)
             EventDispatch.RaiseEventWithData(hasAnim ? old : null, Defines.Events.CoinChange);
 

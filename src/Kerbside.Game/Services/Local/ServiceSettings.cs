@@ -15,6 +15,9 @@ public sealed class ServiceSettings
     /// <summary>Serves the remote settings as one JSON object, in place of <c>remote-config.json</c> in the data folder.</summary>
     public string RemoteConfigAddress { get; set; } = "";
 
+    /// <summary>The root of a world-time service.</summary>
+    public string WorldTimeAddress { get; set; } = "";
+
     private static ServiceSettings Load()
     {
         string path = Path.Combine(Application.DataPath, FileName);

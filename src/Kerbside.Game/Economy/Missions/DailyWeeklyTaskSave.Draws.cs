@@ -1,0 +1,77 @@
+namespace Kerbside.Game;
+
+public sealed partial class DailyWeeklyTaskSave
+{
+    /// <summary>What the missions of a tab are worth, in the order they are drawn. Together they open the last box.</summary>
+    private static readonly int[] StarsOfATab = [10, 10, 20, 20, 40];
+
+    /// <summary>
+    /// Draws a mission of that worth whose message is neither ignored nor finished, and adds its message to the ignored ones.
+    /// Null when the pool has none.
+    /// </summary>
+    public TaskItemObj? RandomListTaskItemObj(int starReward, List<TaskItemObj> listTaskObjData, List<string> listTaskIgnore)
+    {
+        var candidates = listTaskObjData.FindAll(task => task._StarReward == starReward
+            && !listTaskIgnore.Contains(task._taskMessage)
+            && !FinishedMessagesOf(task._TaskType).Contains(task._taskMessage));
+        if (candidates.Count == 0)
+            return null;
+
+        var drawn = candidates.GetRandomItem();
+        listTaskIgnore.Add(drawn._taskMessage);
+        return drawn;
+    }
+
+    /// <summary>Swaps a mission for a new one at the end of the list, without saving. Null, and no swap, when there is none to draw.</summary>
+    public TaskItemObj? ReplaceTask(TaskType tab, string taskId, int star, List<string> ignoreTask)
+    {
+        var drawn = DrawTask(tab, star, ignoreTask);
+        if (drawn is not null)
+            RemoveTask(tab, taskId);
+        return drawn;
+    }
+
+    private void Generate(TaskType tab)
+    {
+        ClearToGenNew(tab);
+        List<string> taken = [];
+        foreach (int stars in StarsOfATab)
+            DrawTask(tab, stars, taken);
+    }
+
+    private TaskItemObj? DrawTask(TaskType tab, int stars, List<string> ignored)
+    {
+        var drawn = RandomListTaskItemObj(stars, Setup.PoolOf(tab), ignored);
+        if (drawn is not null)
+            AddTask(tab, drawn._taskID);
+        return drawn;
+    }
+
+    /// <summary>A mission whose definition has left the pool gives way to one of the worth that the tab now lacks.</summary>
+    private void ReplaceRetiredTasks(TaskType tab)
+    {
+        var known = TasksOf(tab).Select(task => Setup.GetTaskData(task._taskID, tab)).OfType<TaskItemObj>().ToList();
+        var retired = TasksOf(tab).FindAll(task => Setup.GetTaskData(task._taskID, tab) is null);
+        List<string> taken = [.. known.Select(task => task._taskMessage)];
+        List<int> lacking = [.. StarsOfATab];
+        known.ForEach(task => lacking.Remove(task._StarReward));
+        TasksOf(tab).RemoveAll(retired);
+
+        foreach (var (old, stars) in retired.Zip(lacking))
+        {
+            // The stars of a collected mission have been paid, so its stand-in counts as collected too.
+            if (DrawTask(tab, stars, taken) is { } drawn && FinishedIdsOf(tab).Remove(old._taskID))
+                FinishedIdsOf(tab).Add(drawn._taskID);
+        }
+    }
+
+    private void AddTask(TaskType tab, string taskId) => TasksOf(tab).Add(new() { _taskID = taskId });
+
+    private void RemoveTask(TaskType tab, string taskId) => TasksOf(tab).Remove(task => task._taskID == taskId);
+
+    private void ClearToGenNew(TaskType tab)
+    {
+        TasksOf(tab).Clear();
+        FinishedMessagesOf(tab).Clear();
+    }
+}
