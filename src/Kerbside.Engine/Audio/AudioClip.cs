@@ -19,13 +19,6 @@ public sealed class AudioClip(string name, float length, Action<Track> compose)
 
     internal Task<Vector2[]> Rendering => rendering ??= RenderInBackground();
 
-    /// <summary>Starts the synthesis ahead of need, if there is a sound device.</summary>
-    public void Preload()
-    {
-        if (AudioMixer.IsOpen)
-            _ = Rendering;
-    }
-
     /// <summary>Synthesises the clip on the calling thread. Each frame is the left and the right sample.</summary>
     public Vector2[] Render()
     {
