@@ -1,0 +1,59 @@
+namespace Kerbside.Desktop.Tests;
+
+/// <summary>Lives inside the real executable, prints what the engine receives, and does a few things when a letter is typed.</summary>
+public sealed class Probe : Component
+{
+    public const string Running = "probe running";
+    public const string QuitKey = "ProbeQuit";
+    public const string Complaint = "The probe was told to fail.";
+
+    public const string FailInCallback = "e";
+    public const string FailOnWorker = "w";
+    public const string PlaySound = "s";
+
+    private const int FramesUntilShown = 3;
+
+    private long pausedFrame;
+
+    public static void Install() => new SceneObject(nameof(Probe)).Add(new Probe());
+
+    protected override void Update()
+    {
+        if (Time.FrameCount == FramesUntilShown)
+            Console.WriteLine(Running);
+
+        foreach (var touch in Input.Touches.Where(touch => touch.Phase != TouchPhase.Stationary))
+            Console.WriteLine($"touch {touch.Phase} {touch.Position.X:F0} {touch.Position.Y:F0}");
+        if (Input.Wheel != 0)
+            Console.WriteLine($"wheel {Input.Wheel}");
+        if (Input.Typed is { } typed)
+            Obey(typed.Key == Key.Character ? $"{typed.Character}" : $"{typed.Key}");
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus) => Console.WriteLine($"focus {hasFocus}");
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+            pausedFrame = Time.FrameCount;
+        Console.WriteLine(isPaused ? "paused" : $"resumed, frames played: {Time.FrameCount - pausedFrame}");
+    }
+
+    protected override void OnApplicationQuit() => Preferences.SetInt(QuitKey, 1);
+
+    private void Obey(string key)
+    {
+        Console.WriteLine($"typed {key}");
+        switch (key)
+        {
+            case FailInCallback:
+                throw new InvalidOperationException(Complaint);
+            case FailOnWorker:
+                new Thread(() => throw new InvalidOperationException(Complaint)).Start();
+                break;
+            case PlaySound:
+                SceneObject.Add(new AudioSource { Clip = new("Hum", 1, track => track.Add(Tone.Sine(440, 1))), Loop = true }).Play();
+                break;
+        }
+    }
+}

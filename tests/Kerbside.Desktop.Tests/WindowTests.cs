@@ -1,0 +1,52 @@
+namespace Kerbside.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly Device device = new();
+
+    public void Dispose() => device.Dispose();
+
+    [Fact]
+    public void The_mouse_and_keys_reach_the_game_in_screen_units_at_any_window_size()
+    {
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.StartProbed(display, device);
+        Assert.Equal(new(540, 960), game.WindowSize);
+
+        display.Do($"mousemove --window {game.Window} 100 60 click 3 click 1 click 4");
+        Assert.Equal("Began 200 1800", game.WaitForLine("touch "));
+        Assert.Equal("Ended 200 1800", game.WaitForLine("touch "));
+        game.WaitUntil(() => game.Lines.Contains("wheel 1"));
+
+        game.Drag(new(100, 100), new(300, 100));
+        game.WaitForLine("touch Began 100 100");
+        game.WaitForLine("touch Moved 300 100");
+        game.WaitForLine("touch Ended 300 100");
+
+        // The screen is now 270 by 480, between bars 265 wide that take no clicks.
+        display.Do($"windowsize --sync {game.Window} 800 480");
+        foreach (var (key, typed) in ((string, string)[])[("a", "a"), ("grave", "BackQuote"), ("BackSpace", "Backspace")])
+        {
+            game.Press(key);
+            Assert.Equal(typed, game.WaitForLine("typed "));
+        }
+        display.Do($"mousemove --window {game.Window} 100 100 click 1 mousemove --window {game.Window} 275 380 mousedown 1");
+        Assert.Equal("Began 40 400", game.WaitForLine("touch "));
+
+        display.Do("search --maxdepth 0 --name ^$ windowfocus");
+        game.WaitForLine("touch Cancelled");
+        Assert.Contains("focus False", game.Lines);
+    }
+
+    [Fact]
+    public void The_window_fits_a_small_display_and_sound_reaches_the_device()
+    {
+        string recording = device.PathOf("sound.raw");
+        using var display = new VirtualDisplay(1024, 600);
+        using var game = GameProcess.StartProbed(display, device, "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
+
+        Assert.InRange(game.WindowSize.Y, 500, 580);
+        game.Press(Probe.PlaySound);
+        game.WaitUntil(() => File.ReadAllBytes(recording).Distinct().Count() > 100);
+    }
+}
