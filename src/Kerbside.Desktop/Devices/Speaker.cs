@@ -18,6 +18,7 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>Null where there is no sound device; the game then runs silently.</summary>
     public static Speaker? TryOpen()
     {
+        SystemLibraries.HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)

@@ -30,7 +30,7 @@ public static class CommandLine
         };
         dataFolder.Validators.Add(result =>
         {
-            if (result.Tokens is [{ Value: var text }] && (string.IsNullOrWhiteSpace(text) || text.StartsWith("--", StringComparison.Ordinal)))
+            if (result.Tokens is [{ Value: "" or ['-', '-', ..] }])
                 result.AddError("--data-dir needs the path of a folder.");
         });
 

@@ -31,7 +31,7 @@ public static class Launcher
     private static int Play(LaunchOptions options, StopRequest stop)
     {
         CompileAhead(options.DataPath);
-        NativeHeap.KeepFreedMemory();
+        SystemLibraries.KeepFreedMemory();
 
         var faults = new FaultLog(options.DataPath);
         Log.ExceptionCaught += faults.RecordError;

@@ -1,6 +1,6 @@
 namespace Kerbside.Desktop;
 
-/// <summary>Counts the logic frames that real time calls for. Time beyond the catch-up cap is dropped, so a slow machine never spirals.</summary>
+/// <summary>Counts the logic frames that real time calls for. Time beyond the cap is dropped, so a slow machine never spirals.</summary>
 public sealed class FramePacer(TimeProvider clock)
 {
     public const int MaximumCatchUp = 8;

@@ -18,7 +18,16 @@ public sealed class GameProcess : ChildProcess
         : base([.. Command, .. arguments], [display?.Variable ?? "DISPLAY", .. Seclusion, .. environment]) => this.display = display;
 
     /// <summary>Its window's id, once the window is showing.</summary>
-    public string Window => field ??= Display.Do("search --sync --onlyvisible --name ^Kerbside$");
+    public string Window
+    {
+        get
+        {
+            // A search also fails when one of the short-lived windows of start-up goes away under it.
+            if (field is null)
+                WaitUntil(() => Display.TryDo("search --onlyvisible --name ^Kerbside$", out field));
+            return field!;
+        }
+    }
 
     public Vector2Int WindowSize => new(WindowArea.Width, WindowArea.Height);
 

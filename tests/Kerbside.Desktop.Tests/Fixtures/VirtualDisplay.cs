@@ -37,9 +37,16 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool commands, such as "click 1", and returns what they print.</summary>
     public string Do(string commands)
     {
+        Assert.True(TryDo(commands, out string output), $"xdotool {commands} failed: {output}");
+        return output;
+    }
+
+    public bool TryDo(string commands, out string output)
+    {
         using var tool = new ChildProcess(["xdotool", .. commands.Split(' ')], Variable);
-        Assert.True(tool.WaitForExit() == 0, $"xdotool {commands} failed: {tool.Output}");
-        return tool.Output;
+        int exitCode = tool.WaitForExit();
+        output = tool.Output;
+        return exitCode == 0;
     }
 
     /// <summary>Copies an area out of the window dump in which the server keeps its screen.</summary>
