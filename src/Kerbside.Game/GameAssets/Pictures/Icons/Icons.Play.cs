@@ -129,7 +129,8 @@ public static partial class Icons
 
     private static void DrawCar(Sketch s, Color paint)
     {
-        s.Solid(Area("M8 66 V54 Q8 47 14 44 L21 29 Q24 22 32 22 H55 Q62 22 66 28 L74 43 Q92 45 92 58 V66 Q92 72 86 72 H14 Q8 72 8 66Z"), paint);
+        var body = Area("M8 66 V54 Q8 47 14 44 L21 29 Q24 22 32 22 H55 Q62 22 66 28 L74 43 Q92 45 92 58 V66 Q92 72 86 72 H14 Q8 72 8 66Z");
+        s.Solid(body, paint);
         s.Flat(Area("M23 44 L29 30 H41 V44Z M48 30 H58 L66 44 H48Z").Round(2), Glass);
         s.Fill(Box(83, 51, 91, 58, 3.5f), Butter);
         s.Flat(Circle(29, 70, 10.5f).Pair(), Slate);
