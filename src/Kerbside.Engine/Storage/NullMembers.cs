@@ -4,31 +4,26 @@ using System.Text.Json.Serialization;
 
 namespace Kerbside.Engine;
 
-/// <summary>JSON can put a null anywhere. This takes out of a parsed record the nulls that its code does not expect.</summary>
+/// <summary>
+/// JSON can put a null anywhere. This finds, at any depth of a parsed record, the members that are null or hold a null item
+/// although they are not declared nullable.
+/// </summary>
 public static class NullMembers
 {
-    /// <summary>
-    /// Gives every null member the value that a fresh record has there, at any depth. A list with a null item counts as null,
-    /// unless its items are declared nullable.
-    /// </summary>
+    public static bool Any(object record) => Find(record).Any();
+
+    /// <summary>Gives each such member the value that it has in a fresh record.</summary>
     public static void Refresh(object record)
     {
-        object? fresh = null;
-        foreach (var member in Member.Of(record.GetType()))
+        foreach (var (owner, member) in Find(record))
         {
-            object? value = member.Get(record);
-            if (value is null || (!member.AllowsNullItems && ItemsOf(value).Contains(null)))
-            {
-                fresh ??= record.GetType().GetConstructor(Type.EmptyTypes)?.Invoke(null);
-                member.Set(record, fresh is null ? null : member.Get(fresh));
-            }
-            else
-            {
-                foreach (object inner in RecordsIn(value))
-                    Refresh(inner);
-            }
+            if (owner.GetType().GetConstructor(Type.EmptyTypes) is { } constructor)
+                member.Set(owner, member.Get(constructor.Invoke(null)));
         }
     }
+
+    private static IEnumerable<(object Owner, Member Member)> Find(object record) => Member.Of(record.GetType()).SelectMany(member =>
+        member.HasUnexpectedNull(record) ? [(record, member)] : RecordsIn(member.Get(record)).SelectMany(Find));
 
     private static IEnumerable<object?> ItemsOf(object value) => value switch
     {
@@ -44,31 +39,27 @@ public static class NullMembers
         _ => [value],
     };
 
-    private sealed record Member(Func<object, object?> Get, Action<object, object?> Set, Func<NullabilityInfo> Nullability)
+    private sealed record Member(Func<object, object?> Get, Action<object, object?> Set, Func<NullabilityInfo> Declared)
     {
         private const BindingFlags Stored = BindingFlags.Public | BindingFlags.Instance;
 
-        public bool AllowsNullItems
-        {
-            get
-            {
-                var declared = Nullability();
-                return (declared.ElementType ?? declared.GenericTypeArguments.LastOrDefault())?.ReadState == NullabilityState.Nullable;
-            }
-        }
+        private NullabilityInfo? DeclaredItem => Declared().ElementType ?? Declared().GenericTypeArguments.LastOrDefault();
 
         public static IEnumerable<Member> Of(Type type)
         {
-            var context = new NullabilityInfoContext();
             foreach (var field in type.GetFields(Stored).Where(field => IsStoredReference(field, field.FieldType)))
-                yield return new(field.GetValue, field.SetValue, () => context.Create(field));
+                yield return new(field.GetValue, field.SetValue, () => new NullabilityInfoContext().Create(field));
 
             foreach (var property in type.GetProperties(Stored).Where(property => IsStoredReference(property, property.PropertyType)))
             {
                 if (property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true } && property.GetIndexParameters().Length == 0)
-                    yield return new(property.GetValue, property.SetValue, () => context.Create(property));
+                    yield return new(property.GetValue, property.SetValue, () => new NullabilityInfoContext().Create(property));
             }
         }
+
+        public bool HasUnexpectedNull(object owner) => Get(owner) is { } value
+            ? ItemsOf(value).Contains(null) && DeclaredItem?.ReadState != NullabilityState.Nullable
+            : Declared().ReadState != NullabilityState.Nullable;
 
         private static bool IsStoredReference(MemberInfo member, Type type) =>
             !type.IsValueType && !member.IsDefined(typeof(JsonIgnoreAttribute));
