@@ -9,11 +9,11 @@ public sealed partial class GameConfig
 
     public static bool CheckValidRaceRule() => Served<RaceLevel>(RACE_RULE).IsValid;
 
-    // TODO(#8): prefer RacingProgressData's NumLevelToWinConfig and TimeEndConfig in these two while they are not -1.
-    public static int GetNumberLevelToWin() => GetNumberLevelToWinNotSaved();
+    /// <summary>A race keeps the rule that it was started with.</summary>
+    public static int GetNumberLevelToWin() => Frozen(RacingProgressData.Ins.NumLevelToWinConfig) ?? GetNumberLevelToWinNotSaved();
 
     /// <summary>How long the race lasts, in minutes.</summary>
-    public static int GetTimeEnd() => GetTimeEndNotSaved();
+    public static int GetTimeEnd() => Frozen(RacingProgressData.Ins.TimeEndConfig) ?? GetTimeEndNotSaved();
 
     public static int GetNumberLevelToWinNotSaved() => RaceRule.numberLevelToWin;
 
@@ -23,4 +23,6 @@ public sealed partial class GameConfig
 
     /// <summary>Joining a race takes a rewarded video.</summary>
     public static bool GetRaceRewardAds() => RemoteConfig.GetBool(RACE_REWARD_ADS);
+
+    private static int? Frozen(int saved) => saved == RacingProgressData.NotFrozen ? null : saved;
 }

@@ -1,0 +1,20 @@
+namespace Kerbside.Game;
+
+/// <summary>The view that stands in for a ladder until it opens.</summary>
+public sealed partial class ChallengePanelLock : Component
+{
+    private const int WinsToOpenHard = 10;
+
+    /// <param name="target">What opens the ladder: a classic level for the normal one, a number of normal wins for the hard one.</param>
+    public static bool IsPanelLocked(ChallengeDifficulty difficulty, out int target)
+    {
+        if (difficulty == ChallengeDifficulty.Hard)
+        {
+            target = WinsToOpenHard;
+            return ChallengeSave.Ins.NumOfGames(ChallengeDifficulty.Normal, Challenge.State.Win) < target;
+        }
+
+        target = ChallengeController.GetLevelRequiredToUnlock(ChallengeDifficulty.Normal, 0);
+        return UserProfileData.Ins.CurrentlevelClassic < target;
+    }
+}

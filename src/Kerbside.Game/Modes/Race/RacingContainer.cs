@@ -1,0 +1,82 @@
+namespace Kerbside.Game;
+
+/// <summary>The race's leaderboard: it draws the opponents, moves them on by the clock and ranks them with the player.</summary>
+public sealed partial class RacingContainer : Component
+{
+    public const int Opponents = 4;
+
+    public RaceSO _raceSo = new();
+
+    // TODO(#8): _btnShowAllProgress, the button that advances the race and opens its standings.
+    private static RacingProgressData Race => RacingProgressData.Ins;
+
+    /// <summary>Brings the standings up to date, and ends a running race that is over.</summary>
+    public static void UpdateRacingRank()
+    {
+        // A result stands until it is shown, however long the player stays away.
+        if (Race.CheckRacingType == RacingProgressData.RacingType.End)
+            return;
+
+        int levelsToWin = GameConfig.GetNumberLevelToWin();
+        Race.racingLevel = UserProfileData.Ins.CurrentlevelClassic - Race.levelStartRacing + 1;
+        AdvanceOpponents(levelsToWin, GameConfig.GetTimeEnd());
+        SortListLayer();
+
+        bool isOver = Race.checkNbWinner >= RacePace.Finishers || Race.racingLevel >= levelsToWin;
+        if (!isOver || Race.CheckRacingType != RacingProgressData.RacingType.Progress)
+            return;
+
+        Race.CheckRacingType = RacingProgressData.RacingType.End;
+        Race.Save();
+
+        // TODO(#8): queue RaceDialogManager on the pop-up stack unless it is showing.
+    }
+
+    /// <summary>Ranks everyone by levels completed. Among equals the opponents keep their order and the player comes last.</summary>
+    public static void SortListLayer()
+    {
+        var opponents = Race.ListRacingData;
+        if (Race.racingLevel == 0 && opponents.TrueForAll(opponent => opponent.racingLevel <= 0))
+            return;
+
+        Race.rank = opponents.Count(opponent => opponent.racingLevel >= Race.racingLevel);
+        foreach (var (ahead, opponent) in opponents.OrderByDescending(opponent => opponent.racingLevel).Index())
+            opponent.rank = ahead < Race.rank ? ahead : ahead + 1;
+    }
+
+    /// <summary>Draws new opponents, all at the start line behind the player, and deals out their paces at random.</summary>
+    public void CreateListRacing()
+    {
+        _raceSo.OverrideDefaultNameList();
+        List<string> names = [.. _raceSo.listNamePlayer.Distinct()];
+        names.Shuffle();
+
+        Race.ListRacingData = [.. names.Take(Opponents).Select((name, index) => new RacingData { racingName = name, rank = index + 1 })];
+        Race.ListRacingData.Shuffle();
+        Race.checkNbWinner = 0;
+        Race.rank = 0;
+    }
+
+    // It listens on while hidden, since a race is joined from a view that covers it.
+    protected override void Awake() => EventDispatch.AddEvent(this, CreateListRacing, Defines.Events.AddListRace);
+
+    protected override void OnDestroy() => EventDispatch.UnRegister(this);
+
+    private static void AdvanceOpponents(int levelsToWin, int duration)
+    {
+        float elapsed = (float)(duration - (Race.timeEndRacing - Time.Now).TotalMinutes);
+        foreach (var (slot, opponent) in Race.ListRacingData.Index().Where(each => each.Item.racingLevel <= levelsToWin))
+        {
+            var pace = RacePace.Of(slot);
+            if (pace.HasFinished(elapsed, duration))
+            {
+                opponent.racingLevel = levelsToWin;
+                Race.checkNbWinner = Math.Max(Race.checkNbWinner, slot + 1);
+            }
+            else
+            {
+                opponent.racingLevel = Math.Max(opponent.racingLevel, pace.DrawLevel(elapsed, duration, levelsToWin));
+            }
+        }
+    }
+}
