@@ -1,0 +1,4 @@
+namespace Kerbside.Game;
+
+[Flags]
+public enum ECarVertContraint { None = 0, Up = 1, Down = 2, Both = Up | Down }
