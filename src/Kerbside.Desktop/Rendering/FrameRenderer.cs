@@ -1,0 +1,140 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Kerbside.Desktop;
+
+/// <summary>Draws the game into a window: the cameras in order, then the interface over them.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private static readonly Color LetterboxColor = Color.Hex(0x151C33);
+
+    private readonly GameWindow window;
+    private readonly GL gl;
+    private readonly InterfaceSurface surface;
+    private readonly SceneRenderer scene;
+    private readonly Compositor compositor;
+    private readonly ResourceCache<Vector2Int, View> screenViews;
+    private readonly ResourceCache<CameraPicture, View> pictureViews;
+    private readonly ResourceCache<Vector2Int, View> snapshotViews;
+    private readonly List<DrawList> lists = [];
+
+    public FrameRenderer(GameWindow window)
+    {
+        this.window = window;
+        gl = GL.GetApi(window.GetProcAddress);
+        surface = new(window);
+        scene = new(gl);
+        compositor = new(gl);
+        screenViews = new(NewView, lifetime: 1);
+        pictureViews = new(picture => NewView(PixelSizeOf(picture)));
+        snapshotViews = new(NewView, lifetime: 60);
+        ModelPicture.Photographer = TakeSnapshot;
+    }
+
+    /// <summary>How many triangles the last frame drew, shadows included.</summary>
+    public int TriangleCount => scene.TriangleCount;
+
+    /// <summary>Draws the present state into the window's back buffer.</summary>
+    public void Draw()
+    {
+        var viewport = window.Viewport;
+        gl.ResetState();
+        scene.BeginFrame();
+        DrawCameraPictures();
+
+        var view = screenViews[new((int)viewport.Width, (int)viewport.Height)];
+        bool hasBloom = false;
+        int count = UIRenderer.CoversScreen ? 0 : GatherScreenCameras(out hasBloom);
+        if (count > 0)
+            view.Draw(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(lists)[..count], hasBloom);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Clear(LetterboxColor, ClearBufferMask.ColorBufferBit);
+        if (count > 0)
+            view.Present(viewport);
+
+        surface.Draw(viewport);
+        screenViews.Sweep();
+        pictureViews.Sweep();
+        snapshotViews.Sweep();
+    }
+
+    /// <summary>Reads back what <see cref="Draw"/> drew, before the window is swapped.</summary>
+    public SKImage Capture()
+    {
+        gl.ResetState();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return gl.ReadImage(window.PixelSize, SKAlphaType.Opaque);
+    }
+
+    /// <summary>Waits until the graphics card has done all that was asked of it.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <summary>Call before the window closes; what the graphics card holds goes with the window's context.</summary>
+    public void Dispose()
+    {
+        ModelPicture.Photographer = null;
+        surface.Dispose();
+    }
+
+    private View NewView(Vector2Int size) => new(gl, size, scene, compositor);
+
+    private Vector2Int PixelSizeOf(CameraPicture picture)
+    {
+        var size = Vector2.Max(Vector2.One, picture.Size * window.Viewport.Height / Screen.Height);
+        return new((int)size.X, (int)size.Y);
+    }
+
+    private DrawList Gather(Camera camera, int index)
+    {
+        if (index == lists.Count)
+            lists.Add(new());
+        lists[index].Gather(camera);
+        return lists[index];
+    }
+
+    private int GatherScreenCameras(out bool hasBloom)
+    {
+        (int count, hasBloom) = (0, false);
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is not { Target: null } camera)
+                continue;
+
+            // A camera with a background hides all that came before it.
+            if (camera.BackgroundColor is not null)
+                (count, hasBloom) = (0, false);
+            Gather(camera, count++);
+            hasBloom |= camera.Bloom;
+        }
+
+        return count;
+    }
+
+    private void DrawCameraPictures()
+    {
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is not { Target: { } picture } camera)
+                continue;
+
+            if (pictureViews[picture].Size != PixelSizeOf(picture))
+                pictureViews.Remove(picture);
+            var view = pictureViews[picture];
+            view.Draw([Gather(camera, 0)], hasBloom: false);
+            picture.Image = view.Image ??= surface.Wrap(view.Result);
+        }
+    }
+
+    /// <summary>Called from inside the interface pass, which must then forget what it knew of the OpenGL state.</summary>
+    private SKImage TakeSnapshot(DrawList list, Vector2Int size)
+    {
+        gl.ResetState();
+        var view = snapshotViews[size];
+        view.Draw([list], hasBloom: false);
+        view.Result.Bind();
+        var image = gl.ReadImage(size, SKAlphaType.Premul);
+        surface.ForgetState();
+        return image;
+    }
+}

@@ -1,0 +1,68 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Kerbside.Desktop;
+
+/// <summary>The window's back buffer as a Skia canvas. Skia shares the OpenGL context with the 3D pass.</summary>
+internal sealed class InterfaceSurface : IDisposable
+{
+    private const long CacheBytes = 256 << 20;
+
+    private readonly GameWindow window;
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
+    private SKSurface? surface;
+    private Vector2Int size;
+
+    public InterfaceSurface(GameWindow window)
+    {
+        this.window = window;
+        functions = GRGlInterface.CreateOpenGl(window.GetProcAddress);
+        context = GRContext.CreateGl(functions) ?? throw new StartupException("This display's OpenGL cannot draw the interface.");
+        context.SetResourceCacheLimit(CacheBytes);
+    }
+
+    public void Draw(Rect viewport)
+    {
+        ForgetState();
+        if (surface is null || size != window.PixelSize)
+            surface = Recreate();
+
+        var canvas = surface.Canvas;
+        int depth = canvas.Save();
+        canvas.Translate(viewport.X, size.Y - viewport.Max.Y);
+        canvas.Scale(viewport.Width / Screen.Width, viewport.Height / Screen.Height);
+        canvas.ClipRect(new(0, 0, Screen.Width, Screen.Height));
+        UIRenderer.Draw(canvas);
+        canvas.RestoreToCount(depth);
+        context.Flush();
+    }
+
+    /// <summary>Tells Skia that others have used the context.</summary>
+    public void ForgetState() => context.ResetContext();
+
+    /// <summary>An image that shows whatever the target holds when it is drawn.</summary>
+    public SKImage Wrap(RenderTarget target)
+    {
+        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, target.Texture, (uint)InternalFormat.Rgba8);
+        using var texture = new GRBackendTexture(target.Size.X, target.Size.Y, false, info);
+        return SKImage.FromTexture(context, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        functions.Dispose();
+    }
+
+    private SKSurface Recreate()
+    {
+        surface?.Dispose();
+        size = window.PixelSize;
+        using var target = new GRBackendRenderTarget(
+            Math.Max(1, size.X), Math.Max(1, size.Y), 0, GameWindow.StencilBits, new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8));
+        return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Kerbside.Desktop;
+
+/// <summary>Makes a resource when it is first asked for, and frees it once it has gone unused for so many sweeps.</summary>
+internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> make, int lifetime = 36_000)
+    where TKey : notnull
+    where TResource : IDisposable
+{
+    private const int MostSweepsBetweenChecks = 300;
+
+    private readonly Dictionary<TKey, (TResource Resource, long LastUse)> entries = [];
+    private long sweeps;
+
+    public TResource this[TKey key]
+    {
+        get
+        {
+            var resource = entries.TryGetValue(key, out var entry) ? entry.Resource : make(key);
+            entries[key] = (resource, sweeps);
+            return resource;
+        }
+    }
+
+    public void Remove(TKey key)
+    {
+        if (entries.Remove(key, out var entry))
+            entry.Resource.Dispose();
+    }
+
+    public void Sweep()
+    {
+        if (++sweeps % Math.Min(lifetime, MostSweepsBetweenChecks) != 0)
+            return;
+
+        foreach (var (key, entry) in entries)
+        {
+            if (sweeps - entry.LastUse > lifetime)
+                Remove(key);
+        }
+    }
+}

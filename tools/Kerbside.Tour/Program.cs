@@ -1,0 +1,23 @@
+using System.CommandLine;
+using Kerbside.Tours;
+
+var folder = new Argument<string>("DIR") { Description = "Receives the pictures." };
+var filter = new Argument<string>("FILTER") { Description = "Part of a stop's Class.Method.", DefaultValueFactory = _ => "" };
+var language = new Option<string>("--language") { DefaultValueFactory = _ => Localization.DefaultLanguage };
+var size = new Option<Vector2Int>("--size")
+{
+    HelpName = "WxH",
+    DefaultValueFactory = _ => new(Screen.Width / 2, Screen.Height / 2),
+    CustomParser = given =>
+    {
+        if (given.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height))
+            return new(width, height);
+        given.AddError("A size is written like 540x960.");
+        return default;
+    },
+};
+
+var command = new RootCommand("Plays the game with no window and takes pictures of it.") { folder, filter, language, size };
+command.SetAction(given => Itinerary.Run(
+    new(given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(size)), given.GetRequiredValue(filter)));
+return command.Parse(args).Invoke();

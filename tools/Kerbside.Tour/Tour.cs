@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Kerbside.Tours;
+
+/// <summary>What a stop works with: prepare the <see cref="Device"/>, start the game or a sandbox, play, and take shots.</summary>
+public sealed class Tour
+{
+    private const int WarmUpFrames = 20;
+
+    private readonly TourOptions options;
+    private readonly GameWindow window;
+    private readonly FrameRenderer renderer;
+    private Driver? driver;
+
+    private Tour(TourOptions options, Device device, GameWindow window, FrameRenderer renderer) =>
+        (this.options, Device, this.window, this.renderer) = (options, device, window, renderer);
+
+    /// <summary>Prepare it before the game starts; <c>Playthrough.Run(tour.Device, ...)</c> plays an earlier run on it.</summary>
+    public Device Device { get; }
+
+    public Driver Game => driver ?? throw new InvalidOperationException("Start the game or a sandbox first.");
+
+    /// <summary>Starts the real game at its splash.</summary>
+    public Driver StartGame()
+    {
+        StartSandbox();
+        KerbsideGame.Start();
+        return Game;
+    }
+
+    /// <summary>Starts the engine with no scene, for showing models or widgets on their own.</summary>
+    public Driver StartSandbox() => driver = new(Device);
+
+    /// <summary>Saves the screen as <paramref name="name"/>.png.</summary>
+    public void Shot(string name)
+    {
+        renderer.Draw();
+        using var image = renderer.Capture();
+        Save(name, image);
+    }
+
+    /// <summary>Saves sprites side by side as <paramref name="name"/>.png. With <see cref="ModelPicture"/>s it is a model sheet.</summary>
+    public void Sheet(string name, IEnumerable<Sprite> sprites, int columns = 4, int cell = 300)
+    {
+        const int Gap = 10;
+        var all = sprites.ToList();
+        using var surface = SKSurface.Create(new SKImageInfo(columns * cell, (all.Count + columns - 1) / columns * cell));
+        using var paint = new SKPaint { IsAntialias = true };
+        surface.Canvas.Clear(Palette.Inset);
+        foreach (var (index, sprite) in all.Index())
+        {
+            var box = SKRect.Create(index % columns * cell + Gap, index / columns * cell + Gap, cell - 2 * Gap, cell - 2 * Gap);
+            sprite.Draw(surface.Canvas, box.AspectFit(new(sprite.Size.X, sprite.Size.Y)), paint);
+        }
+
+        using var image = surface.Snapshot();
+        Save(name, image);
+    }
+
+    /// <summary>Plays and draws frames as fast as it can, and prints the rate. Other load on the machine lowers it.</summary>
+    public void MeasureFrameRate(string name, int frames = 120, Action? eachFrame = null)
+    {
+        PlayAndDraw(WarmUpFrames, eachFrame);
+        var (start, processor, allocated) = (Stopwatch.GetTimestamp(), Environment.CpuUsage, GC.GetAllocatedBytesForCurrentThread());
+        PlayAndDraw(frames, eachFrame);
+        long bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
+        double rate = frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        double work = (Environment.CpuUsage.TotalTime - processor.TotalTime).TotalMilliseconds / frames;
+        Console.WriteLine($"{name}: {rate:0} frames a second; each {work:0.0} ms of processor time, {renderer.TriangleCount} triangles, {bytes} bytes");
+    }
+
+    internal static void Take(string name, Action<Tour> visit, TourOptions options)
+    {
+        using var device = new Device { SystemLanguage = options.Language };
+        using var window = GameWindow.OpenOffscreen(options.Size.X, options.Size.Y);
+        using var renderer = new FrameRenderer(window);
+        var tour = new Tour(options, device, window, renderer);
+        try
+        {
+            visit(tour);
+            tour.driver?.Quit();
+        }
+        catch when (tour.driver is not null)
+        {
+            Log.Guard(() => tour.Shot($"failed-{name}"));
+            throw;
+        }
+    }
+
+    private void PlayAndDraw(int frames, Action? eachFrame)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            eachFrame?.Invoke();
+            Game.Frames();
+            renderer.Draw();
+            renderer.Finish();
+            window.Swap();
+        }
+    }
+
+    private void Save(string name, SKImage image)
+    {
+        string path = Path.Combine(options.Folder, $"{name}.png");
+        using var data = image.Encode();
+        File.WriteAllBytes(path, data.AsSpan());
+        Console.WriteLine(path);
+    }
+}
