@@ -19,7 +19,7 @@ internal static class Itinerary
             return 1;
         }
 
-        NativeHeap.KeepFreedMemory();
+        SystemLibraries.KeepFreedMemory();
         Directory.CreateDirectory(options.Folder);
         return stops.Count(stop => !Visit(stop, options)) == 0 ? 0 : 1;
     }

@@ -45,7 +45,8 @@ public static class Launcher
         try
         {
             using var speaker = Speaker.TryOpen();
-            new WindowLoop(window, speaker).Run(stop);
+            using var renderer = new FrameRenderer(window);
+            new WindowLoop(window, renderer, speaker).Run(stop);
             return Success;
         }
         catch (Exception error) when (error is not StartupException)

@@ -11,6 +11,7 @@ internal sealed class InterfaceSurface : IDisposable
     private readonly GameWindow window;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
+    private readonly Action drawInterface;
     private SKSurface? surface;
     private Vector2Int size;
 
@@ -20,6 +21,7 @@ internal sealed class InterfaceSurface : IDisposable
         functions = GRGlInterface.CreateOpenGl(window.GetProcAddress);
         context = GRContext.CreateGl(functions) ?? throw new StartupException("This display's OpenGL cannot draw the interface.");
         context.SetResourceCacheLimit(CacheBytes);
+        drawInterface = () => UIRenderer.Draw(surface!.Canvas);
     }
 
     public void Draw(Rect viewport)
@@ -33,7 +35,7 @@ internal sealed class InterfaceSurface : IDisposable
         canvas.Translate(viewport.X, size.Y - viewport.Max.Y);
         canvas.Scale(viewport.Width / Screen.Width, viewport.Height / Screen.Height);
         canvas.ClipRect(new(0, 0, Screen.Width, Screen.Height));
-        UIRenderer.Draw(canvas);
+        Log.Guard(drawInterface);
         canvas.RestoreToCount(depth);
         context.Flush();
     }

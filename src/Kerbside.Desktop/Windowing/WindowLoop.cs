@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Kerbside.Desktop;
 
 /// <summary>Runs the game in a window: takes the events, steps the logic frames that are due, and draws the last of them.</summary>
-public sealed unsafe class WindowLoop(GameWindow window, Speaker? speaker)
+public sealed unsafe class WindowLoop(GameWindow window, FrameRenderer renderer, Speaker? speaker)
 {
     /// <summary>How often a minimised game wakes to see whether a signal has come.</summary>
     private const int DozeMilliseconds = 250;
@@ -42,7 +42,7 @@ public sealed unsafe class WindowLoop(GameWindow window, Speaker? speaker)
         for (int i = 0; i < frames; i++)
             GameLoop.Step();
 
-        // TODO(#2): draw the frame.
+        renderer.Draw();
         window.Swap();
     }
 

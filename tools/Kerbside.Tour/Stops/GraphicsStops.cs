@@ -63,7 +63,7 @@ internal static class GraphicsStops
     private static void Vocabulary(Tour tour)
     {
         tour.StartSandbox();
-        var pictures = Shapes.Select((shape, i) => new ModelPicture(new(m => shape(m.Paint())), new() { Color = Paints[i % Paints.Length] }));
+        var pictures = Shapes.Select((shape, i) => new ModelPicture(new Mesh(m => shape(m.Paint())), new() { Color = Paints[i % Paints.Length] }));
         Material[] materials = [new() { Color = Paints[0] }, new() { Color = Paints[0], Grey = 1 }, new() { Color = Paints[2], Opacity = 0.5f }];
         tour.Sheet("graphics-vocabulary", [.. pictures, .. materials.Select(material => new ModelPicture(Car, material))], columns: 6, cell: 220);
     }

@@ -10,7 +10,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
-    private List<(Range Indices, Bounds Bounds)> chunks = [];
+    private List<(System.Range Indices, Bounds Bounds)> chunks = [];
 
     public GpuMesh(GL gl)
     {
@@ -69,7 +69,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         return triangles + Draw(run);
     }
 
-    public int Draw(Range indices)
+    public int Draw(System.Range indices)
     {
         int count = indices.End.Value - indices.Start.Value;
         if (count == 0)

@@ -33,7 +33,7 @@ internal sealed class MeshChunks
 
     public List<int> Indices { get; } = [];
 
-    public List<(Range Indices, Bounds Bounds)> Chunks { get; } = [];
+    public List<(System.Range Indices, Bounds Bounds)> Chunks { get; } = [];
 
     private Bounds BoxOf(int triangle)
     {
