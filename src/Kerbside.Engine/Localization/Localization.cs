@@ -6,10 +6,11 @@ public static class Localization
     public const string DefaultLanguage = "English";
 
     private static readonly Dictionary<string, Lazy<IReadOnlyDictionary<string, string>>> Tables = [];
+    private static readonly Dictionary<string, Func<bool>?> Conditions = [];
 
     public static event Action? LanguageChanged;
 
-    public static IEnumerable<string> Languages => Tables.Keys;
+    public static IEnumerable<string> Languages => Tables.Keys.Where(IsSupported);
 
     /// <summary>Setting a language that is not supported gives the default one.</summary>
     public static string Language
@@ -26,9 +27,12 @@ public static class Localization
         }
     } = DefaultLanguage;
 
-    public static void AddLanguage(string language, Func<IReadOnlyDictionary<string, string>> loadTexts) => Tables[language] = new(loadTexts);
+    /// <param name="canBeShown">For a language that needs something of the machine, such as a font.</param>
+    public static void AddLanguage(string language, Func<IReadOnlyDictionary<string, string>> loadTexts, Func<bool>? canBeShown = null) =>
+        (Tables[language], Conditions[language]) = (new(loadTexts), canBeShown);
 
-    public static bool IsSupported(string? language) => language is not null && Tables.ContainsKey(language);
+    public static bool IsSupported(string? language) =>
+        language is not null && Conditions.TryGetValue(language, out var canBeShown) && (canBeShown?.Invoke() ?? true);
 
     public static string Get(string term) => Find(Language, term) ?? Find(DefaultLanguage, term) ?? term;
 

@@ -22,6 +22,7 @@ public sealed partial class Driver
         Log.ExceptionCaught += escaped.Add;
         Log.Written += (_, line) => LogLines.Add(line);
         Application.Start(Platform);
+        GameTexts.Install();
     }
 
     public Device Device { get; }
@@ -48,7 +49,7 @@ public sealed partial class Driver
         for (int left = (int)(seconds * Time.FramesPerSecond); !condition(); left--)
         {
             if (left <= 0)
-                throw new TimeoutException($"Waited {seconds} s for: {what}");
+                throw new TimeoutException($"Waited {seconds} s for: {what}\n{DescribeScreen()}");
             Frames();
         }
     }

@@ -16,13 +16,6 @@ public sealed class Font(Func<Stream> open)
         return ToFont(SKTypeface.FromStream(stream));
     });
 
-    /// <summary>The font of a label that is given none.</summary>
-    public static Font Default
-    {
-        get => field ?? throw new InvalidOperationException("No default font is set.");
-        set;
-    }
-
     public static bool CanShowJapanese => Japanese.Value is not null;
 
     /// <summary>The face that has the letter, set to a size. It is shared: use it before asking again.</summary>

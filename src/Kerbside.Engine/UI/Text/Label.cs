@@ -6,7 +6,7 @@ namespace Kerbside.Engine;
 /// Text that shrinks to fit its rectangle. A text that is a localization term is shown in the present language, and
 /// follows a change of language by itself.
 /// </summary>
-public sealed class Label : Graphic, IPainting
+public sealed class Label(Font font) : Graphic, IPainting
 {
     private Func<string>? compose;
     private string text = "";
@@ -47,8 +47,6 @@ public sealed class Label : Graphic, IPainting
 
     public string PlainText => TextLayout.WithoutMarkup(ShownText);
 
-    public Font Font { get; init; } = Font.Default;
-
     /// <summary>The size it has where there is room.</summary>
     public float FontSize { get; set; } = 48;
 
@@ -77,7 +75,7 @@ public sealed class Label : Graphic, IPainting
         get
         {
             string shown = ShownText;
-            return layout ??= new(shown, Font);
+            return layout ??= new(shown, font);
         }
     }
 

@@ -1,0 +1,98 @@
+namespace Kerbside.Game;
+
+/// <summary>
+/// The one way to a dialog, by its type. A dialog class is its own template: its instance is made on first use and kept.
+/// </summary>
+public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialogController>
+{
+    private const int HudFadeId = 1227;
+
+    private readonly Dictionary<Type, UIDialogBase> _activedDialogs = [];
+
+    /// <summary>The full-screen canvas under which dialogs are made.</summary>
+    public Canvas Container { get; private set; } = null!;
+
+    /// <summary>The level HUD's group, which the HUD hands in.</summary>
+    public CanvasGroup? canvasGame { get; set; }
+
+    public IEnumerable<UIDialogBase> ShownDialogs => _activedDialogs.Values.Where(dialog => dialog is { IsShowed: true, IsDestroyed: false });
+
+    public T GetDialog<T>() where T : UIDialogBase, new() => Find<T>() ?? Activation.Immediately(Make<T>);
+
+    public T ShowDialog<T>(object? parameter = null) where T : UIDialogBase, new()
+    {
+        var dialog = GetDialog<T>();
+        dialog.SetParameter(parameter);
+        dialog.Show();
+        return dialog;
+    }
+
+    /// <summary>Hides the dialog and forgets it, so that the next request makes a new one.</summary>
+    public T? HideDialog<T>() where T : UIDialogBase
+    {
+        if (Find<T>() is not { } dialog)
+            return null;
+
+        dialog.Hide();
+        _activedDialogs.Remove(typeof(T));
+        if (dialog.IsShowed)
+            dialog.ListActionOnHide_Add(() => Discard(dialog));
+        else
+            Discard(dialog);
+        return dialog;
+    }
+
+    public bool IsShowed<T>() where T : UIDialogBase => Find<T>() is { IsShowed: true };
+
+    /// <summary>The dialog of that type, if one has been made.</summary>
+    public T? Find<T>() where T : UIDialogBase => _activedDialogs.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } dialog ? dialog : null;
+
+    public IEnumerator<Wait> IEShowDialog<T>(Func<bool> trigger, float extraDelay = 0) where T : UIDialogBase, new()
+    {
+        yield return Wait.Until(trigger);
+        if (Math.Abs(extraDelay) > 1e-6f)
+            yield return Wait.Seconds(extraDelay);
+        ShowDialog<T>();
+    }
+
+    /// <summary>Fades the level HUD, unless that would bring it back behind a dialog or before a queued pop-up.</summary>
+    public Tween? FadeGameplayUI(float value, float duration)
+    {
+        if (canvasGame is not { } hud)
+            return null;
+
+        hud.Interactable = false;
+
+        // TODO(#5): leave DialogMainMenu out of the count.
+        var active = _activedDialogs.Values.Where(dialog => dialog.SceneObject.ActiveSelf).ToList();
+        bool isCovered = value > 0 && active.Count >= 2 && !active.Exists(dialog => dialog is MessageDialog);
+        if (isCovered || (HasDialogInStack() && value == 1))
+            return null;
+
+        hud.KillTweens(HudFadeId);
+        return hud.FadeTo(value, duration).WithId(HudFadeId).OnComplete(() => hud.Interactable |= (int)value != 0);
+    }
+
+    // TODO(#5): FadeShowMainMenuUI and FadeHideMainMenuUI, which forward to DialogMainMenu.
+    // TODO(#4): the BannerAdsHolder, with ShowGroupNoAds and HideGroupNoAds.
+
+    protected override void BuildLayout() => Container = Canvas.Create("Dialogs", CanvasLayerOrder.Default, this);
+
+    private T Make<T>() where T : UIDialogBase, new()
+    {
+        var dialog = new T();
+        _activedDialogs[typeof(T)] = dialog;
+
+        var root = Kit.FadeLayer(Container, typeof(T).Name).SceneObject;
+        root.Add(new Canvas(dialog.SortingOrder));
+        root.Add(dialog);
+        root.SetActive(false);
+        return dialog;
+    }
+
+    private void Discard(UIDialogBase dialog)
+    {
+        if (!dialog.IsShowed && !StackDialog.Contains(dialog))
+            dialog.Destroy();
+    }
+}
