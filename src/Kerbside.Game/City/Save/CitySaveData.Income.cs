@@ -1,0 +1,43 @@
+namespace Kerbside.Game;
+
+public sealed partial class CitySaveData
+{
+    public static void CheckNotiClaim() => NotifyController.Ins.CheckNoti(NotifyController.Subject.BuildCityClaim);
+
+    public int GetAllCoinToCollect() => ListHouseData.Sum(house => house.GetCollectCoin());
+
+    /// <summary>Seconds until a house can be collected: 0 when one can be now, and -1 when there is none.</summary>
+    public double GetShortestTimeCanCollectCoins() =>
+        ListHouseData.Count == 0 ? -1 : Math.Max(ListHouseData.Min(house => house.TimeToGetCoin) - TimeUtils.TotalSecondsUnixTime, 0);
+
+    public void RefreshCoinToCollect() => ListHouseData.ForEach(house => house.RefreshCoinToCollect());
+
+    /// <param name="start">Where the coins fly from.</param>
+    /// <param name="multiple">1, or 2 after a rewarded video.</param>
+    public void CollectAllCoin(SceneObject start, int multiple = 1)
+    {
+        int total = GetAllCoinToCollect() * multiple;
+        var table = GameConfig.GetConfig_AssetIncome();
+        ListHouseData.FindAll(house => house.IsCanCollect()).ForEach(house => house.ResetCoinCountDown(table));
+        FirebaseAnalyticsController.LogEventCoinSource(total,
+            multiple == 1 ? TextDefines.COIN_SOURCE_BUILDING_CLAIM : TextDefines.COIN_SOURCE_BUILDING_CLAIM_X2);
+        CreditIncome(total);
+
+        // TODO(#10): fly total / 2 coins from start to UIBuildCityManager.Ins.coinUI, and do this at the first landing.
+        UserProfileData.Ins.PlayAnimCoin(total);
+        EventDispatch.RaiseEvent(Defines.Events.CollectCoin);
+        CheckNotiClaim();
+    }
+
+    /// <summary>
+    /// Pays for periods that have just been restarted, and saves both sides of that. The flight to the counter is only for show,
+    /// so leaving before it lands loses nothing.
+    /// </summary>
+    internal void CreditIncome(int coins)
+    {
+        DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.COLLECT_CITY_COINS, coins);
+        UserProfileData.Ins.AddCoinsOnly(coins);
+        UserProfileData.Ins.Save();
+        Save();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Kerbside.Game;
+
+/// <summary>One bought house, with its decors and its present offers. Decors that its definition no longer has are ignored.</summary>
+public sealed partial class HouseData
+{
+    public const int NoAdDecor = -1;
+
+    private const int OfferCount = 3;
+    private const int AdDecorPercent = 70;
+
+    public string HouseId = "";
+    public List<int> DecorHouseUnlocked = [];
+
+    /// <summary>The decors on offer.</summary>
+    public List<int> DecorHouseAvailable = [];
+
+    /// <summary>The offer that costs a rewarded video instead of coins.</summary>
+    public int DecorIdAds = NoAdDecor;
+
+    /// <summary>The game-clock time after which the income can be collected.</summary>
+    public double TimeToGetCoin;
+
+    public double TimeStartCountDown;
+    public int CoinToCollect;
+
+    /// <summary>One of the offers that the player can have now.</summary>
+    public DecorData? RandomDecorCanUnlock => OffersWithinReach.ToList().Random();
+
+    private HouseDataSO? Definition => CityDefinesData.Ins.GetHouseData(HouseId);
+
+    private IEnumerable<int> DecorsToBuy => Enumerable.Range(0, Definition?.listItem.Count ?? 0).Except(DecorHouseUnlocked);
+
+    private IEnumerable<DecorData> OffersWithinReach =>
+        from id in DecorHouseAvailable
+        let decor = Definition?.GetDecorData(id)
+        where decor is not null && (IsDecorWatchAds(id) || decor.itemPrice <= UserProfileData.Ins.Coin)
+        select decor;
+
+    public bool IsDecorUnlocked(int decorId) => DecorHouseUnlocked.Contains(decorId);
+
+    public bool IsFullUnlock() => !DecorsToBuy.Any();
+
+    public bool IsDecorWatchAds(int decorId) => decorId == DecorIdAds;
+
+    public bool CanUnlockAnyDecors() => OffersWithinReach.Any();
+
+    public void UnlockDecorId(int decorId)
+    {
+        if (IsDecorUnlocked(decorId))
+            return;
+
+        DecorHouseUnlocked.Add(decorId);
+        DecorHouseAvailable.Remove(decorId);
+        CitySaveData.Ins.Save();
+    }
+
+    /// <summary>Draws new offers, keeping old ones only when too few others are left, and perhaps marks one for a video.</summary>
+    public void RefreshDecorToUnlock()
+    {
+        var offers = DecorsToBuy.Except(DecorHouseAvailable).ToList();
+        if (offers.Count < OfferCount)
+            offers.AddRange(DecorHouseAvailable.Intersect(DecorsToBuy));
+        if (offers.Count > OfferCount)
+            offers.Shuffle();
+        DecorHouseAvailable = offers.SubList(0, OfferCount);
+
+        // The last of several offers never carries the video.
+        bool hasAdDecor = RandomGenerator.Shared.Range(0, 100) < AdDecorPercent && offers.Count > 0;
+        DecorIdAds = hasAdDecor ? DecorHouseAvailable[RandomGenerator.Shared.Range(0, DecorHouseAvailable.Count - 1)] : NoAdDecor;
+
+        // Only the city's hints listen, so outside the city this does nothing.
+        if (CanUnlockAnyDecors())
+            EventDispatch.RaiseEvent(Defines.Events.ShowAllHintBuyHouse);
+    }
+}

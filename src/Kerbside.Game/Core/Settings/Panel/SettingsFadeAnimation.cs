@@ -1,0 +1,8 @@
+namespace Kerbside.Game;
+
+public sealed class SettingsFadeAnimation : SettingsAnimation
+{
+    protected override void AddExtraComponents() => Panel.Buttons.ForEach(button => button.SceneObject.GetOrAdd<CanvasGroup>());
+
+    protected override void Pose(SettingsButtonBase button, float shown) => button.GetComponent<CanvasGroup>()?.Alpha = Math.Clamp(shown, 0, 1);
+}

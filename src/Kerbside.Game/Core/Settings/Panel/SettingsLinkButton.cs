@@ -1,0 +1,8 @@
+namespace Kerbside.Game;
+
+public sealed class SettingsLinkButton(string url, bool isActive = true) : SettingsButtonBase
+{
+    public override bool IsActive() => isActive;
+
+    public override void OnClick() => Application.Platform.OpenUrl(url);
+}

@@ -1,0 +1,13 @@
+namespace Kerbside.Game;
+
+public sealed class SettingsNoAdsButton : SettingsButtonBase
+{
+    public override bool IsActive() => AdsManager.IsForcedAdEnabled();
+
+    public override void OnClick()
+    {
+        // TODO(#7): IAPManager.BuyProduct for the NoAds product.
+        Panel.Hide(immediately: true);
+        Panel.InitPositions();
+    }
+}

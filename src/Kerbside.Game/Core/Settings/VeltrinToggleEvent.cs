@@ -1,0 +1,4 @@
+namespace Kerbside.Game;
+
+/// <summary>A toggle's value has changed.</summary>
+public delegate void VeltrinToggleEvent(bool isOn);

@@ -1,0 +1,43 @@
+namespace Kerbside.Game;
+
+public static partial class Utils
+{
+    /// <summary>With no camera, the rectangle's canvas decides where on the screen it is.</summary>
+    public static int CountCornersVisibleFrom(this RectObject rect, Camera? camera = null)
+    {
+        var (min, max) = (rect.LocalRect.Min, rect.LocalRect.Max);
+        Vector2[] corners = [min, new(min.X, max.Y), max, new(max.X, min.Y)];
+        return corners.Count(corner => Screen.Bounds.Contains(
+            camera?.WorldToScreenPoint(rect.TransformPoint(corner.WithZ(0))).XY ?? Vector2.Transform(corner, rect.LocalToScreen)));
+    }
+
+    public static bool IsFullyVisibleFrom(this RectObject rect, Camera? camera = null) =>
+        rect.ActiveInHierarchy && rect.CountCornersVisibleFrom(camera) == 4;
+
+    public static bool IsVisibleFrom(this RectObject rect, Camera? camera = null) =>
+        rect.ActiveInHierarchy && rect.CountCornersVisibleFrom(camera) > 0;
+
+    public static IEnumerator<Wait> IEUpdateCanvas(SceneObject target)
+    {
+        yield return Wait.EndOfFrame;
+        UpdateCanvas(target);
+    }
+
+    /// <summary>Lays out the object and the group it stands in, at once.</summary>
+    public static void UpdateCanvas(SceneObject target) => LayoutGroup.RebuildNow(target.Parent ?? target);
+
+    public static IEnumerator<Wait> IERefreshLayoutBeforeRender(SceneObject? root)
+    {
+        RefreshLayoutBeforeRender(root);
+        yield return Wait.EndOfFrame;
+        RefreshLayoutBeforeRender(root);
+    }
+
+    public static void RefreshLayoutBeforeRender(SceneObject? root)
+    {
+        if (root is { ActiveSelf: true })
+            LayoutGroup.RebuildNow(root);
+    }
+
+    public static void SetSortingOrder(this Canvas? canvas, int order) => canvas?.SortingOrder = order;
+}
