@@ -12,7 +12,8 @@ public sealed class CityDefinesData : SingletonScriptObject<CityDefinesData>
 
     public HouseDataSO? GetHouseData(int index) => ListHouseData.ElementAtOrDefault(index);
 
-    public HouseDataSO? GetHouseData(string id) => int.TryParse(id, CultureInfo.InvariantCulture, out int index) ? GetHouseData(index) : null;
+    public HouseDataSO? GetHouseData(string id) =>
+        int.TryParse(id, CultureInfo.InvariantCulture, out int index) ? GetHouseData(index) : null;
 
     /// <summary>A cheat: builds every house for nothing.</summary>
     public void UnlockAllHouse() => CitySaveData.Ins.GetHouseNotUnlock().ForEach(house => CitySaveData.Ins.UnlockHouse(house.HouseId));

@@ -13,7 +13,8 @@ public sealed class DecorData
 
     public int itemPrice;
 
-    public static AssetIncome DefaultConfig_AssetIncome => field ??= RemoteConfig.GetValueDefault<AssetIncome>(RemoteDefines.ASSET_INCOME);
+    public static AssetIncome DefaultConfig_AssetIncome =>
+        field ??= RemoteConfig.GetValueDefault<AssetIncome>(RemoteDefines.ASSET_INCOME) ?? new() { rule = [] };
 
     /// <summary>The coins it adds to each period: by the given table, else by the built-in one, else none.</summary>
     public int GetIncome(AssetIncome table)

@@ -22,7 +22,8 @@ public sealed partial class CitySaveData : UserData
 
     public bool IsHouseUnlocked(string houseId) => GetHouseData(houseId) is not null;
 
-    public List<HouseDataSO> GetHouseNotUnlock() => [.. CityDefinesData.Ins.ListHouseDataClone.Where(house => !IsHouseUnlocked(house.HouseId))];
+    public List<HouseDataSO> GetHouseNotUnlock() =>
+        [.. CityDefinesData.Ins.ListHouseDataClone.Where(house => !IsHouseUnlocked(house.HouseId))];
 
     /// <summary>Adds a house that the caller has taken the coins for. Its base income can be collected at once.</summary>
     public void UnlockHouse(string houseId)
@@ -41,7 +42,7 @@ public sealed partial class CitySaveData : UserData
     public void RefreshDecorUnlock()
     {
         ListHouseData.ForEach(house => house.RefreshDecorToUnlock());
-        NotifyController.Ins.CheckNoti(NotifyController.Subject.BuildCityBuy);
+        // TODO(#4): NotifyController.CheckNoti for BuildCityBuy.
     }
 
     /// <summary>Whole seconds until the offers are renewed; zero or less when that is due.</summary>

@@ -37,7 +37,8 @@ public static partial class CoreExtensions
 
     /// <summary>A point on the same level, between the two distances from the centre.</summary>
     public static Vector3 GetRandomPositionAround(Vector3 centre, float minRadius, float maxRadius) => centre
-        + Quaternion.Euler(0, RandomGenerator.Shared.Range(0f, 360f), 0) * Vector3.UnitZ * RandomGenerator.Shared.Range(minRadius, maxRadius);
+        + Quaternion.Euler(0, RandomGenerator.Shared.Range(0f, 360f), 0) * Vector3.UnitZ
+        * RandomGenerator.Shared.Range(minRadius, maxRadius);
 
     public static Color SetAlpha(this Color color, float alpha) => color.WithAlpha(alpha);
 

@@ -10,7 +10,8 @@ public static partial class ListExt
         list.AddRange(Enumerable.Range(0, count).Select(_ => creator()));
     }
 
-    public static List<T> FindAll<T>(this IEnumerable<T> items, Func<T, bool> match, int maxCount) => [.. items.Where(match).Take(maxCount)];
+    public static List<T> FindAll<T>(this IEnumerable<T> items, Func<T, bool> match, int maxCount) =>
+        [.. items.Where(match).Take(maxCount)];
 
     public static void ForEach<T>(this IEnumerable<T> items, Action<T, int> action) =>
         items.Index().ForEach(each => action(each.Item, each.Index));
@@ -32,11 +33,11 @@ public static partial class ListExt
     public static Dictionary<TKey, List<TValue>> ToListMap<T, TKey, TValue>(this IEnumerable<T> items, Func<T, TKey> key,
         Func<T, TValue> value) where TKey : notnull => items.GroupBy(key, value).ToDictionary(group => group.Key, group => group.ToList());
 
-    public static TValue Max<T, TValue>(this IEnumerable<T> items, Func<T, TValue> value, TValue start) where TValue : IComparable<TValue> =>
-        items.Select(value).Prepend(start).Max()!;
+    public static TValue Max<T, TValue>(this IEnumerable<T> items, Func<T, TValue> value, TValue start)
+        where TValue : IComparable<TValue> => items.Select(value).Prepend(start).Max()!;
 
-    public static TValue Min<T, TValue>(this IEnumerable<T> items, Func<T, TValue> value, TValue start) where TValue : IComparable<TValue> =>
-        items.Select(value).Prepend(start).Min()!;
+    public static TValue Min<T, TValue>(this IEnumerable<T> items, Func<T, TValue> value, TValue start)
+        where TValue : IComparable<TValue> => items.Select(value).Prepend(start).Min()!;
 
     /// <summary>The first item with the greatest value, if that is above <paramref name="start"/>.</summary>
     public static T? MaxBy<T, TValue>(this IEnumerable<T> items, Func<T, TValue> value, TValue start) where TValue : INumber<TValue> =>

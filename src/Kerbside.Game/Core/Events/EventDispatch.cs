@@ -25,7 +25,8 @@ public sealed class EventDispatch : SingletonMono<EventDispatch>
 
     public static void AddEvent(object target, Action callback, params string[] names) => AddEvent(target, _ => callback(), names);
 
-    public static void AddEvent(object target, MethodInfo method, params string[] names) => InsOrNull?.Add(new(target, null, method), names);
+    public static void AddEvent(object target, MethodInfo method, params string[] names) =>
+        InsOrNull?.Add(new(target, null, method), names);
 
     public static void RemoveEvent(SceneObject target) => UnRegister(target);
 

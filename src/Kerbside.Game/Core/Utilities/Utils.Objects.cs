@@ -11,7 +11,8 @@ public static partial class Utils
     /// <summary>The root and everything below it, active or not.</summary>
     public static List<SceneObject> GetAllChild(this SceneObject root) => [.. root.SelfAndDescendants()];
 
-    public static void SetLayerAllChildren(this SceneObject root, int layer) => root.SelfAndDescendants().ForEach(each => each.Layer = layer);
+    public static void SetLayerAllChildren(this SceneObject root, int layer) =>
+        root.SelfAndDescendants().ForEach(each => each.Layer = layer);
 
     public static int ArrConvert2DTo1D(int x, int y, int width, int height) => x + y * width;
 

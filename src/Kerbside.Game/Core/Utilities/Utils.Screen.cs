@@ -8,7 +8,8 @@ public static partial class Utils
 
     public static float TabletRatio() => IsLandscape() ? 4f / 3 : 3f / 4;
 
-    public static float GetSafeAreaRatio() => Screen.SafeArea is { Width: > 0, Height: > 0 } area ? area.Width / area.Height : Screen.Aspect;
+    public static float GetSafeAreaRatio() =>
+        Screen.SafeArea is { Width: > 0, Height: > 0 } area ? area.Width / area.Height : Screen.Aspect;
 
     public static bool IsTabletRatio() => GetSafeAreaRatio() >= TabletRatio() - TabletRatioTolerance;
 }

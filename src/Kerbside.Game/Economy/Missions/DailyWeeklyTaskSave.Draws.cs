@@ -22,7 +22,7 @@ public sealed partial class DailyWeeklyTaskSave
         return drawn;
     }
 
-    /// <summary>Swaps a mission for a new one at the end of the list, without saving. Null, and no swap, when there is none to draw.</summary>
+    /// <summary>Swaps a mission for a new one at the end of the list, without saving. Null, and no swap, when none is left.</summary>
     public TaskItemObj? ReplaceTask(TaskType tab, string taskId, int star, List<string> ignoreTask)
     {
         var drawn = DrawTask(tab, star, ignoreTask);

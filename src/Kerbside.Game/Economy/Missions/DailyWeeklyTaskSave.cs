@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The saved missions: for each of the two tabs its five missions, those collected, the stars earned and the three boxes.</summary>
+/// <summary>The saved missions: for each tab its five missions, those collected, the stars earned and the three boxes.</summary>
 public sealed partial class DailyWeeklyTaskSave : UserData
 {
     public const int BoxCount = 3;

@@ -66,7 +66,8 @@ public static partial class MathUtil
 
     public static float Interpolate(float from, float to, float t) => float.Lerp(from, to, t);
     public static float AccelerativeLerp(float from, float to, float t) => float.Lerp(from, to, t * t);
-    public static float SpeedLerp(float from, float to, float speed, float seconds) => Clamp(to, from - speed * seconds, from + speed * seconds);
+    public static float SpeedLerp(float from, float to, float speed, float seconds) =>
+        Clamp(to, from - speed * seconds, from + speed * seconds);
     public static float PercentageMinMax(float value, float min, float max) => max == min ? 0 : (value - min) / (max - min);
     public static float PercentageOffMinMax(float value, float min, float max) => 1 - PercentageMinMax(value, min, max);
 

@@ -4,5 +4,6 @@ public sealed class SettingsFadeAnimation : SettingsAnimation
 {
     protected override void AddExtraComponents() => Panel.Buttons.ForEach(button => button.SceneObject.GetOrAdd<CanvasGroup>());
 
-    protected override void Pose(SettingsButtonBase button, float shown) => button.GetComponent<CanvasGroup>()?.Alpha = Math.Clamp(shown, 0, 1);
+    protected override void Pose(SettingsButtonBase button, float shown) =>
+        button.GetComponent<CanvasGroup>()?.Alpha = Math.Clamp(shown, 0, 1);
 }

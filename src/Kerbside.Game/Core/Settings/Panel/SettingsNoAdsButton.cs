@@ -2,7 +2,7 @@ namespace Kerbside.Game;
 
 public sealed class SettingsNoAdsButton : SettingsButtonBase
 {
-    public override bool IsActive() => AdsManager.IsForcedAdEnabled();
+    // TODO(#4): override IsActive with AdsManager.IsForcedAdEnabled().
 
     public override void OnClick()
     {

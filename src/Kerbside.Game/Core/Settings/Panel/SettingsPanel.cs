@@ -1,7 +1,8 @@
 namespace Kerbside.Game;
 
 /// <summary>A column of settings buttons that comes out under a gear button. The scene that places it supplies the buttons.</summary>
-public sealed class SettingsPanel(RectObject mainRect, SettingsAnimation settingsAnimation, params SettingsButtonBase?[] buttons) : Component
+public sealed class SettingsPanel(RectObject mainRect, SettingsAnimation settingsAnimation, params SettingsButtonBase?[] buttons)
+    : Component
 {
     private const float ShownScale = 1.1f;
     private const float ScaleDuration = 0.3f;

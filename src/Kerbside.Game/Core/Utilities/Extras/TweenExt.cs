@@ -29,7 +29,8 @@ public static class TweenExt
     {
         int first = Math.Clamp((int)along, 0, points.Length - 2);
         float t = along - first;
-        var (a, b, c, d) = (points[Math.Max(first - 1, 0)], points[first], points[first + 1], points[Math.Min(first + 2, points.Length - 1)]);
+        var (a, b) = (points[Math.Max(first - 1, 0)], points[first]);
+        var (c, d) = (points[first + 1], points[Math.Min(first + 2, points.Length - 1)]);
         return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 }

@@ -27,7 +27,8 @@ public static partial class Utils
 
     /// <summary>The shift that brings the rectangle back inside the viewport.</summary>
     public static Vector2 GetOutOfViewportOffset(RectObject rect, RectObject viewport) =>
-        Vector2.Max(viewport.ScreenRect.Min - rect.ScreenRect.Min, default) + Vector2.Min(viewport.ScreenRect.Max - rect.ScreenRect.Max, default);
+        Vector2.Max(viewport.ScreenRect.Min - rect.ScreenRect.Min, default)
+        + Vector2.Min(viewport.ScreenRect.Max - rect.ScreenRect.Max, default);
 
     public static void SetLocalPositionByWorldPosition(SceneObject target, Vector3 world) => target.Position = world;
 
@@ -51,7 +52,8 @@ public static partial class Utils
     }
 
     /// <summary>Enlarges a backdrop on a screen that is taller than 16:9.</summary>
-    public static void ScaleToFitScreen(Image image) => image.SceneObject.LocalScale = new(Math.Max(1 / Screen.Aspect / DesignHeightToWidth, 1));
+    public static void ScaleToFitScreen(Image image) =>
+        image.SceneObject.LocalScale = new(Math.Max(1 / Screen.Aspect / DesignHeightToWidth, 1));
 
     public static string FormatJson(string json) => JsonNode.Parse(json) is { } node ? Json.Write(node, indented: true) : json;
 

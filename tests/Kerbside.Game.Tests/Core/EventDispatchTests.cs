@@ -1,0 +1,83 @@
+namespace Kerbside.Game.Tests;
+
+public class EventDispatchTests
+{
+    [Fact]
+    public void Listeners_hear_each_name_once_in_order_and_only_a_failing_callback_ends_the_raise() => Sandbox.Run(game =>
+    {
+        List<string> heard = [];
+        var listener = new Listener(heard);
+        EventDispatch.AddEvent("early", () => heard.Add("early B"), "B");
+        EventDispatch.Register(listener);
+        EventDispatch.Register(listener);
+        EventDispatch.AddEvent("unnamed", () => heard.Add("unnamed"));
+
+        EventDispatch.RaiseEventWithData(7, "A", "B");
+        EventDispatch.RaiseEvent("A");
+        EventDispatch.RaiseEvent();
+        Assert.Equal(["A 7", "early B", "B", "A 0", "unnamed"], heard);
+
+        heard.Clear();
+        EventDispatch.AddEvent("next", () => heard.Add("next"), "Fail");
+        Assert.Single(game.ExpectExceptions(() => EventDispatch.RaiseEvent("Fail")));
+        Assert.Contains(game.LogLines, line => line.Contains("@ 'Fail()' failed"));
+
+        EventDispatch.UnRegister(listener);
+        EventDispatch.AddEvent("thrower", () => throw new FormatException(), "A");
+        Assert.Throws<FormatException>(() => EventDispatch.RaiseEvent("A", "B"));
+        Assert.Equal(["next"], heard);
+    });
+
+    [Fact]
+    public void A_raise_reaches_those_registered_when_it_began_unless_they_leave_first() => Sandbox.Run(_ =>
+    {
+        List<string> heard = [];
+        void Listen(string who, string name) => EventDispatch.AddEvent(who, () => heard.Add(who), name);
+        EventDispatch.AddEvent("meddler", () =>
+        {
+            EventDispatch.UnRegister("meddler");
+            EventDispatch.UnRegister("leaver");
+            Listen("newcomer", "A");
+            Listen("newcomer to B", "B");
+        }, "A");
+        Listen("leaver", "A");
+        Listen("stayer", "A");
+
+        EventDispatch.RaiseEvent("A", "B");
+        Assert.Equal(["stayer"], heard);
+
+        EventDispatch.RaiseEvent("A", "B");
+        Assert.Equal(["stayer", "stayer", "newcomer", "newcomer to B"], heard);
+    });
+
+    [Fact]
+    public void Observers_of_the_named_scope_hear_before_those_of_everything()
+    {
+        List<string> heard = [];
+        var provider = new ObserverProvider();
+        provider.Subcribe(new Observer(heard, "all"));
+        provider.Subcribe(new Observer(heard, "a"), "A", "A");
+        provider.Subcribe(new Observer(heard, "b"), "B");
+
+        provider.Notify(new DailyRewardSave(), "A");
+
+        Assert.Equal(["a", "all"], heard);
+    }
+
+    private sealed class Observer(List<string> heard, string name) : IObserver
+    {
+        public void OnNotify(IObservable record, string[] scopes) => heard.Add(name);
+    }
+
+    private sealed class Listener(List<string> heard)
+    {
+        [EventListen("A")]
+        public void WithNumber(int number) => heard.Add($"A {number}");
+
+        [EventListen("B")]
+        public void WithNothing() => heard.Add("B");
+
+        [EventListen("Fail")]
+        public void Fail() => throw new InvalidOperationException();
+    }
+}

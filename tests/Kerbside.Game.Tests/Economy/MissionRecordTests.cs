@@ -1,0 +1,116 @@
+using static Kerbside.Game.TaskType;
+
+namespace Kerbside.Game.Tests;
+
+public class MissionRecordTests
+{
+    private static DailyWeeklyTaskSave Missions => DailyWeeklyTaskSave.Ins;
+
+    private static UITaskSetup Setup => GameDefinesData.Ins.uiTaskData;
+
+    [Fact]
+    public void Every_draw_and_renewal_has_a_candidate_with_a_message_of_its_own() => Sandbox.Run(_ =>
+    {
+        for (int round = 0; round < 300; round++)
+        {
+            Missions.GenerateDailyTask();
+            Missions.GenerateWeeklyTask();
+            foreach (var tab in new[] { Daily, Weekly })
+            {
+                Assert.Equal([10, 10, 20, 20, 40], Definitions(tab).Select(task => task._StarReward));
+                Assert.Distinct(Messages(tab));
+
+                var (old, before) = (Definitions(tab).GetRandomItem(), Messages(tab));
+                var renewed = Missions.ReplaceTask(tab, old._taskID, old._StarReward, Messages(tab));
+                Assert.Equal([.. before.Except([old._taskMessage]), renewed!._taskMessage], Messages(tab));
+                Assert.Equal(old._StarReward, renewed._StarReward);
+                Assert.DoesNotContain(renewed._taskMessage, before);
+            }
+        }
+
+        var kept = Definitions(Daily);
+        Assert.Null(Missions.ReplaceDailyTask(kept[0]._taskID, 10, Setup.PoolOf(Daily).ConvertAll(task => task._taskMessage)));
+        Assert.Equal(kept, Definitions(Daily));
+    });
+
+    [Fact]
+    public void Tabs_reset_when_their_day_or_week_is_over() => Sandbox.Run(game =>
+    {
+        (int, int) StarsLeftAt(DateTime time)
+        {
+            Missions.CurrentDailyBoxStarPoint = Missions.CurrentWeeklyBoxStarPoint = 100;
+            game.Device.Clock.SetUtcNow(new(time, TimeSpan.Zero));
+            DailyTaskController.Ins.HandleLogicGenerateUserQuestDataAndTaskItem();
+            return (Missions.CurrentDailyBoxStarPoint, Missions.CurrentWeeklyBoxStarPoint);
+        }
+
+        Assert.Equal((0, 0), StarsLeftAt(new(2026, 3, 4, 11, 0, 0)));
+        Assert.Equal(("DailyBox2", "WeeklyBox6"), (Missions.CurDailyTaskBoxId, Missions.CurWeeklyTaskBoxId));
+        Assert.Equal((100, 100), StarsLeftAt(new(2026, 3, 4, 23, 59, 0)));
+        Missions.ListTaskBoxDailyStatus[0] = true;
+        Missions.CurrentWeeklyBoxStarPoint = 90;
+        Assert.Equal([false, true, true, false], Enumerable.Range(0, 4).Select(box => Missions.IsCanCollect(box, Daily)));
+        Assert.False(Missions.IsCanCollect(2, Weekly));
+
+        Assert.Equal((0, 100), StarsLeftAt(new(2026, 3, 8, 23, 59, 0)));
+        Assert.False(Missions.IsBoxCollected(0, Daily));
+        ShopSave.Ins.AddEnviToUnlockWaitlist(6);
+        Assert.Equal((0, 0), StarsLeftAt(new(2026, 3, 9)));
+        Assert.Equal(("WeeklyBox7", new DateTime(2026, 3, 16)), (Missions.CurWeeklyTaskBoxId, Missions.EndWeekendTime));
+
+        ShopSave.Ins.enviUnlockWaitlist.AddRange([7, 8]);
+        Assert.Equal((0, 0), StarsLeftAt(new(2027, 3, 2)));
+        Assert.Equal("WeeklyBox2", Missions.CurWeeklyTaskBoxId);
+    });
+
+    [Fact]
+    public void Progress_survives_a_power_cut_and_retired_missions_are_replaced_without_paying_twice()
+    {
+        using var device = new Device();
+        Sandbox.Run(device, game =>
+        {
+            Missions.ResetAllTask();
+            Missions.ListDailyTaskItem[2]._taskID = "retired";
+            Missions.ListDailyTaskItem[4]._taskID = "retired and collected";
+            Missions.ListFinishedDailyTaskId.Add("retired and collected");
+            Missions.ListTaskBoxWeeklyStatus = [true];
+            Missions.AddTaskItemPointForId(Missions.ListDailyTaskItem[0]._taskID, 1, Daily);
+            Missions.AddTaskItemPointForId(Missions.ListDailyTaskItem[0]._taskID, 2, Daily);
+            game.Kill();
+        });
+        Sandbox.Run(device, _ =>
+        {
+            Missions.Init();
+            Assert.Equal(2, Missions.ListDailyTaskItem[0]._currentPoint);
+            Assert.Equal([10, 10, 20, 20],
+                Definitions(Daily).Where(task => !Missions.IsFinishDailyTask(task._taskID)).Select(task => task._StarReward));
+            Assert.Equal(5, Messages(Daily).Distinct().Count());
+            Assert.Equal([false, false, false], Missions.ListTaskBoxWeeklyStatus);
+        });
+    }
+
+    [Fact]
+    public void The_definitions_name_only_known_messages_texts_and_rewards() => Sandbox.Run(_ =>
+    {
+        var vocabulary = typeof(TaskDefines).GetFields().Select(field => field.GetRawConstantValue());
+        var tasks = Setup.PoolOf(Daily).Concat(Setup.PoolOf(Weekly)).Select(task => (Id: task._taskID, task._taskMessage, task._taskTitle))
+            .Concat(GameDefinesData.Ins._listComplementTask.Select(task => (Id: task.TaskId, task.TaskMessage, task.TaskTile)));
+        var texts = new[] { "English", "Japanese" }
+            .Map(name => GameAssets.ReadJson<Dictionary<string, string>>($"Texts/{name}/TaskTitles.json"));
+
+        Assert.Distinct(tasks.Select(task => task.Id));
+        foreach (var (_, message, title) in tasks)
+        {
+            Assert.Contains(message, vocabulary);
+            Assert.All(texts, table => Assert.Contains(title, table));
+        }
+
+        Assert.Empty(Setup._listDailyTaskBoxData.Concat(Setup._listWeeklyTaskBoxData).SelectMany(set => set._ListRewardId)
+            .Except(Setup._listRewardData.Select(reward => reward.RewardDataID)));
+    });
+
+    private static List<TaskItemObj> Definitions(TaskType tab) =>
+        Missions.TasksOf(tab).ConvertAll(task => Setup.GetTaskData(task._taskID, tab)!);
+
+    private static List<string> Messages(TaskType tab) => Definitions(tab).ConvertAll(task => task._taskMessage);
+}
