@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>A channel that plays one clip at a time. It keeps time by frames, so it behaves alike with and without a sound device.</summary>
+/// <summary>A channel that plays one clip at a time. It keeps time by frames, alike with and without a sound device.</summary>
 public sealed class AudioSource : Component
 {
     private const float LowestPitch = 0.01f;

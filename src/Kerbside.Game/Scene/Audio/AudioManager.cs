@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The player behind <see cref="GameAudioController"/>: one music channel and a pool of sound channels that grows as needed.</summary>
+/// <summary>The player behind <see cref="GameAudioController"/>: one music channel and a growing pool of sound channels.</summary>
 public sealed partial class AudioManager : SingletonMono<AudioManager>
 {
     private const int InitialChannels = 5;

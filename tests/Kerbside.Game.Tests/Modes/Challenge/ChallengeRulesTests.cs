@@ -35,7 +35,8 @@ public sealed class ChallengeRulesTests
             Ladders.Save(result, Normal, 3);
 
         controller.UpdateChallengesState();
-        Assert.Equal((Win, 2, 35), (StateOf(Normal, 3), Ladders.GetChallengeSaveData(Normal, 3)!.NumOfWins, controller.GetReward(Normal, 3)));
+        Assert.Equal((Win, 2), (StateOf(Normal, 3), Ladders.GetChallengeSaveData(Normal, 3)!.NumOfWins));
+        Assert.Equal(35, controller.GetReward(Normal, 3));
         Assert.Equal((LockedByLevel, LockedByCoin), (StateOf(Hard, 2), StateOf(Hard, 3)));
     });
 

@@ -61,7 +61,8 @@ public sealed class RaceRulesTests
     [Fact]
     public void The_place_decides_the_prize_and_an_opponent_wins_a_tie() => Sandbox.Run(game =>
     {
-        (int Minute, int Levels, int Rank, int Prize)[] races = [(19, 10, 0, 250), (20, 10, 1, 100), (59, 10, 2, 50), (60, 9, 3, 0), (60, 0, 4, 0)];
+        (int Minute, int Levels, int Rank, int Prize)[] races =
+            [(19, 10, 0, 250), (20, 10, 1, 100), (59, 10, 2, 50), (60, 9, 3, 0), (60, 0, 4, 0)];
         foreach (var (minute, levels, rank, prize) in races)
         {
             JoinRace();

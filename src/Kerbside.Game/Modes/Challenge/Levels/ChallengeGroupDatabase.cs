@@ -8,7 +8,8 @@ public sealed class ChallengeGroupDatabase(ChallengeDifficulty difficulty, Level
 
     public ChallengeDifficulty challengeDifficulty => difficulty;
 
-    public List<ChallengeData> challengeData => field ??= [.. levels.GetLevels().Select((board, number) => new ChallengeData(number, board))];
+    public List<ChallengeData> challengeData =>
+        field ??= [.. levels.GetLevels().Select((board, number) => new ChallengeData(number, board))];
 
     public ChallengeData GetLevelData(int level) =>
         challengeData.Find(challenge => challenge.level == level) ?? challengeData[RepeatedChallenges + level % RepeatedChallenges];

@@ -5,7 +5,7 @@ public sealed partial class ChallengeSave
     private static bool IsAtFirstChallengeLevel =>
         UserProfileData.Ins.CurrentlevelClassic == ChallengeController.GetLevelRequiredToUnlock(ChallengeDifficulty.Normal, 0);
 
-    /// <summary>Whether the menu should point the way to the challenges, which it does from the level where the first goes on sale.</summary>
+    /// <summary>Whether the menu should point the way to the challenges: from the level where the first goes on sale.</summary>
     public bool CheckUnlockTutorial()
     {
         if (_ChallengeTutorial == ChallengeTutorial.Locked && IsAtFirstChallengeLevel)

@@ -28,7 +28,7 @@ public sealed partial class RacingProgressData
         RestartAs(RacingType.Progress);
     }
 
-    /// <summary>The result is on screen: credits the prize, without telling the counters, and closes the race. A race pays only once.</summary>
+    /// <summary>The result is on screen: credits the prize, unseen by the counters, and closes the race. It pays only once.</summary>
     public void SettleResult()
     {
         if (CheckRacingType != RacingType.End)
