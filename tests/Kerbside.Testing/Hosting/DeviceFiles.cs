@@ -1,5 +1,3 @@
-using Kerbside.Game;
-
 namespace Kerbside.Testing;
 
 /// <summary>Puts into a device's data folder, before a run, what an operator or an earlier run would have left there.</summary>
