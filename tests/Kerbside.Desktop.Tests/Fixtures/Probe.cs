@@ -15,7 +15,13 @@ public sealed class Probe : Component
 
     private long pausedFrame;
 
-    public static void Install() => new SceneObject(nameof(Probe)).Add(new Probe());
+    public static void Install()
+    {
+        var host = new SceneObject(nameof(Probe));
+        host.Add(new Probe());
+        if (Environment.GetEnvironmentVariable(RestlessSaver.Switch) is not null)
+            host.Add(new RestlessSaver());
+    }
 
     protected override void Update()
     {

@@ -52,15 +52,21 @@ public static class AssetBundleManager
 
     private static ContentBundle? Open(string name, string text)
     {
+        string fault;
         try
         {
             var pack = LevelManualDatabase.Parse(text, name);
-            return new(name, pack.GetLength() > 0 ? new() { [PackAsset] = pack } : []);
+            if (pack.levelData.All(entry => entry.levelData.MovableObjects.Length > 0))
+                return new(name, pack.GetLength() > 0 ? new() { [PackAsset] = pack } : []);
+
+            fault = "a level has no car";
         }
         catch (LevelFormatException error)
         {
-            Log.Warning($"[LevelPack] The pack was refused: {error.Message}");
-            return null;
+            fault = error.Message;
         }
+
+        Log.Warning($"[LevelPack] The pack was refused: {fault}");
+        return null;
     }
 }

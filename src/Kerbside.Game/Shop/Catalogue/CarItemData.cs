@@ -11,7 +11,14 @@ public sealed class CarItemData : ShopItemData
     [JsonIgnore]
     public Func<SceneObject>[] movableSceneObjects = [];
 
+    [JsonIgnore]
+    public CarChroma[] _chroma = [];
+
+    public CarChroma[] GetChroma => _chroma;
+
     public int Num_ListMovableobject => movableSceneObjects.Length;
 
     public Func<SceneObject> GetMovableObject(int index) => movableSceneObjects[index];
+
+    internal override string Label(int id) => base.Label(id) + (_chroma is [{ GetMaterials.Length: > 0 }, ..] ? " - Has Chroma" : "");
 }

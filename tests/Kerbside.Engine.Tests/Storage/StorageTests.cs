@@ -1,0 +1,114 @@
+namespace Kerbside.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly Device device = new();
+
+    public static TheoryData<byte[]> Damage =>
+        new([], "{\"Value\": 1"u8.ToArray(), new byte[64], "null"u8.ToArray(), [0x22, 0xC3, 0x28, 0x22]);
+
+    private string FilePath => device.PathOf("record");
+
+    public void Dispose() => device.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_file_gives_way_to_its_previous_version_and_is_kept(byte[] damage)
+    {
+        WriteInTurn(1, 2);
+        File.WriteAllBytes(FilePath, damage);
+
+        var file = new SafeFile(FilePath);
+        Assert.Equal(1, file.ReadJson<Counter>()?.Value);
+        file.WriteJson(new Counter(1));
+        Assert.True(File.Exists(FilePath));
+
+        File.WriteAllText(FilePath, "damaged again");
+        Assert.Equal(1, new SafeFile(FilePath).ReadJson<Counter>()?.Value);
+        Assert.Equal(damage, File.ReadAllBytes(FilePath + ".unreadable-1"));
+        Assert.Equal("damaged again", File.ReadAllText(FilePath + ".unreadable-2"));
+    }
+
+    [Fact]
+    public void Writing_the_same_text_again_leaves_the_previous_version_alone()
+    {
+        WriteInTurn(1, 2, 2);
+        WriteInTurn(2);
+
+        Assert.Equal(1, Json.Parse<Counter>(File.ReadAllText(FilePath + SafeFile.PreviousSuffix)).Value);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_and_is_tried_again()
+    {
+        var file = new SafeFile(FilePath);
+        file.Write("old");
+        var obstruction = Directory.CreateDirectory(FilePath + ".writing");
+
+        Assert.False(file.Write("new"));
+        Assert.Equal("old", File.ReadAllText(FilePath));
+
+        obstruction.Delete();
+        Assert.True(file.Write("new"));
+        Assert.Equal("new", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void Preferences_survive_a_kill_and_a_damaged_file()
+    {
+        Sandbox.Run(device, game =>
+        {
+            Preferences.SetInt("int", -7);
+            Preferences.SetFloat("float", 0.1f);
+            Preferences.SetString("text", "路肩");
+            game.Frames();
+            game.Kill();
+        });
+        Sandbox.Run(device, game =>
+        {
+            Assert.Equal((-7, 0.1f, "路肩"), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text")));
+            Assert.Equal(5, Preferences.GetInt("text", 5));
+            Preferences.DeleteKey("int");
+        });
+        Assert.DoesNotContain("\"int\"", File.ReadAllText(device.PathOf(Preferences.FileName)));
+
+        File.WriteAllText(device.PathOf(Preferences.FileName), "");
+        Sandbox.Run(device, game => Assert.Equal("路肩", Preferences.GetString("text")));
+    }
+
+    [Fact]
+    public void Only_the_nulls_that_are_not_declared_take_fresh_values()
+    {
+        var tree = Json.Parse<Tree>("""{ "Note": null, "Gaps": [null], "Branches": [{ "Name": null, "Branches": [null] }] }""");
+        Assert.True(NullMembers.Any(tree));
+
+        NullMembers.Refresh(tree);
+
+        Assert.False(NullMembers.Any(tree));
+        Assert.Null(tree.Note);
+        Assert.Equal([null], tree.Gaps);
+        Assert.Equal("fresh", Assert.Single(tree.Branches).Name);
+        Assert.DoesNotContain(nameof(Tree.Computed), Json.Write(tree));
+    }
+
+    private void WriteInTurn(params int[] values)
+    {
+        var file = new SafeFile(FilePath);
+        file.ReadJson<Counter>();
+        foreach (int value in values)
+            file.WriteJson(new Counter(value));
+    }
+
+    public sealed record Counter(int Value);
+
+    public sealed class Tree
+    {
+        public string Name = "fresh";
+        public string? Note = "fresh";
+        public List<string?> Gaps = [];
+
+        public List<Tree> Branches { get; set; } = [];
+
+        public List<string> Computed => [Name];
+    }
+}

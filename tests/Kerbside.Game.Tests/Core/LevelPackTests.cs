@@ -1,0 +1,91 @@
+namespace Kerbside.Game.Tests;
+
+public sealed class LevelPackTests
+{
+    private const string OneLevel = "level one\nsolution a>\nboard\naaa.\naaa.\n\n";
+
+    private static LevelBundleManager Packs => LevelBundleManager.Instance;
+
+    private static int? LevelsInPack => Packs.GetLevelManual()?.GetLength();
+
+    [Fact]
+    public void A_pack_named_by_the_remote_settings_is_downloaded_and_then_restored_offline()
+    {
+        using var device = new Device();
+        using var server = new LoopbackServer();
+        string address = server.Serve("/pack.levels", OneLevel + OneLevel) + "?then=/../../../escape";
+        device.SetServices(new()
+        {
+            RemoteConfigAddress = server.Serve("/config", $$"""{ "LevelCollection": { "AndroidData": "{{address}}", "AndroidVersion": 3 } }"""),
+        });
+
+        Sandbox.Run(device, game =>
+        {
+            Restore(game);
+            Assert.Null(LevelsInPack);
+            game.StartRemoteConfig();
+            game.WaitInRealTime(() => LevelsInPack == 2);
+        });
+        Assert.Matches("^[0-9a-f]{64}-3.levels$", Path.GetFileName(Assert.Single(Directory.GetFiles(device.PathOf("level-packs")))));
+
+        server.Dispose();
+        Sandbox.Run(device, game =>
+        {
+            Restore(game);
+            Assert.Equal(2, LevelsInPack);
+
+            Packs.CheckDownloadBundle(address, 3);
+            Assert.Equal(2, LevelsInPack);
+
+            Packs.CheckDownloadBundle("", 0);
+            Restore(game);
+            Assert.Equal((null, address), (LevelsInPack, Packs.UrlBackup));
+        });
+    }
+
+    [Fact]
+    public void Only_a_whole_good_pack_replaces_the_remembered_one() => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        string good = server.Serve("/good", OneLevel);
+        Packs.CheckDownloadBundle(good, 1);
+        game.WaitInRealTime(() => LevelsInPack == 1);
+
+        string[] bad =
+        [
+            server.Serve("/malformed", OneLevel + "level two\nboard\naa?\n"),
+            server.Serve("/no-cars", OneLevel + "level two\nboard\n....\n"),
+            server.Serve("/error", OneLevel, status: 500),
+            server.ServeCutShort("/cut", OneLevel),
+            "../../pack.levels",
+            server.Stall("/stalled"),
+        ];
+        foreach (string address in bad)
+        {
+            int failures = Failures();
+            Packs.CheckDownloadBundle(address, 1);
+            if (address == bad[^1])
+                game.Seconds(6);
+            game.WaitInRealTime(() => Failures() > failures);
+            Assert.Equal((null, good), (LevelsInPack, Packs.UrlBackup));
+        }
+
+        Restore(game);
+        Assert.Equal(1, LevelsInPack);
+        Assert.Single(server.Requests, request => request.Target == "/good");
+
+        server.Serve("/good", OneLevel + OneLevel);
+        Packs.CheckDownloadBundle(good, 2);
+        game.WaitInRealTime(() => LevelsInPack == 2);
+        Assert.Equal(2u, Packs.BundleVersion);
+
+        int Failures() => game.LogLines.Count(line => line.StartsWith("[LevelPack]"));
+    });
+
+    private static void Restore(Driver game)
+    {
+        bool isDone = false;
+        Packs.CheckDataBackup(() => isDone = true);
+        game.WaitUntil(() => isDone, seconds: 1);
+    }
+}

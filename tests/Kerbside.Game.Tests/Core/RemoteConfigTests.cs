@@ -1,0 +1,91 @@
+using System.Reflection;
+
+namespace Kerbside.Game.Tests;
+
+public sealed class RemoteConfigTests
+{
+    [Fact]
+    public void Late_settings_take_over_from_the_defaults_when_they_arrive() => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        var answer = new TaskCompletionSource<string>();
+        game.Device.SetServices(new() { RemoteConfigAddress = server.ServeLate("/config", answer.Task) });
+        var events = Start(game);
+
+        game.WaitInRealTime(() => !server.Requests.IsEmpty);
+        game.Seconds(10);
+        Assert.Empty(events);
+        Assert.True(RemoteConfig.GetBool(RemoteDefines.SHOW_HINT));
+        var readEarly = GameConfig.GetCoinRewardRange();
+
+        answer.SetResult("""
+            { "ShowHint": false, "DailyTask": "4294967299", "CoinReward": { "From": 1, "To": 2 }, "HoleBooster": "{\"BoosterCost\": 0}" }
+            """);
+        game.WaitInRealTime(() => events.Count > 0);
+        Assert.False(RemoteConfig.GetBool(RemoteDefines.SHOW_HINT));
+        Assert.True(RemoteConfig.GetBool(RemoteDefines.SHOW_SKIP));
+        Assert.Equal(3, RemoteConfig.GetInt(RemoteDefines.DAILY_TASK));
+        Assert.Equal(0, GameConfig.GetBoosterConfig().BoosterCost);
+        Assert.Same(readEarly, GameConfig.GetCoinRewardRange());
+
+        RemoteConfig.FetchData();
+        game.Seconds(1);
+        Assert.Equal(["success"], events);
+
+        FirebaseManager.Ins!.GetFirebaseRemoteConfigManager().IsForceUsingRemoteDefault = true;
+        Assert.True(RemoteConfig.GetBool(RemoteDefines.SHOW_HINT));
+    });
+
+    [Fact]
+    public void A_malformed_file_fails_the_fetch_and_an_absent_one_brings_nothing() => Sandbox.Run(game =>
+    {
+        game.Device.SetRemoteConfig("""{ "ShowHint": false, "CoinReward": """);
+        var events = Start(game);
+        game.Seconds(2);
+        Assert.Equal(["fail"], events);
+        Assert.True(RemoteConfig.GetBool(RemoteDefines.SHOW_HINT));
+
+        File.Delete(game.Device.PathOf(LocalRemoteConfig.FileName));
+        RemoteConfig.FetchData();
+        game.Seconds(1);
+        Assert.Equal(["fail", "success"], events);
+        Assert.Equal(new(20, 40), GameConfig.GetCoinRewardRange());
+    });
+
+    [Fact]
+    public void A_table_answers_from_the_first_entry_of_a_key_and_hands_over_the_last()
+    {
+        var table = new DataTable
+        {
+            entries =
+            [
+                new() { key = "twice", type = TableEntry.ValueType.Int, value = "not a number" },
+                new() { key = "twice", type = TableEntry.ValueType.Int, value = "2" },
+                new() { key = "no asset", type = TableEntry.ValueType.Data },
+                new() { key = "no file", type = TableEntry.ValueType.Path, value = "Nowhere.json" },
+            ],
+        };
+
+        Assert.Equal((0, -1), (table.GetInt("twice"), table.GetInt("absent")));
+        Assert.Equal(new() { ["twice"] = 2, ["no asset"] = "" }, table.GetAllValue());
+    }
+
+    [Fact]
+    public void Every_key_that_is_read_has_a_default()
+    {
+        string[] unread =
+            ["BossLevel_Test", "NormalLevel_Test", "BossLevelManual", "StartMusic", "SKANAdValueRanges", "HardChallengeShift", "TestGachaRatio"];
+        var keys = typeof(RemoteDefines).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!);
+
+        Assert.Equal(keys.Except(unread).Order(), RemoteDefaultData.BuiltIn.entries.Select(entry => entry.key).Order());
+    }
+
+    private static List<string> Start(Driver game)
+    {
+        List<string> events = [];
+        FirebaseRemoteConfigManager.OnRemoteFetchSuccess += () => events.Add("success");
+        FirebaseRemoteConfigManager.OnRemoteFetchFail += () => events.Add("fail");
+        game.StartRemoteConfig();
+        return events;
+    }
+}

@@ -1,0 +1,148 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+
+namespace Kerbside.Game.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly Device device = new();
+
+    public void Dispose() => device.Dispose();
+
+    [Fact]
+    public void Changes_are_written_at_focus_changes_and_on_quit_but_in_between_only_when_marked()
+    {
+        Sandbox.Run(device, game =>
+        {
+            var profile = UserProfileData.Ins;
+            Assert.Equal(-1, OnDisk().CurrentLevelBoss);
+
+            profile.Coin = 1;
+            PassMinutes(6);
+            Application.SetPaused(true);
+            Application.SetPaused(false);
+            Assert.Equal(0, OnDisk().Coin);
+
+            Application.SetFocus(false);
+            Assert.Equal(1, OnDisk().Coin);
+
+            (profile.Coin, profile.dirty) = (2, true);
+            PassMinutes(4);
+            Assert.Equal(1, OnDisk().Coin);
+            PassMinutes(2);
+            Assert.Equal(2, OnDisk().Coin);
+
+            (profile.Coin, profile.lastGameMode, profile.IsNoAdsPermanent) = (3, EGameMode.Boss, true);
+
+            UserProfileData OnDisk() => Json.Parse<UserProfileData>(File.ReadAllText(game.Device.PathOf("UserProfileData")));
+
+            void PassMinutes(int minutes)
+            {
+                game.Device.Clock.Advance(TimeSpan.FromMinutes(minutes));
+                game.Frames(2);
+            }
+        });
+
+        Assert.Contains("\"lastGameMode\": \"Boss\"", File.ReadAllText(device.PathOf("UserProfileData")));
+        Sandbox.Run(device, game => Assert.True(UserProfileData.Ins is { Coin: 3, IsNoAdsPermanent: true, dirty: false }));
+    }
+
+    [Fact]
+    public void Empty_truncated_and_zero_filled_saves_fall_back_and_are_set_aside()
+    {
+        Sandbox.Run(device, game =>
+        {
+            foreach (int count in new[] { 7, 8 })
+            {
+                UserProfileData.Ins.Coin = ShopSave.Ins.GachaTickets = count;
+                BasicUserData.Ins.userName = $"{count}";
+                LocalData.Ins.ForceSave();
+            }
+        });
+        File.WriteAllText(device.PathOf("UserProfileData"), File.ReadAllText(device.PathOf("UserProfileData"))[..100]);
+        File.WriteAllBytes(device.PathOf("ShopSave"), new byte[500]);
+        File.WriteAllText(device.PathOf("BasicUserData"), "");
+        File.WriteAllText(device.PathOf("BasicUserData.previous"), "{");
+
+        Sandbox.Run(device, game =>
+            Assert.Equal((7, 7, ""), (UserProfileData.Ins.Coin, ShopSave.Ins.GachaTickets, BasicUserData.Ins.userName)));
+
+        Assert.Equal(4, Directory.GetFiles(device.DataPath, "*.unreadable-1").Length);
+    }
+
+    [Fact]
+    public void A_member_that_is_null_or_out_of_range_takes_its_fresh_value_and_the_rest_is_kept()
+    {
+        File.WriteAllText(device.PathOf("UserProfileData"), """
+            { "Coin": 9, "CurrentlevelClassic": 40, "CurrentLevelBoss": -5, "CurrentLevelMSL": 2147483647, "lastGameMode": 77,
+              "listDriverSkinIndex": null, "Language": null, "Unheard": 1 }
+            """);
+        File.WriteAllText(device.PathOf("ShopSave"), """
+            { "unlockedCarIds": null, "unlockedTrailIds": [0, 3], "TrailSkinIdSelected": 3, "CarSkinSelected": 12,
+              "GrannySkinIdSelected": -1, "EnvironmentSkinIdSelected": 99, "TrailUnlockScreen": -2 }
+            """);
+
+        Sandbox.Run(device, game =>
+        {
+            var profile = UserProfileData.Ins;
+            Assert.True(profile is { Coin: 9, CurrentLevelBoss: -1, CurrentLevelMSL: 0, lastGameMode: EGameMode.Classic });
+            Assert.True(profile is { listDriverSkinIndex: [], Language: "English", CurrentLevelNormal: -1 });
+            profile.UpdateLevelIndexAfterVersionFTEC();
+            Assert.Equal(40, profile.CurrentLevelNormal);
+
+            Assert.True(ShopSave.Ins is { unlockedCarIds: [0], unlockedTrailIds: [0, 3], TrailSkinIdSelected: 3, TrailUnlockScreen: 1 });
+            Assert.True(ShopSave.Ins is { CarSkinSelected: 0, GrannySkinIdSelected: 0, EnvironmentSkinIdSelected: 0 });
+        });
+    }
+
+    /// <summary>A stored property with code in its setter would run that code in the middle of loading.</summary>
+    [Fact]
+    public void Every_record_stores_only_plain_members_and_reads_its_own_text_back() => Sandbox.Run(game =>
+    {
+        foreach (var type in typeof(UserData).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UserData)) && !type.IsAbstract))
+        {
+            string text = Json.Write(Activator.CreateInstance(type)!);
+            Assert.Equal(text, Json.Write(Json.Parse(text, type)));
+            foreach (var property in JsonNode.Parse(text)!.AsObject().Select(member => type.GetProperty(member.Key)).OfType<PropertyInfo>())
+                Assert.True(property.SetMethod!.IsDefined(typeof(CompilerGeneratedAttribute)), $"{type.Name}.{property.Name}");
+        }
+    });
+
+    [Fact]
+    public void Coins_saturate_and_tell_the_counters_where_to_count_from() => Sandbox.Run(game =>
+    {
+        var profile = UserProfileData.Ins;
+        List<object?> payloads = [];
+        EventDispatch.AddEvent(payloads, payloads.Add, Defines.Events.CoinChange);
+
+        profile.AddCoinsOnly(100);
+        Assert.Empty(payloads);
+
+        profile.PlayAnimCoin(30);
+        Assert.Equal([null, 70], payloads);
+        Assert.Equal(100, profile.Coin);
+
+        profile.Coin = int.MaxValue - 47;
+        profile.AddCoins(100, hasAnim: true);
+        Assert.Equal((int.MaxValue, int.MaxValue - 47), (profile.Coin, payloads[^1]));
+
+        profile.AddGiftProgress(4);
+        profile.AddGiftProgress(40);
+        Assert.Equal((4, 10), (profile.LastGiftProgress, profile.giftProgress));
+    });
+
+    [Fact]
+    public void An_unsupported_language_shows_as_English_but_stays_the_choice() => Sandbox.Run(game =>
+    {
+        Localization.AddLanguage("Japanese", () => new Dictionary<string, string>());
+        int changes = 0;
+        UserProfileData.OnChangeLanguage = () => changes++;
+
+        UserProfileData.Ins.SetLanguage("Japanese (Japan)");
+        Assert.Equal(("Japanese", 1), (Localization.Language, changes));
+
+        UserProfileData.Ins.SetLanguage("Welsh");
+        Assert.Equal(("English", "Welsh", 1), (Localization.Language, UserProfileData.Ins.Language, changes));
+    });
+}
