@@ -53,7 +53,14 @@ public sealed partial class ShopSave : UserData
         set
         {
             GachaTickets = value;
-            // TODO(#4): NotifyController.CheckNoti(Gacha); swallow an error and log "Something wrong SOS!! ".
+            try
+            {
+                NotifyController.Ins.CheckNoti(NotifyController.Subject.Gacha);
+            }
+            catch (Exception)
+            {
+                Log.Error("Something wrong SOS!! ");
+            }
         }
     }
 

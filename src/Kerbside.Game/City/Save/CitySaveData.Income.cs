@@ -2,10 +2,7 @@ namespace Kerbside.Game;
 
 public sealed partial class CitySaveData
 {
-    public static void CheckNotiClaim()
-    {
-        // TODO(#4): NotifyController.CheckNoti for BuildCityClaim.
-    }
+    public static void CheckNotiClaim() => NotifyController.Ins.CheckNoti(NotifyController.Subject.BuildCityClaim);
 
     public int GetAllCoinToCollect() => ListHouseData.Sum(house => house.GetCollectCoin());
 

@@ -42,7 +42,7 @@ public sealed partial class CitySaveData : UserData
     public void RefreshDecorUnlock()
     {
         ListHouseData.ForEach(house => house.RefreshDecorToUnlock());
-        // TODO(#4): NotifyController.CheckNoti for BuildCityBuy.
+        NotifyController.Ins.CheckNoti(NotifyController.Subject.BuildCityBuy);
     }
 
     /// <summary>Whole seconds until the offers are renewed; zero or less when that is due.</summary>

@@ -9,7 +9,6 @@ public sealed partial class GameConfig
 
     public static bool CheckValidRaceRule() => Served<RaceLevel>(RACE_RULE).IsValid;
 
-    /// <summary>A race keeps the rule that it was started with.</summary>
     public static int GetNumberLevelToWin() => Frozen(RacingProgressData.Ins.NumLevelToWinConfig) ?? GetNumberLevelToWinNotSaved();
 
     /// <summary>How long the race lasts, in minutes.</summary>

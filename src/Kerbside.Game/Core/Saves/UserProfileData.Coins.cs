@@ -20,7 +20,7 @@ public sealed partial class UserProfileData
         if (!ignoreUpdateCoin)
             EventDispatch.RaiseEventWithData(hasAnim ? old : null, Defines.Events.CoinChange);
 
-        // TODO(#4): Tolerate(() => NotifyController.CheckNoti(NotifyController.Subject.BuildCityBuy)).
+        Tolerate(() => NotifyController.Ins.CheckNoti(NotifyController.Subject.BuildCityBuy));
         // TODO(#10): Tolerate: when the city scene is loaded and !UIBuildCityManager.CheckShowUI(), raise "EnableHintBuyHouse".
     }
 

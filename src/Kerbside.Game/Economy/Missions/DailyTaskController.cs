@@ -19,7 +19,8 @@ public sealed partial class DailyTaskController : SingletonService<DailyTaskCont
     // TODO(#9): add TaskDialog, GetDialogTask, IsTaskClaim, IsBoxCanBeCollected and IsNotiMission, which all ask the missions screen.
     public void CheckNotiTask()
     {
-        // TODO(#4): NotifyController.CheckNoti for TaskNotiCollectTask, then for TaskNotiClaimReward.
+        NotifyController.Ins.CheckNoti(NotifyController.Subject.TaskNotiCollectTask);
+        NotifyController.Ins.CheckNoti(NotifyController.Subject.TaskNotiClaimReward);
     }
 
     /// <summary>Resets the tabs whose day or week is over and builds the screen.</summary>
