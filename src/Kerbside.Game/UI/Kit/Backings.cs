@@ -95,8 +95,9 @@ public static class Backings
         const float Pitch = 216;
         Fill(canvas, SKRect.Inflate(box, 2, 2), 0, hue.Face.Lighter(0.3f), Color.Lerp(hue.Face, hue.Lip, 0.5f));
 
-        using var pale = SKColorFilter.CreateBlendMode(Color.White, SKBlendMode.SrcIn);
-        using var faint = new SKPaint { Color = Color.White.WithAlpha(0.1f), ColorFilter = pale };
+        // White where the motif is bright and clear where it is dark, so that its lines still show.
+        using var pale = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0.12f, 0.12f, 0.03f, 0, -0.04f]);
+        using var faint = new SKPaint { ColorFilter = pale };
         using var recorder = new SKPictureRecorder();
         var cell = SKRect.Create(-58, -58, 116, 116);
         motif.Draw(recorder.BeginRecording(cell), cell, faint);

@@ -17,7 +17,7 @@ public static partial class Kit
         var content = Row(button.Face, gap: height / 12, height).At(0, Backings.LipHeight / 2);
         if (icon is not null)
             button.Icon = Icon(content, icon, iconSize);
-        button.Caption = Title(content, text, Math.Max(height * 0.4f, 36), width - iconSize - height * 0.4f).Fitted();
+        button.Caption = Title(content, text, Math.Max(height * 0.4f, 36), width - iconSize - height * 0.55f).Fitted();
         return button;
     }
 

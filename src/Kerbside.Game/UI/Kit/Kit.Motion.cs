@@ -7,7 +7,7 @@ public static partial class Kit
     private static readonly Sprite RaysSprite = new VectorSprite(512, 512, canvas =>
     {
         const int Count = 12;
-        using var fade = Fade(256, strongest: 0.75f);
+        using var fade = Fade(256, strongest: 0.95f);
         for (int i = 0; i < Count; i++)
             canvas.DrawArc(SKRect.Create(512, 512), 360f * i / Count, 180f / Count, useCenter: true, fade);
     });
@@ -21,7 +21,7 @@ public static partial class Kit
     /// <summary>Slowly turning rays, to go behind a prize.</summary>
     public static Image Rays(ISceneNode parent, float size = 840, Color? colour = null)
     {
-        var rays = Icon(parent, RaysSprite, size).Coloured(colour ?? Color.Hex(0xFFE58A)).Named("Rays");
+        var rays = Icon(parent, RaysSprite, size).Coloured(colour ?? Color.Hex(0xFFD24D)).Named("Rays");
         rays.SceneObject.Add(new IdleMotion { Spin = -18 });
         return rays;
     }
