@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -26,7 +27,7 @@ public sealed class FrameRenderer : IDisposable
         scene = new(gl);
         compositor = new(gl);
         screenViews = new(NewView, lifetime: 1);
-        pictureViews = new(picture => NewView(PixelSizeOf(picture)));
+        pictureViews = new(picture => new(gl, PixelSizeOf(picture), scene, compositor) { Picture = picture }, lifetime: 3600);
         snapshotViews = new(NewView, lifetime: 60);
         ModelPicture.Photographer = TakeSnapshot;
     }
@@ -35,7 +36,8 @@ public sealed class FrameRenderer : IDisposable
     public int TriangleCount => scene.TriangleCount;
 
     /// <summary>Draws the present state into the window's back buffer.</summary>
-    public void Draw()
+    /// <param name="isLate">The machine is not keeping up, and may trade smooth edges for speed while the camera moves.</param>
+    public void Draw(bool isLate = false)
     {
         var viewport = window.Viewport;
         gl.ResetState();
@@ -46,10 +48,11 @@ public sealed class FrameRenderer : IDisposable
         bool hasBloom = false;
         int count = UIRenderer.CoversScreen ? 0 : GatherScreenCameras(out hasBloom);
         if (count > 0)
-            view.Draw(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(lists)[..count], hasBloom);
+            view.Draw(CollectionsMarshal.AsSpan(lists)[..count], hasBloom, isLate);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Clear(LetterboxColor, ClearBufferMask.ColorBufferBit);
+        if (count == 0 || view.Size != window.PixelSize)
+            gl.Clear(LetterboxColor, ClearBufferMask.ColorBufferBit);
         if (count > 0)
             view.Present(viewport);
 
@@ -121,8 +124,8 @@ public sealed class FrameRenderer : IDisposable
             if (pictureViews[picture].Size != PixelSizeOf(picture))
                 pictureViews.Remove(picture);
             var view = pictureViews[picture];
-            view.Draw([Gather(camera, 0)], hasBloom: false);
-            picture.Image = view.Image ??= surface.Wrap(view.Result);
+            view.Draw([Gather(camera, 0)]);
+            picture.Image ??= surface.Wrap(view.Result);
         }
     }
 
@@ -131,7 +134,7 @@ public sealed class FrameRenderer : IDisposable
     {
         gl.ResetState();
         var view = snapshotViews[size];
-        view.Draw([list], hasBloom: false);
+        view.Draw([list]);
         view.Result.Bind();
         var image = gl.ReadImage(size, SKAlphaType.Premul);
         surface.ForgetState();

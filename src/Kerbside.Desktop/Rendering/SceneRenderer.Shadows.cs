@@ -12,7 +12,6 @@ internal sealed partial class SceneRenderer
     /// <summary>Brings the map up to date. The shadows of things at rest are kept from frame to frame.</summary>
     public void DrawShadows(DrawList list, ShadowMap map)
     {
-        map.Area.Fit(list);
         depthOnly.Use();
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.PolygonOffsetFill);

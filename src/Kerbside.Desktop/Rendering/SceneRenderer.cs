@@ -32,10 +32,19 @@ internal sealed partial class SceneRenderer(GL gl)
         textures.Sweep();
     }
 
-    /// <param name="marksGlow">Alpha is to say how much a pixel glows, and not how much of it is covered.</param>
-    public void Draw(DrawList list, ShadowMap shadows, bool marksGlow)
+    /// <summary>Call before any drawing: painting a sprite may itself take a snapshot of a model.</summary>
+    public void PaintTextures(DrawList list)
     {
-        var viewProjection = list.Viewpoint.ViewProjection;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Material.Texture is { } sprite)
+                _ = textures[sprite];
+        }
+    }
+
+    /// <summary>Gets ready to draw a list. With <paramref name="marksGlow"/>, alpha says how much a pixel glows, not how much is covered.</summary>
+    public void Begin(DrawList list, ShadowMap shadows, bool marksGlow)
+    {
         var view = new ViewUniforms(list.Viewpoint, shadows, marksGlow);
         foreach (var program in (ReadOnlySpan<ShaderProgram>)[plain, textured, unlit])
         {
@@ -46,19 +55,27 @@ internal sealed partial class SceneRenderer(GL gl)
         if (!list.PassingIndices.IsEmpty)
             passing.Upload(list.PassingVertices, list.PassingIndices, BufferUsageARB.StreamDraw);
         gl.BindTextureAt(ShadowUnit, shadows.Texture);
+        Sort(list);
+    }
 
-        Sort(list, new(viewProjection));
+    /// <summary>Draws as much of the list as <paramref name="part"/> projects into clip space.</summary>
+    public void Draw(DrawList list, in Matrix4x4 part, bool marksGlow)
+    {
+        var frustum = new Frustum(part);
         foreach (var (_, _, index) in order)
-            Draw(list.Items[index], viewProjection, marksGlow);
+        {
+            if (frustum.Touches(list.Items[index].Bounds))
+                Draw(list.Items[index], part, marksGlow);
+        }
 
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-        gl.BindTextureAt(ShadowUnit, 0);
     }
 
     /// <summary>Small solid things go first, since they stand on the large ones and hide them; see-through ones go from far to near.</summary>
-    private void Sort(DrawList list, Frustum frustum)
+    private void Sort(DrawList list)
     {
+        var frustum = new Frustum(list.Viewpoint.ViewProjection);
         order.Clear();
         for (int i = 0; i < list.Items.Length; i++)
         {
@@ -76,7 +93,7 @@ internal sealed partial class SceneRenderer(GL gl)
         order.Sort();
     }
 
-    private void Draw(in DrawItem item, in Matrix4x4 viewProjection, bool marksGlow)
+    private void Draw(in DrawItem item, in Matrix4x4 part, bool marksGlow)
     {
         var material = item.Material;
         if (material.Texture is not null)
@@ -92,7 +109,7 @@ internal sealed partial class SceneRenderer(GL gl)
             // A solid thing that fades must not show its own insides.
             gl.DepthMask(true);
             gl.ColorMask(false, false, false, false);
-            DrawTriangles(item, viewProjection);
+            DrawTriangles(item, part);
             gl.ColorMask(true, true, true, true);
         }
 
@@ -107,15 +124,15 @@ internal sealed partial class SceneRenderer(GL gl)
         }
 
         gl.DepthMask(!material.IsTransparent);
-        DrawTriangles(item, viewProjection);
+        DrawTriangles(item, part);
     }
 
-    private void DrawTriangles(in DrawItem item, in Matrix4x4 viewProjection)
+    private void DrawTriangles(in DrawItem item, in Matrix4x4 part)
     {
         gl.Switch(EnableCap.CullFace, !item.Material.IsDoubleSided);
         gl.FrontFace(item.LocalToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         TriangleCount += item.Mesh is null
             ? passing.Draw(item.PassingIndices)
-            : meshes[item.Mesh].Draw(new Frustum(item.LocalToWorld * viewProjection));
+            : meshes[item.Mesh].Draw(new Frustum(item.LocalToWorld * part));
     }
 }

@@ -22,6 +22,9 @@ internal sealed class ShadowArea
     /// <summary>The longer side, in world units.</summary>
     public float Width => MathF.Max(covered.Size.X, covered.Size.Y);
 
+    /// <summary>The lowest height that a shadow can fall on.</summary>
+    public float Floor { get; private set; }
+
     public bool Catches(in DrawItem item) => item.CastsShadows && !isEmpty && frustum.Touches(item.Bounds);
 
     public void Fit(DrawList list)
@@ -31,7 +34,9 @@ internal sealed class ShadowArea
             return;
 
         var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Quaternion.LookRotation(list.Viewpoint.Lighting.SunDirection)));
-        var needed = Needed(list, toSun);
+        var scene = SceneBounds(list);
+        var needed = Needed(list.Viewpoint, scene, toSun);
+        Floor = scene.Min.Y;
         bool holds = Vector3.LessThanOrEqualAll(covered.Min, needed.Min) && Vector3.LessThanOrEqualAll(needed.Max, covered.Max);
         if (toSun == worldToSun && holds && Vector2.LessThanAll(covered.Size.XY, needed.Size.XY * MostWaste))
             return;
@@ -42,10 +47,8 @@ internal sealed class ShadowArea
         frustum = new(WorldToClip);
     }
 
-    /// <summary>What the camera sees within the shadow distance, cut down to where there is anything to see.</summary>
-    private static Bounds Needed(DrawList list, in Matrix4x4 toSun)
+    private static Bounds SceneBounds(DrawList list)
     {
-        var viewpoint = list.Viewpoint;
         Bounds? solid = null;
         foreach (ref readonly var item in list.Items)
         {
@@ -53,7 +56,12 @@ internal sealed class ShadowArea
                 solid = solid?.Union(item.Bounds) ?? item.Bounds;
         }
 
-        var scene = solid.GetValueOrDefault();
+        return solid.GetValueOrDefault();
+    }
+
+    /// <summary>What the camera sees within the shadow distance, cut down to where there is anything to see.</summary>
+    private static Bounds Needed(in Viewpoint viewpoint, Bounds scene, in Matrix4x4 toSun)
+    {
         Matrix4x4.Invert(viewpoint.ViewProjection, out var clipToWorld);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])

@@ -1,42 +1,52 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Kerbside.Desktop;
 
-/// <summary>A 3D picture of one size with smooth edges, drawn by one camera or several in turn.</summary>
+/// <summary>
+/// A 3D picture of one size with smooth edges, drawn by one camera or several in turn. It is kept from frame to frame, and only the
+/// parts that have changed are drawn again.
+/// </summary>
 internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Compositor compositor) : IDisposable
 {
-    private readonly RenderTarget canvas = RenderTarget.Multisampled(gl, size);
+    /// <summary>After so many late frames in a row with everything moving, smooth edges are given up until the movement ends.</summary>
+    private const int MostLateFrames = 4;
+
+    private readonly RenderTarget samples = RenderTarget.Multisampled(gl, size);
+    private readonly Damage damage = new(size);
     private readonly List<ShadowMap> shadowMaps = [];
     private Bloom? bloom;
     private float bloomStrength;
+    private int lateFrames;
 
     public Vector2Int Size => size;
 
-    public RenderTarget Result { get; } = RenderTarget.ForColor(gl, size);
+    public RenderTarget Result { get; } = RenderTarget.ForScene(gl, size);
 
-    /// <summary>The result as the interface draws it, once somebody has asked for that.</summary>
-    public SKImage? Image { get; set; }
+    /// <summary>The sprite that shows the result, if any. It goes blank when the view is freed.</summary>
+    public CameraPicture? Picture { get; init; }
 
-    public void Draw(ReadOnlySpan<DrawList> lists, bool hasBloom)
+    private bool IsRough => lateFrames >= MostLateFrames;
+
+    public void Draw(ReadOnlySpan<DrawList> lists, bool hasBloom = false, bool isLate = false)
     {
+        foreach (var list in lists)
+            scene.PaintTextures(list);
+        FindDamage(lists, hasBloom, isLate);
+        if (damage.Patches.Count == 0)
+            return;
+
         for (int i = 0; i < lists.Length; i++)
-        {
-            if (i == shadowMaps.Count)
-                shadowMaps.Add(new(gl));
             scene.DrawShadows(lists[i], shadowMaps[i]);
 
-            // With bloom, the alpha channel holds how much each pixel glows.
-            canvas.Bind();
-            var background = lists[i].Viewpoint.Background ?? Color.Clear;
-            bool hasBackground = i == 0 || lists[i].Viewpoint.Background is not null;
-            gl.Clear(
-                background * new Color(background.A, background.A, background.A, hasBloom ? 0 : 1),
-                ClearBufferMask.DepthBufferBit | (hasBackground ? ClearBufferMask.ColorBufferBit : 0));
-            scene.Draw(lists[i], shadowMaps[i], hasBloom);
-        }
+        (IsRough ? Result : samples).Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        for (int i = 0; i < lists.Length; i++)
+            DrawPatches(lists[i], shadowMaps[i], hasBloom, i == 0 ? lists[i].Viewpoint.Background ?? Color.Clear : null);
+        gl.Disable(EnableCap.ScissorTest);
 
-        canvas.CopyTo(Result, new(Vector2.Zero, new(size.X, size.Y)));
+        for (int i = 0; i < damage.Patches.Count && !IsRough; i++)
+            samples.CopyTo(Result, damage.Patches[i]);
+
         bloomStrength = hasBloom ? lists[0].Viewpoint.Lighting.BloomStrength : 0;
         if (hasBloom)
             (bloom ??= new(gl, size, compositor)).Gather(Result);
@@ -54,9 +64,48 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
 
     public void Dispose()
     {
-        canvas.Dispose();
+        Picture?.Image?.Dispose();
+        Picture?.Image = null;
+        samples.Dispose();
         Result.Dispose();
         bloom?.Dispose();
         shadowMaps.ForEach(map => map.Dispose());
+    }
+
+    private void FindDamage(ReadOnlySpan<DrawList> lists, bool hasBloom, bool isLate)
+    {
+        while (shadowMaps.Count < lists.Length)
+            shadowMaps.Add(new(gl));
+        for (int i = 0; i < lists.Length; i++)
+            shadowMaps[i].Area.Fit(lists[i]);
+        damage.Find(lists, shadowMaps, hasBloom);
+
+        bool wasRough = IsRough;
+        lateFrames = damage.IsTotal && (isLate || wasRough) ? Math.Min(lateFrames + 1, MostLateFrames) : 0;
+        if (wasRough)
+            damage.SpoilAll();
+    }
+
+    private void DrawPatches(DrawList list, ShadowMap shadows, bool hasBloom, Color? background)
+    {
+        // With bloom, the alpha channel holds how much each pixel glows.
+        var fill = background.GetValueOrDefault();
+        fill *= new Color(fill.A, fill.A, fill.A, hasBloom ? 0 : 1);
+
+        scene.Begin(list, shadows, marksGlow: hasBloom);
+        foreach (var patch in damage.Patches)
+        {
+            gl.Scissor((int)patch.X, (int)patch.Y, (uint)patch.Width, (uint)patch.Height);
+            gl.Clear(fill, ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+            scene.Draw(list, list.Viewpoint.ViewProjection * ZoomTo(patch), marksGlow: hasBloom);
+        }
+    }
+
+    /// <summary>Stretches a patch of the picture over the whole of clip space.</summary>
+    private Matrix4x4 ZoomTo(Rect patch)
+    {
+        var whole = new Vector2(size.X, size.Y);
+        return Matrix4x4.CreateTranslation((Vector2.One - 2 * patch.Centre / whole).WithZ(0))
+            * Matrix4x4.CreateScale((whole / patch.Size).WithZ(1));
     }
 }

@@ -42,7 +42,7 @@ public sealed unsafe class WindowLoop(GameWindow window, FrameRenderer renderer,
         for (int i = 0; i < frames; i++)
             GameLoop.Step();
 
-        renderer.Draw();
+        renderer.Draw(isLate: frames > 1);
         window.Swap();
     }
 

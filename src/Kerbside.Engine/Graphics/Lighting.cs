@@ -12,7 +12,7 @@ public sealed record Lighting
     public static float ShadowDistance { get; set; } = 100;
 
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; init; } = new(0.52f, -0.8f, 0.3f);
+    public Vector3 SunDirection { get; init; } = new(0.48f, -0.79f, 0.38f);
 
     /// <summary>Added to the fill on what the sun reaches. Level ground shows its own colour when the two come to white.</summary>
     public Color SunColor { get; init; } = new(0.47f, 0.4f, 0.25f);
@@ -20,8 +20,8 @@ public sealed record Lighting
     /// <summary>The fill on surfaces that face up, and so the colour of shadows.</summary>
     public Color SkyColor { get; init; } = new(0.64f, 0.69f, 0.8f);
 
-    /// <summary>The fill on surfaces that face down.</summary>
-    public Color GroundColor { get; init; } = new(0.56f, 0.54f, 0.58f);
+    /// <summary>The light thrown back by the ground, which keeps walls bright.</summary>
+    public Color GroundColor { get; init; } = new(0.74f, 0.68f, 0.64f);
 
     /// <summary>How bright the halo of a camera with bloom is.</summary>
     public float BloomStrength { get; init; } = 1;

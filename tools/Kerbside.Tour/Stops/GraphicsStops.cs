@@ -109,7 +109,7 @@ internal static class GraphicsStops
             paint.Color = Paints[1];
             canvas.DrawCircle(40, 35, 25, paint);
         });
-        street.AddModel("Poster", new(m => m.Turn(x: 20).Picture(6, 3)), new() { Texture = poster }, new(-4, 0, 14.9f));
+        street.AddModel("Poster", new(m => m.Turn(x: 20).Picture(6, 3)), new() { Texture = poster }, new(-4, 0, 14.2f));
     }
 
     private static SceneObject AddSmokingCar(SceneObject street)

@@ -30,6 +30,14 @@ internal sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
+    /// <summary>A colour texture with a depth buffer.</summary>
+    public static RenderTarget ForScene(GL gl, Vector2Int size)
+    {
+        var target = ForColor(gl, size);
+        target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples: 0);
+        return target;
+    }
+
     /// <summary>A depth texture that answers how much of a sample passes a comparison.</summary>
     public static RenderTarget ForDepth(GL gl, Vector2Int size)
     {
@@ -44,8 +52,8 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget Multisampled(GL gl, Vector2Int size)
     {
         var target = new RenderTarget(gl, size, ClearBufferMask.ColorBufferBit);
-        target.AttachSamples(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        target.AttachSamples(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        target.AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
+        target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
         return target;
     }
 
@@ -77,11 +85,11 @@ internal sealed unsafe class RenderTarget : IDisposable
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, Texture, 0);
     }
 
-    private void AttachSamples(FramebufferAttachment attachment, InternalFormat storage)
+    private void AttachBuffer(FramebufferAttachment attachment, InternalFormat storage, uint samples)
     {
         renderbuffers.Add(gl.GenRenderbuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderbuffers[^1]);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, storage, (uint)Size.X, (uint)Size.Y);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, storage, (uint)Size.X, (uint)Size.Y);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, renderbuffers[^1]);
     }
 }

@@ -7,6 +7,6 @@ out vec4 pixel;
 void main()
 {
     vec3 picture = texelFetch(texture0, ivec2(point * textureSize(texture0, 0)), 0).rgb;
-    vec3 halo = min(texture(texture1, point).rgb * setting.x * 1.3, 1);
+    vec3 halo = min(texture(texture1, point).rgb * setting.x * 2.2, 1);
     pixel = vec4(picture + halo * (1 - picture * 0.7), 1);
 }

@@ -5,6 +5,8 @@ public sealed class RibbonTrail : Effect
 {
     private const float ShortestStep = 0.1f;
 
+    private static readonly int[] Quad = [0, 2, 1, 1, 2, 3];
+
     private readonly List<Knot> knots = [];
     private float clock;
 
@@ -26,7 +28,7 @@ public sealed class RibbonTrail : Effect
     {
         for (int i = 1; i < knots.Count; i++)
         {
-            var vertices = list.AddPassing(4, [0, 2, 1, 1, 2, 3]);
+            var vertices = list.AddPassing(4, Quad);
             (vertices[0], vertices[1]) = Across(knots[i - 1]);
             (vertices[2], vertices[3]) = Across(knots[i]);
         }

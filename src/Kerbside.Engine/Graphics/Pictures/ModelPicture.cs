@@ -28,7 +28,7 @@ public sealed class ModelPicture(Action<SceneObject> build, float width = 320, f
     public float Pitch { get; init; } = 28;
 
     /// <summary>Its sun direction is taken as seen from the camera's yaw, so that every angle is lit alike.</summary>
-    public Lighting Lighting { get; init; } = Lighting.Daylight with { SunDirection = new(0.42f, -0.72f, 0.55f) };
+    public Lighting Lighting { get; init; } = Lighting.Daylight with { SunDirection = new(-0.25f, -0.76f, 0.6f) };
 
     public override Vector2 Size => new(width, height);
 
