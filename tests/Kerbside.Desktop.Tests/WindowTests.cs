@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kerbside.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
@@ -38,6 +40,24 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("focus False", game.Lines);
     }
 
+    // TODO(#4): also click through the game's own first screen, once it has one.
+    [Fact]
+    public void A_kit_button_is_drawn_and_takes_a_plain_click()
+    {
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.StartProbed(display, device);
+
+        game.Press(Probe.ShowButton);
+        game.WaitUntil(() =>
+        {
+            using var picture = game.Screenshot();
+            return IsNear(picture.GetPixel(270, 450), Palette.Panel) && IsNear(picture.GetPixel(385, 540), Palette.Green);
+        });
+
+        game.Click(Screen.Centre - new Vector2(0, 120));
+        game.WaitForLine("clicked");
+    }
+
     [Fact]
     public void The_window_fits_a_small_display_and_sound_reaches_the_device()
     {
@@ -49,4 +69,7 @@ public sealed class WindowTests : IDisposable
         game.Press(Probe.PlaySound);
         game.WaitUntil(() => File.ReadAllBytes(recording).Distinct().Count() > 100);
     }
+
+    private static bool IsNear(SKColor seen, SKColor wanted) =>
+        Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue) < 60;
 }

@@ -10,18 +10,14 @@ public sealed class Probe : Component
     public const string FailInCallback = "e";
     public const string FailOnWorker = "w";
     public const string PlaySound = "s";
+    public const string ShowButton = "b";
 
     private const int FramesUntilShown = 3;
 
     private long pausedFrame;
 
-    public static void Install()
-    {
-        var host = new SceneObject(nameof(Probe));
-        host.Add(new Probe());
-        if (Environment.GetEnvironmentVariable(RestlessSaver.Switch) is not null)
-            host.Add(new RestlessSaver());
-    }
+    public static void Install() =>
+        Canvas.Create(nameof(Probe), SortingOrders.Console + 1).SceneObject.Add(new Probe()).SceneObject.KeepAcrossScenes();
 
     protected override void Update()
     {
@@ -60,6 +56,15 @@ public sealed class Probe : Component
             case PlaySound:
                 SceneObject.Add(new AudioSource { Clip = new("Hum", 1, track => track.Add(Tone.Sine(440, 1))), Loop = true }).Play();
                 break;
+            case ShowButton:
+                BuildButton();
+                break;
         }
+    }
+
+    private void BuildButton()
+    {
+        var panel = Kit.Panel(this, "Probe", width: 840, height: 600);
+        Kit.Button(panel, "Play", Hue.Green, icon: Icons.Coin).At(0, -120).OnClick(() => Console.WriteLine("clicked"));
     }
 }
