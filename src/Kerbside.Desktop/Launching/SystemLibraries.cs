@@ -22,7 +22,8 @@ public static unsafe class SystemLibraries
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     private static bool TryFind(string library, string function, out nint address)
