@@ -20,11 +20,10 @@ public static unsafe class SystemLibraries
     {
         if (TryFind("libasound.so.2", "snd_lib_error_set_handler", out nint setHandler))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore()
-        { }
     }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     private static bool TryFind(string library, string function, out nint address)
     {

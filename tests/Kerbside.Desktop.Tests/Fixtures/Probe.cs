@@ -16,8 +16,14 @@ public sealed class Probe : Component
 
     private long pausedFrame;
 
-    public static void Install() =>
-        Canvas.Create(nameof(Probe), SortingOrders.Console + 1).SceneObject.Add(new Probe()).SceneObject.KeepAcrossScenes();
+    public static void Install()
+    {
+        var host = Canvas.Create(nameof(Probe), SortingOrders.Console + 1).SceneObject;
+        host.KeepAcrossScenes();
+        host.Add(new Probe());
+        if (Environment.GetEnvironmentVariable(RestlessSaver.Switch) is not null)
+            host.Add(new RestlessSaver());
+    }
 
     protected override void Update()
     {
