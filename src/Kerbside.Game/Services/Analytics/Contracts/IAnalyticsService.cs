@@ -1,0 +1,12 @@
+namespace Kerbside.Game;
+
+/// <summary>The main analytics service. Events reach it through <see cref="FirebaseAnalyticsController"/>.</summary>
+public interface IAnalyticsService
+{
+    void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters);
+
+    void SetUserProperty(string name, string value);
+
+    /// <summary>The id by which the service knows this installation.</summary>
+    Task<string> GetAppInstanceId();
+}

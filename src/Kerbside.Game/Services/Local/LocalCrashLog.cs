@@ -1,0 +1,11 @@
+namespace Kerbside.Game;
+
+/// <summary>Keeps the crash reporter's trail in the data folder.</summary>
+public sealed class LocalCrashLog : ICrashLog
+{
+    public const string LogName = "crash-log";
+
+    private readonly JsonLinesFile lines = new(LogName);
+
+    public void Write(string line) => lines.Append("log", [new("text", line)]);
+}

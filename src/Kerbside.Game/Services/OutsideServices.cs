@@ -1,0 +1,16 @@
+namespace Kerbside.Game;
+
+/// <summary>
+/// Every service that lives outside the game. Each is its local implementation unless another is put here before the game
+/// starts, which is how a test makes one fail, stall or answer twice.
+/// </summary>
+public static class OutsideServices
+{
+    public static IAnalyticsService Analytics { get => field ??= new LocalAnalytics(); set; }
+
+    public static ISecondAnalyticsService SecondAnalytics { get => field ??= new LocalSecondAnalytics(); set; }
+
+    public static IAttributionService Attribution { get => field ??= new LocalAttribution(); set; }
+
+    public static ICrashLog CrashLog { get => field ??= new LocalCrashLog(); set; }
+}
