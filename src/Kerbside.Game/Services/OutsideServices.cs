@@ -13,4 +13,12 @@ public static class OutsideServices
     public static IAttributionService Attribution { get => field ??= new LocalAttribution(); set; }
 
     public static ICrashLog CrashLog { get => field ??= new LocalCrashLog(); set; }
+
+    public static IConnectivityService Connectivity { get => field ??= new LocalConnectivity(); set; }
+
+    public static IMediationService Mediation { get => field ??= new LocalMediation(); set; }
+
+    public static IBiddingService Bidding { get => field ??= new LocalBidding(); set; }
+
+    public static IAdQualityService AdQuality { get => field ??= new LocalAdQuality(); set; }
 }

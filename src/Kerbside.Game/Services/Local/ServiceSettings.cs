@@ -18,6 +18,14 @@ public sealed class ServiceSettings
     /// <summary>The root of a world-time service.</summary>
     public string WorldTimeAddress { get; set; } = "";
 
+    /// <summary>A page that is always there. The game counts as offline when it cannot be fetched.</summary>
+    public string ProbeAddress { get; set; } = "";
+
+    /// <summary>The service that tells the player's public address, without its <c>/json</c> path.</summary>
+    public string IpLookupAddress { get; set; } = "";
+
+    public string IpLookupKey { get; set; } = "";
+
     private static ServiceSettings Load()
     {
         string path = Path.Combine(Application.DataPath, FileName);

@@ -1,0 +1,111 @@
+namespace Kerbside.Game;
+
+/// <summary>
+/// Ticks the game clock, and on each return to the foreground checks the network: the banner is reloaded or dropped, and the
+/// video buttons are told whether a video can be had.
+/// </summary>
+public sealed class AdsReloadInterrupt : Component
+{
+    private const int MaxChecks = 3;
+    private const float SecondsBetweenChecks = 2;
+    private const float BannerShowDelay = 0.2f;
+
+    private bool _isCheckedDestroyBanner;
+    private bool _isCheckingInternet;
+    private int _countCheck;
+
+    /// <summary>The verdict, each time a round of checks ends.</summary>
+    public static event Action<bool>? OnCompleteCheckInternet;
+
+    /// <summary>The verdict of the last check.</summary>
+    public static bool IsInternetAvail { get; private set; } = true;
+
+    /// <summary>The rule by which every video button greys itself out.</summary>
+    public static bool CanWatchAds => !InternetConnectionWatcher.IsTurnOffWifi && IsInternetAvail;
+
+    protected override void Awake()
+    {
+        if (InternetConnectionWatcher.IsTurnOffWifi)
+            IsInternetAvail = false;
+    }
+
+    protected override void OnEnable()
+    {
+        SceneObject.KeepAcrossScenes();
+        AdsManager.OnBannerAdLoadedEvent += OnShowBannerWhenLoaded;
+    }
+
+    // Unscaled, so that the clock keeps the time of day while an ad holds the game still.
+    protected override void Update() => TimeUtils.UpdateTime(Time.UnscaledDeltaTime);
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+            TimeUtils.OnInterrupted();
+        else
+            TimeUtils.UpdateTimeAfterInterrupt();
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus || !AdsManager.IsInitAds)
+            return;
+
+        _countCheck = 0;
+        _isCheckedDestroyBanner = false;
+        // TODO(#10): when BuildCityManager exists, re-check the red dot BuildCityClaim after its GetTimeToNotifyCollect seconds
+        // (unscaled), or at once when that is not above 0.
+        if (!_isCheckingInternet && !AdsManager.IsInterruptToShowAds)
+        {
+            _isCheckingInternet = true;
+            Check();
+        }
+
+        AdsManager.IsInterruptToShowAds = false;
+    }
+
+    protected override void OnDisable() => AdsManager.OnBannerAdLoadedEvent -= OnShowBannerWhenLoaded;
+
+    /// <summary>The provider loads banners hidden; this is what brings one on screen.</summary>
+    private static void OnShowBannerWhenLoaded() => Tween.DelayRealtime(BannerShowDelay, () =>
+    {
+        if (AdsManager.IsShowingBanner)
+            AdsManager.ShowBanner();
+    });
+
+    private void Check()
+    {
+        try
+        {
+            InternetConnectionWatcher.Instance.CheckInternet((hasInternet, _) => OnChecked(hasInternet));
+        }
+        catch (Exception error)
+        {
+            _isCheckingInternet = false;
+            FirebaseAnalyticsController.LogCrashEvent($"AdsReloadInterrupt: {error.Message} {error}");
+        }
+    }
+
+    private void OnChecked(bool hasInternet)
+    {
+        IsInternetAvail = hasInternet;
+        if (hasInternet)
+        {
+            AdsManager.RequestBanner();
+        }
+        else if (!_isCheckedDestroyBanner)
+        {
+            _isCheckedDestroyBanner = true;
+            AdsManager.DestroyBanner();
+        }
+
+        if (!hasInternet && ++_countCheck < MaxChecks)
+        {
+            Tween.DelayRealtime(SecondsBetweenChecks, Check);
+            return;
+        }
+
+        _isCheckingInternet = false;
+        OnCompleteCheckInternet?.Invoke(hasInternet);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Kerbside.Game;
+
+public enum AdQualityLogLevel
+{
+    NONE,
+    ERROR,
+    WARNING,
+    INFO,
+    DEBUG,
+    VERBOSE,
+}

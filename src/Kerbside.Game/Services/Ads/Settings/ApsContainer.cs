@@ -1,0 +1,27 @@
+namespace Kerbside.Game;
+
+/// <summary>The header-bidding account and its slots.</summary>
+public sealed class ApsContainer
+{
+    public string androidAppId = "";
+    public string androidBannerSlotId = "";
+    public string androidInterstitialSlotId = "";
+    public string androidInterstitialVideoSlotId = "";
+    public string androidRewardedVideoSlotId = "";
+
+    public string iosAppId = "";
+    public string iosBannerSlotId = "";
+    public string iosInterstitialSlotId = "";
+    public string iosInterstitialVideoSlotId = "";
+    public string iosRewardedVideoSlotId = "";
+
+    public string AppId => androidAppId;
+
+    public string BannerSlotId => androidBannerSlotId;
+
+    public string InterstitialSlotId => androidInterstitialSlotId;
+
+    public string InterstitialVideoSlotId => androidInterstitialVideoSlotId;
+
+    public string RewardedVideoSlotId => androidRewardedVideoSlotId;
+}

@@ -1,0 +1,43 @@
+using System.Text.RegularExpressions;
+
+namespace Kerbside.Game;
+
+/// <summary>The one way to report analytics. Events wait in memory until the service is ready, and then go out in order.</summary>
+public static partial class FirebaseAnalyticsController
+{
+    private static readonly List<TrackingEvent> ListTrackingEventInQueue = [];
+
+    public static void LogEvent(string name) => LogEventParams(name);
+
+    public static void LogEventParams(string name, params AnalyticsParameter[] parameters)
+    {
+        ListTrackingEventInQueue.Add(new(name, parameters));
+        if (!FirebaseManager.IsInitialised)
+            return;
+
+        TrackingEvent[] due = [.. ListTrackingEventInQueue];
+        ListTrackingEventInQueue.Clear();
+        foreach (var queued in due)
+            Log.Guard(() => OutsideServices.Analytics.LogEvent(queued.EventName, queued.FireBaseParameters));
+    }
+
+    /// <summary>Sends a custom event to the second analytics service.</summary>
+    public static void LogEventByteBrew(string name, Dictionary<string, object>? values = null) =>
+        OutsideServices.SecondAnalytics.LogCustomEvent(name, values is { Count: > 0 } ? ParseEventValues(values) : null);
+
+    public static string ParseEventValues(Dictionary<string, object> values) =>
+        string.Concat(values.Select(entry => $"{entry.Key}={AnalyticsParameter.TextOf(entry.Value)};"));
+
+    /// <summary>Adds a line to the crash reporter's trail. Before the service is ready it is dropped.</summary>
+    public static void LogCrashEvent(string line)
+    {
+        if (FirebaseManager.IsInitialised)
+            OutsideServices.CrashLog.Write(line);
+    }
+
+    /// <summary>LevelMode becomes level_mode.</summary>
+    public static string FormatParameter(string name) => WordBoundary().Replace(name, "_").ToLowerInvariant();
+
+    [GeneratedRegex(@"(?<=\p{Ll})(?=\p{Lu})")]
+    private static partial Regex WordBoundary();
+}

@@ -1,0 +1,13 @@
+namespace Kerbside.Game;
+
+/// <summary>The house is the only bidder, and bids on every slot.</summary>
+public sealed class LocalBidding : IBiddingService
+{
+    public void Start(BiddingOptions options) => Log.Info($"[HouseAds] Bidding for {options.AppId}");
+
+    public IDisposable? RequestBid(BidRequest request, Action<string?> answer)
+    {
+        answer("house");
+        return null;
+    }
+}
