@@ -21,4 +21,6 @@ public static class OutsideServices
     public static IBiddingService Bidding { get => field ??= new LocalBidding(); set; }
 
     public static IAdQualityService AdQuality { get => field ??= new LocalAdQuality(); set; }
+
+    public static IStoreService Store { get => field ??= new LocalStore(); set; }
 }

@@ -18,6 +18,5 @@ public static partial class AppLog
 
     public static void StopView(string viewName) { }
 
-    // TODO(#4): pass the text to FirebaseAnalyticsController.LogCrashEvent instead.
-    private static void Record(string text) => Log.Info(text);
+    private static void Record(string text) => FirebaseAnalyticsController.LogCrashEvent(text);
 }

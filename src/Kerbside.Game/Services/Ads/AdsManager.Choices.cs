@@ -21,7 +21,7 @@ public static partial class AdsManager
         Preferences.SetString(NO_ADS_PREF_NAME, AdsRemovedMarker);
         Preferences.Save();
         isForcedAdEnabled = false;
-        EventDispatch.RaiseEvent(EventName.NoAds);
+        EventDispatch.RaiseEvent(Defines.Events.NoAds);
         HideBanner();
     }
 

@@ -65,7 +65,7 @@ public static partial class AdsManager
         CallEventInMainThread(() => callback(result));
         if (result)
         {
-            // TODO(#9): report DailyTaskController.UpdateTaskPoint("watch_rewardad", 1).
+            // TODO(#9): report DailyTaskController.UpdateTaskPoint(TaskDefines.WATCH_REWARD_ADS, 1).
             Log.Info("[Task] WATCH_REWARD_ADS");
         }
 

@@ -82,7 +82,7 @@ public static partial class AdsManager
     }
 
     /// <summary>Loads the first ads after a pause, and tries again at growing intervals for as long as that is not possible.</summary>
-    public static void TryToLoadFirstAds() => Tween.Delay(FirstLoadDelay, AttemptFirstLoad);
+    public static void TryToLoadFirstAds() => Tween.Delay(null, FirstLoadDelay, AttemptFirstLoad);
 
     /// <summary>Loads whatever is missing, and forgets earlier failures. A level's end is a good moment for it.</summary>
     public static void RequestAdsInGame()
@@ -120,7 +120,7 @@ public static partial class AdsManager
         if (LoadFirstAds())
             Trace("First ads have loaded!");
         else
-            Tween.Delay(++initAttemps, AttemptFirstLoad);
+            Tween.Delay(null, ++initAttemps, AttemptFirstLoad);
     }
 
     private static bool LoadFirstAds()

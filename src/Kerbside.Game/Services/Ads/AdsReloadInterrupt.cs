@@ -1,8 +1,8 @@
 namespace Kerbside.Game;
 
 /// <summary>
-/// Ticks the game clock, and on each return to the foreground checks the network: the banner is reloaded or dropped, and the
-/// video buttons are told whether a video can be had.
+/// Checks the network on each return to the foreground: the banner is reloaded or dropped, and the video buttons are told
+/// whether a video can be had.
 /// </summary>
 public sealed class AdsReloadInterrupt : Component
 {
@@ -35,17 +35,6 @@ public sealed class AdsReloadInterrupt : Component
         AdsManager.OnBannerAdLoadedEvent += OnShowBannerWhenLoaded;
     }
 
-    // Unscaled, so that the clock keeps the time of day while an ad holds the game still.
-    protected override void Update() => TimeUtils.UpdateTime(Time.UnscaledDeltaTime);
-
-    protected override void OnApplicationPause(bool isPaused)
-    {
-        if (isPaused)
-            TimeUtils.OnInterrupted();
-        else
-            TimeUtils.UpdateTimeAfterInterrupt();
-    }
-
     protected override void OnApplicationFocus(bool hasFocus)
     {
         if (!hasFocus || !AdsManager.IsInitAds)
@@ -67,11 +56,11 @@ public sealed class AdsReloadInterrupt : Component
     protected override void OnDisable() => AdsManager.OnBannerAdLoadedEvent -= OnShowBannerWhenLoaded;
 
     /// <summary>The provider loads banners hidden; this is what brings one on screen.</summary>
-    private static void OnShowBannerWhenLoaded() => Tween.DelayRealtime(BannerShowDelay, () =>
+    private void OnShowBannerWhenLoaded() => Tween.Delay(this, BannerShowDelay, () =>
     {
         if (AdsManager.IsShowingBanner)
             AdsManager.ShowBanner();
-    });
+    }).IgnoreTimeScale();
 
     private void Check()
     {
@@ -101,7 +90,7 @@ public sealed class AdsReloadInterrupt : Component
 
         if (!hasInternet && ++_countCheck < MaxChecks)
         {
-            Tween.DelayRealtime(SecondsBetweenChecks, Check);
+            Tween.Delay(this, SecondsBetweenChecks, Check).IgnoreTimeScale();
             return;
         }
 

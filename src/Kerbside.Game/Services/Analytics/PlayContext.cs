@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>Where the player stands in the game, as the services report it.</summary>
 internal static class PlayContext
 {
-    public static UserProfileData Profile => LocalData.Get<UserProfileData>();
+    public static UserProfileData Profile => UserProfileData.Ins;
 
     public static long Coins => Profile.Coin;
 

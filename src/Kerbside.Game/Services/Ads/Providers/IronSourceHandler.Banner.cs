@@ -92,7 +92,7 @@ public sealed partial class IronSourceHandler
         {
             isBannerLoaded = false;
             if (++_numLoadFailedBanner <= MaxLoadRetries)
-                Tween.Delay(BannerRetryDelay, () => AdsManager.RequestBanner());
+                Tween.Delay(null, BannerRetryDelay, () => AdsManager.RequestBanner());
         }
 
         AdsManager.Trace($"BannerAd{report.Kind}Event event received");

@@ -54,7 +54,7 @@ public sealed partial class IronSourceHandler
             case AdEventKind.LoadFailed:
                 interstitialRetryAttempt++;
                 if (++_numLoadFailedInter <= MaxLoadRetries)
-                    Tween.Delay(MathF.Pow(2, interstitialRetryAttempt), () => AdsManager.RequestInterstitial());
+                    Tween.Delay(null, MathF.Pow(2, interstitialRetryAttempt), () => AdsManager.RequestInterstitial());
                 break;
             case AdEventKind.ShowFailed or AdEventKind.Closed:
                 AdsManager.ExecuteInterstitialCallback(report.Kind == AdEventKind.Closed);

@@ -47,7 +47,7 @@ public sealed partial class IronSourceHandler
                 AdsManager.Raise(AdFormat.Rewarded, AdEventKind.RewardPaid);
                 break;
             case AdEventKind.Closed:
-                Tween.DelayRealtime(LateRewardGrace, FinishRewardedVideo);
+                Tween.Delay(null, LateRewardGrace, FinishRewardedVideo).IgnoreTimeScale();
                 break;
             case AdEventKind.ShowFailed:
                 AdsManager.Trace($"RewardedVideoAdShowFailedEvent event received {report.Detail}");

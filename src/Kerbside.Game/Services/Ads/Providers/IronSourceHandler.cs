@@ -59,7 +59,7 @@ public sealed partial class IronSourceHandler() : AdvertisingHandler(Advertising
         Mediation.Start(GetAppKey());
         Mediation.PausesGame = true;
         IsInitialized = true;
-        Tween.Delay(AnnounceDelay, () => AdsManager.RaiseModuleInitialized(ModuleType));
+        Tween.Delay(null, AnnounceDelay, () => AdsManager.RaiseModuleInitialized(ModuleType));
     }
 
     private void OnReported(AdEvent report)
