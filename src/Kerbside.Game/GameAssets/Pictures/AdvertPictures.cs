@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Kerbside.Game.Figures;
 
 namespace Kerbside.Game;
@@ -122,6 +123,41 @@ public static class AdvertPictures
     {
         s.Flat(Line("M28 28 Q29 13 42 9", 2), Palette.Green);
         s.Solid(Circle(28, 38, 14), Palette.Red);
+    });
+
+    /// <summary>Seen from the side, driving to the right.</summary>
+    public static Sprite LittleCar { get; } = Sketch.Picture(100, 100, s =>
+    {
+        s.Solid(Area("M20 50 L29 25 H62 L76 50Z").Round(9) + Box(8, 45, 92, 72, 12), Yellow);
+        s.Flat(Area("M28 46 L34 32 H59 L67 46Z").Round(3) - Box(44, 0, 49, 60), Glass);
+        s.Fill(Oval(87, 54, 3, 4), Color.White);
+        s.Matt(Circle(28, 72, 11).Pair(), Tyre);
+        s.Fill(Circle(28, 71, 4.5f).Pair(), Steel);
+    }, scale: 2);
+
+    /// <summary>A stretch of road between two kerbs, of any size.</summary>
+    public static Sprite Road { get; } = new ShapeSprite((canvas, box) =>
+    {
+        const float Kerb = 18;
+        const float Line = 6;
+        const float Stone = 90;
+        using var paint = new SKPaint { IsAntialias = true };
+        Paint(box, Palette.Ink);
+        Paint(SKRect.Inflate(box, 0, -Kerb - 2 * Line), Tyre);
+        for (int i = 0; i * Stone < box.Width; i++)
+        {
+            float left = box.Left + i * Stone;
+            Paint(SKRect.Create(left, box.Top + Line, Stone, Kerb), i % 2 == 0 ? Palette.Red : Foam);
+            Paint(SKRect.Create(left, box.Bottom - Line - Kerb, Stone, Kerb), i % 2 == 0 ? Foam : Palette.Red);
+            if (i % 2 == 0)
+                Paint(SKRect.Create(left + Stone / 2, box.MidY - Line, Stone, 2 * Line), Steel);
+        }
+
+        void Paint(SKRect area, Color colour)
+        {
+            paint.Color = colour;
+            canvas.DrawRect(area, paint);
+        }
     });
 
     private static Sprite Mascot(Action<Sketch> draw) => Sketch.Picture(160, 160, draw, scale: 4);

@@ -22,6 +22,7 @@ public static partial class AdsManager
         Preferences.Save();
         isForcedAdEnabled = false;
         EventDispatch.RaiseEvent(Defines.Events.NoAds);
+        NoAdsButton.Disable();
         HideBanner();
     }
 

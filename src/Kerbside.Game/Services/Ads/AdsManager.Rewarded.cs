@@ -4,8 +4,6 @@ namespace Kerbside.Game;
 
 public static partial class AdsManager
 {
-    private const float ToastSeconds = 1;
-
     /// <summary>Set from the moment a video is asked of the provider until it answers.</summary>
     private static RewardedVideoCallback? rewardedVideoCallback;
 
@@ -40,7 +38,7 @@ public static partial class AdsManager
 
             Log.Guard(() => callback(false));
             if (showErrorMessage)
-                ShowToast(pingResult is null ? "No internet" : "Ad is not available");
+                MessageDialog.Toast(pingResult is null ? MessageDialog.MESSAGE_NO_INTERNET : MessageDialog.MESSAGE_ADS_NOT_AVAILABLE);
         });
         return true;
     }
@@ -65,7 +63,7 @@ public static partial class AdsManager
         CallEventInMainThread(() => callback(result));
         if (result)
         {
-            // TODO(#9): report DailyTaskController.UpdateTaskPoint(TaskDefines.WATCH_REWARD_ADS, 1).
+            DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.WATCH_REWARD_ADS, 1);
             Log.Info("[Task] WATCH_REWARD_ADS");
         }
 
@@ -86,9 +84,6 @@ public static partial class AdsManager
 
         ExecuteRewardVideoCallback(false);
         if (showErrorMessage)
-            ShowToast("Ad is not available");
+            MessageDialog.Toast(MessageDialog.MESSAGE_ADS_NOT_AVAILABLE);
     }
-
-    // TODO(#4): show this through MessageDialog.ShowWithParams.
-    private static void ShowToast(string message) => Log.Warning($"[AdsManager]: {message} ({ToastSeconds} s)");
 }

@@ -8,7 +8,7 @@ public static partial class AdsManager
 {
     private const float FirstLoadDelay = 5;
 
-    private static readonly AdvertisingHandler[] advertisingModules = [new IronSourceHandler()];
+    private static readonly AdvertisingHandler[] advertisingModules = [new DummyHandler(), new IronSourceHandler()];
 
     private static Dictionary<AdvertisingModules, AdvertisingHandler> advertisingActiveModules = [];
     private static bool isModuleInitialized;

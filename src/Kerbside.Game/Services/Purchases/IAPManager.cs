@@ -54,7 +54,7 @@ public sealed class IAPManager
             return;
         }
 
-        OnShowMessage?.Invoke("No internet", MessageSeconds);
+        OnShowMessage?.Invoke(MessageDialog.MESSAGE_NO_INTERNET, MessageSeconds);
         Log.Guard(CallbackOnNoInternet);
         Log.Guard(onEnded);
     }

@@ -9,5 +9,6 @@ public sealed class IAPManagerInitModule() : InitModule("IAP Manager")
     {
         initialiser.SceneObject.Add<IAPGameListener>();
         new IAPManager().Init(initialiser.SceneObject, Settings);
+        Canvas.Create(nameof(IAPCanvas), SortingOrders.Toast, initialiser).SceneObject.Add<IAPCanvas>().Init();
     }
 }

@@ -1,0 +1,36 @@
+namespace Kerbside.Game;
+
+/// <summary>The strip of road that the banner covers, and the button at its end that offers to remove ads. Both go when ads are removed.</summary>
+public sealed class BannerAdsHolder : Component
+{
+    private SceneObject _groupNoAds = null!;
+
+    public Button _btnRemoveAdsOnBanner { get; private set; } = null!;
+
+    public void ShowGroupNoAds() => _groupNoAds.SetActive(true);
+
+    public void HideGroupNoAds() => _groupNoAds.SetActive(false);
+
+    protected override void BuildLayout()
+    {
+        // Behind the HUD and every dialog, so that a layout may take over the band.
+        var strip = Canvas.Create("BannerStrip", SortingOrders.Hud - 1, this);
+        Kit.Picture(strip, AdvertPictures.Road, Screen.Width, Kit.BannerHeight).Against(Anchor.Bottom).BlocksPointer = true;
+        strip.SceneObject.Add<NoAdsSetInactive>();
+
+        _groupNoAds = Canvas.Create("NoAdsGroup", SortingOrders.Banner + 1, this).SceneObject;
+        _btnRemoveAdsOnBanner = Kit.RoundButton(_groupNoAds, Icons.NoAds, Hue.Cream, size: 116, radius: 30)
+            .At(Anchor.BottomRight, -78, Kit.BannerHeight / 2 - 2).Named("RemoveAds").OnClick(OnClick_BtnRemoveAds);
+        _btnRemoveAdsOnBanner.SceneObject.Add<NoAdsButton>();
+    }
+
+    private static void OnClick_BtnRemoveAds()
+    {
+        // TODO(#4): return during SceneGameManager.IsInSceneTransition.
+        // TODO(#5): return in a level that is being replayed or exited (LevelController), or when LevelObjectsSpawner.IsAnyCarHitHuman.
+        if (UserProfileData.Ins.IsNoAdsPermanent)
+            return;
+
+        // TODO(#7): show SpecialOfferDialog unless it is showing already.
+    }
+}

@@ -1,0 +1,49 @@
+namespace Kerbside.Game;
+
+/// <summary>
+/// Something that a local service lays over the whole game, as another app would: the game below takes no input and, unless told
+/// otherwise, stands still. Whatever moves on it must therefore ignore the time scale.
+/// </summary>
+public abstract class ServiceScreen(bool pausesGame = true) : Component
+{
+    private static int pausingScreens;
+    private static float timeScaleBefore;
+
+    private bool isClosed;
+
+    public event Action? Closed;
+
+    public void Close()
+    {
+        if (isClosed)
+            return;
+
+        isClosed = true;
+        SceneObject.SetActive(false);
+        SceneObject.Destroy();
+
+        // The window never lost the focus, so the next time it gains it the player really has been away.
+        AdsManager.IsInterruptToShowAds = false;
+        Closed?.Invoke();
+    }
+
+    protected static T Present<T>(T screen) where T : ServiceScreen
+    {
+        var canvas = Canvas.Create(typeof(T).Name, SortingOrders.Service);
+        canvas.SceneObject.KeepAcrossScenes();
+        Kit.Blocker(canvas);
+        return canvas.SceneObject.Add(screen);
+    }
+
+    protected override void OnEnable()
+    {
+        if (pausesGame && pausingScreens++ == 0)
+            (timeScaleBefore, Time.TimeScale) = (Time.TimeScale, 0);
+    }
+
+    protected override void OnDisable()
+    {
+        if (pausesGame && --pausingScreens == 0)
+            Time.TimeScale = timeScaleBefore;
+    }
+}

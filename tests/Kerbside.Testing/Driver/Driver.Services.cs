@@ -1,0 +1,24 @@
+using Kerbside.Game;
+
+namespace Kerbside.Testing;
+
+public sealed partial class Driver
+{
+    /// <summary>What the main analytics service has been sent on this device, in this run and earlier ones.</summary>
+    public List<SentEvent> AnalyticsEvents => SentEvent.ReadAll(LocalAnalytics.LogName);
+
+    /// <summary>What the second analytics service has been sent. An event's string of pairs is its value "values".</summary>
+    public List<SentEvent> CustomEvents => SentEvent.ReadAll(LocalSecondAnalytics.LogName);
+
+    public List<SentEvent> AttributionEvents => SentEvent.ReadAll(LocalAttribution.LogName);
+
+    /// <summary>In a sandbox: brings up remote settings, analytics, ads and the store as the start-up does, and waits for the first ads.</summary>
+    public void StartServices(AdsData? ads = null)
+    {
+        StartRemoteConfig();
+        InitModule[] modules = [new AdsManagerInitModule { Settings = ads ?? AdsData.Load() }, new IAPManagerInitModule()];
+        new SceneObject("Initialiser").Add(new Initialiser(new ProjectInitSettings(modules)));
+        AdsManager.InitModules();
+        Seconds(7.5f);
+    }
+}
