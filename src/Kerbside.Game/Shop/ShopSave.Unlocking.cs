@@ -58,7 +58,8 @@ public sealed partial class ShopSave
 
     private static void ReportMilestone(string name, int owned)
     {
-        // TODO(#4): when owned is 5 or 10 or 20 or 30, FirebaseAnalyticsController.LogEvent($"{name}_{owned}").
+        if (owned is 5 or 10 or 20 or 30)
+            FirebaseAnalyticsController.LogEvent($"{name}_{owned}");
     }
 
     private static void ReportSkin(string kind, int id, string placement) =>
@@ -67,6 +68,7 @@ public sealed partial class ShopSave
 
     private static void Report(string name, string customText, params (string Name, object Value)[] parameters)
     {
-        // TODO(#4): send the event with its parameters, and the second service's custom event with the text.
+        FirebaseAnalyticsController.LogEventParams(name, [.. parameters.Select(entry => new AnalyticsParameter(entry.Name, entry.Value))]);
+        OutsideServices.SecondAnalytics.LogCustomEvent(name, customText);
     }
 }

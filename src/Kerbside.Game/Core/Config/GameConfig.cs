@@ -34,7 +34,7 @@ public sealed partial class GameConfig : SingletonPersistentAutoCreate<GameConfi
 
         int spacing = AtLeast(0, TIME_WAIT_TO_SHOW_INTERSTITIAL);
         Log.Info($"[Config] TimeWaitToShowInterstitial: {spacing}");
-        // TODO(#4): AdsManager.InterstitialShowingDelay = spacing;
+        AdsManager.InterstitialShowingDelay = spacing;
 
         var pack = RemoteConfig.GetValue<LevelRemoteConfig>(LEVEL_COLLECTION) ?? new();
         LevelBundleManager.Instance.CheckDownloadBundle(pack.GetData(), (uint)pack.GetVersion());

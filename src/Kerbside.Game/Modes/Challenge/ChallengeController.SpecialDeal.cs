@@ -10,7 +10,7 @@ public sealed partial class ChallengeController
     public bool CheckCanShowSpecialDeal() =>
         UserProfileData.Ins.CurrentlevelClassic >= GetSpecialDealLevel() && CountLockedLevels() >= SpecialDeal.FreedChallenges;
 
-    public void OnBuySpecialDeal()
+    public static void OnBuySpecialDeal()
     {
         foreach (int level in SpecialDeal.GetLevelChallengeFree())
             ChallengeSave.Ins.Save(Challenge.State.UnlockedNotPlay, ChallengeDifficulty.Normal, level);

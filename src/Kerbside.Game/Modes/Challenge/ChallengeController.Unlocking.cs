@@ -48,6 +48,7 @@ public sealed partial class ChallengeController
         ChallengeSave.Ins.Save(Challenge.State.UnlockedNotPlay, difficulty, level);
         profile.Save();
 
-        // TODO(#4): report the coin sink "normalchallenge_unlock" or "hardchallenge_unlock".
+        string placement = difficulty == ChallengeDifficulty.Hard ? "hardchallenge_unlock" : "normalchallenge_unlock";
+        FirebaseAnalyticsController.LogEventCoinSink(cost, placement);
     }
 }

@@ -72,7 +72,9 @@ public sealed partial class ChallengeController : Component
         // TODO(#5): GameController.ChallengeDifficulty = difficulty.
         UserProfileData.Ins.CurrentLevelChallenge = level;
 
-        // TODO(#4): send "ChallengePlay" with "level" and "mode" to both analytics services.
+        Dictionary<string, object> values = new() { ["level"] = level, ["mode"] = difficulty };
+        FirebaseAnalyticsController.LogEventParams(TrackingUtils.TrackEvent.CHALLENGE_PLAY, AnalyticsParameter.From(values));
+        FirebaseAnalyticsController.LogEventByteBrew(TrackingUtils.TrackEvent.CHALLENGE_PLAY, values);
     }
 
     public void ChangeChallengeCarColor(ChallengeDifficulty difficulty)

@@ -29,7 +29,7 @@ public sealed class IAPGameListener : Component
 
     private static void GrantSpecialDeal()
     {
-        // TODO(#8): call ChallengeController.OnBuySpecialDeal; then, if the challenge panel has been made, its CheckShowSpecialDeal and
-        // ShowItemSpecialDeal.
+        ChallengeController.OnBuySpecialDeal();
+        // TODO(#8): if the challenge panel has been made, call its CheckShowSpecialDeal and ShowItemSpecialDeal.
     }
 }

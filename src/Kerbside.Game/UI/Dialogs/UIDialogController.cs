@@ -9,6 +9,8 @@ public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialo
 
     private readonly Dictionary<Type, UIDialogBase> _activedDialogs = [];
 
+    private BannerAdsHolder _bannerAdsHolder = null!;
+
     /// <summary>The full-screen canvas under which dialogs are made.</summary>
     public Canvas Container { get; private set; } = null!;
 
@@ -74,9 +76,16 @@ public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialo
     }
 
     // TODO(#5): FadeShowMainMenuUI and FadeHideMainMenuUI, which forward to DialogMainMenu.
-    // TODO(#4): the BannerAdsHolder, with ShowGroupNoAds and HideGroupNoAds.
 
-    protected override void BuildLayout() => Container = Canvas.Create("Dialogs", CanvasLayerOrder.Default, this);
+    public void ShowGroupNoAds() => Log.Guard(_bannerAdsHolder.ShowGroupNoAds);
+
+    public void HideGroupNoAds() => Log.Guard(_bannerAdsHolder.HideGroupNoAds);
+
+    protected override void BuildLayout()
+    {
+        Container = Canvas.Create("Dialogs", CanvasLayerOrder.Default, this);
+        _bannerAdsHolder = new SceneObject("BannerBand", SceneObject).Add<BannerAdsHolder>();
+    }
 
     private T Make<T>() where T : UIDialogBase, new()
     {

@@ -98,7 +98,7 @@ public sealed class ChallengeRulesTests
         WinRange(45, 1);
         Assert.False(controller.CheckCanShowSpecialDeal());
 
-        controller.OnBuySpecialDeal();
+        ChallengeController.OnBuySpecialDeal();
         var freed = Ladders.DataNormalChallenge.Values.Where(entry => entry.state == UnlockedNotPlay).Select(entry => entry.Level);
         Assert.Equal([0, 1, 42, 43, 44, 46, 47, 48, 49, 50], freed.Order());
     });

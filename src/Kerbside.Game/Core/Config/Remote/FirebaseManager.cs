@@ -30,7 +30,12 @@ public sealed class FirebaseManager : Component
     public FirebaseRemoteConfigManager GetFirebaseRemoteConfigManager() =>
         _gameRemoteConfig ?? throw new InvalidOperationException($"{nameof(Init)} has not been called.");
 
-    protected override void Awake() => StartRoutine(StartServices());
+    protected override void Awake()
+    {
+        IPDetector.Instance.RequestIP(this);
+        FirebaseAnalytics.GetUDID();
+        StartRoutine(StartServices());
+    }
 
     private static IEnumerator<Wait> StartServices()
     {

@@ -18,7 +18,7 @@ public sealed class BannerAdsHolder : Component
         Kit.Picture(strip, AdvertPictures.Road, Screen.Width, Kit.BannerHeight).Against(Anchor.Bottom).BlocksPointer = true;
         strip.SceneObject.Add<NoAdsSetInactive>();
 
-        _groupNoAds = Canvas.Create("NoAdsGroup", SortingOrders.Banner + 1, this).SceneObject;
+        _groupNoAds = Canvas.Create("NoAdsGroup", SortingOrders.Banner + 1, this).Hidden().SceneObject;
         _btnRemoveAdsOnBanner = Kit.RoundButton(_groupNoAds, Icons.NoAds, Hue.Cream, size: 116, radius: 30)
             .At(Anchor.BottomRight, -78, Kit.BannerHeight / 2 - 2).Named("RemoveAds").OnClick(OnClick_BtnRemoveAds);
         _btnRemoveAdsOnBanner.SceneObject.Add<NoAdsButton>();
