@@ -1,0 +1,1 @@
+return new Kerbside.Levels.LevelTool(Console.Out, Console.Error).Run(args);
