@@ -78,6 +78,7 @@ public sealed class RemoteConfigTests
         var keys = typeof(RemoteDefines).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!);
 
         Assert.Equal(keys.Except(unread).Order(), RemoteDefaultData.BuiltIn.entries.Select(entry => entry.key).Order());
+        Assert.All(RemoteDefaultData.BuiltIn.entries, entry => Assert.NotEmpty(entry.GetStringValue()));
     }
 
     private static List<string> Start(Driver game)
