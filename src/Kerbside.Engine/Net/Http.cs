@@ -3,7 +3,9 @@ using System.Net.Http.Headers;
 
 namespace Kerbside.Engine;
 
-/// <summary>Web requests. They run off the main thread, resume on it when awaited, and report failure in the result, never by throwing.</summary>
+/// <summary>
+/// Web requests. They run off the main thread, resume on it when awaited, and report failure in the result, never by throwing.
+/// </summary>
 public static class Http
 {
     private const int MaxResponseBytes = 16 << 20;

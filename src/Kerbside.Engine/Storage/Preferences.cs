@@ -2,13 +2,16 @@ using System.Globalization;
 
 namespace Kerbside.Engine;
 
-/// <summary>Small values kept between runs, by key. Changes reach the disk together at the next frame, on quit, or on <see cref="Save"/>.</summary>
+/// <summary>
+/// Small values kept between runs, by key. Changes reach the disk together at the next frame, on quit, or on <see cref="Save"/>.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
 
     private static readonly SafeFile Store = SafeFile.InDataFolder(FileName);
-    private static readonly SortedDictionary<string, string?> Values = new(Store.ReadJson<Dictionary<string, string?>>() ?? [], StringComparer.Ordinal);
+    private static readonly SortedDictionary<string, string?> Values =
+        new(Store.ReadJson<Dictionary<string, string?>>() ?? [], StringComparer.Ordinal);
 
     private static bool hasUnsavedChanges;
     private static bool isSaveQueued;

@@ -10,7 +10,9 @@ public sealed partial class ShopController
         Catalogue.NumOfGrannySkinAvailable,
         ChallengeSave.Ins.NumOfGames(ChallengeDifficulty.Normal, Challenge.State.Win));
 
-    /// <summary>Whether the next trail has been reached. The caller offers it and raises <see cref="ShopSave.TrailUnlockScreen"/>.</summary>
+    /// <summary>
+    /// Whether the next trail has been reached. The caller offers it and raises <see cref="ShopSave.TrailUnlockScreen"/>.
+    /// </summary>
     public bool CheckUnlockTrailByLevelBoss() => Trails.IsReached(Save.TrailUnlockScreen);
 
     public bool CheckUnlockGrannyByNormalChallengeWins() => Pedestrians.IsReached(Save.GrannyUnlockScreen);

@@ -54,7 +54,8 @@ public sealed class GameConfigTests
               "LevelShiftShowAds": { "LevelShifts": [{ "From": 1, "Shift": 6 }, { "From": 20, "Shift": 2 }] } }
             """);
 
-        Assert.Equal((12, 5, 0.11f), (GameConfig.GetLevelCityUnlock(), GameConfig.GetLevelWeeklyTaskUnlock(), GameConfig.GetHumanTimeMovePerBlock()));
+        Assert.Equal((12, 5), (GameConfig.GetLevelCityUnlock(), GameConfig.GetLevelWeeklyTaskUnlock()));
+        Assert.Equal(0.11f, GameConfig.GetHumanTimeMovePerBlock());
         Assert.Equal(1, GameConfig.GetTimeLeftChallenge(ChallengeDifficulty.Hard));
         Assert.Equal([3, 4], Enumerable.Range(0, 50).Select(_ => GameConfig.GetCoinRewardRange().GetRandomValue()).Distinct().Order());
         Assert.Equal([10, 12, 28, 30, 35], new[] { 1, 2, 10, 11, 12 }.Select(GameConfig.GetRuleUnlockNormalChallenge().GetLevelRequire));

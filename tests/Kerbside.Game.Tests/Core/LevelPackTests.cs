@@ -14,10 +14,8 @@ public sealed class LevelPackTests
         using var device = new Device();
         using var server = new LoopbackServer();
         string address = server.Serve("/pack.levels", OneLevel + OneLevel) + "?then=/../../../escape";
-        device.SetServices(new()
-        {
-            RemoteConfigAddress = server.Serve("/config", $$"""{ "LevelCollection": { "AndroidData": "{{address}}", "AndroidVersion": 3 } }"""),
-        });
+        string settings = $$"""{ "LevelCollection": { "AndroidData": "{{address}}", "AndroidVersion": 3 } }""";
+        device.SetServices(new() { RemoteConfigAddress = server.Serve("/config", settings) });
 
         Sandbox.Run(device, game =>
         {

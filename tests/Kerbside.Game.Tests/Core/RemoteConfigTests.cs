@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Kerbside.Game.Tests;
 
 public sealed class RemoteConfigTests
@@ -74,8 +72,11 @@ public sealed class RemoteConfigTests
     public void Every_key_that_is_read_has_a_default()
     {
         string[] unread =
-            ["BossLevel_Test", "NormalLevel_Test", "BossLevelManual", "StartMusic", "SKANAdValueRanges", "HardChallengeShift", "TestGachaRatio"];
-        var keys = typeof(RemoteDefines).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!);
+        [
+            "BossLevel_Test", "NormalLevel_Test", "BossLevelManual", "StartMusic",
+            "SKANAdValueRanges", "HardChallengeShift", "TestGachaRatio",
+        ];
+        var keys = typeof(RemoteDefines).GetFields().Select(field => (string)field.GetValue(null)!);
 
         Assert.Equal(keys.Except(unread).Order(), RemoteDefaultData.BuiltIn.entries.Select(entry => entry.key).Order());
         Assert.All(RemoteDefaultData.BuiltIn.entries, entry => Assert.NotEmpty(entry.GetStringValue()));

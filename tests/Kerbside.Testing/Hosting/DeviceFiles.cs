@@ -8,7 +8,8 @@ public static class DeviceFiles
         /// <param name="json">An object of keys and values, such as <c>{ "ShowHint": false }</c>.</param>
         public void SetRemoteConfig(string json) => File.WriteAllText(device.PathOf(LocalRemoteConfig.FileName), json);
 
-        public void SetServices(ServiceSettings settings) => File.WriteAllText(device.PathOf(ServiceSettings.FileName), Json.Write(settings));
+        public void SetServices(ServiceSettings settings) =>
+            File.WriteAllText(device.PathOf(ServiceSettings.FileName), Json.Write(settings));
 
         /// <summary>For example <c>device.SetSave(new UserProfileData { Coin = 500 })</c>.</summary>
         public void SetSave(UserData record) => File.WriteAllText(device.PathOf(record.GetType().Name), Json.Write(record));

@@ -49,7 +49,8 @@ public sealed class LoopbackServer : IDisposable
     }
 
     private static byte[] Response(string body, int status) => Encoding.UTF8.GetBytes(
-        $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}");
+        $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\n"
+        + $"Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}");
 
     private string Route(string path, Task<byte[]> response)
     {

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Kerbside.Game;
 
-/// <summary>Fetches a <c>.levels</c> file by address and version, from the cache in the data folder when it has been fetched before.</summary>
+/// <summary>
+/// Fetches a <c>.levels</c> file by address and version, from the cache in the data folder when it has been fetched before.
+/// </summary>
 public static class AssetBundleManager
 {
     public const string CacheFolder = "level-packs";

@@ -50,7 +50,9 @@ public sealed partial class UserProfileData : UserData
     public bool isUnlockCity;
     public string currentCity = "";
 
-    /// <summary>The free-the-bus level that <see cref="lastPrefabsBusIndex"/> and <see cref="listDriverSkinIndex"/> were drawn for.</summary>
+    /// <summary>
+    /// The free-the-bus level that <see cref="lastPrefabsBusIndex"/> and <see cref="listDriverSkinIndex"/> were drawn for.
+    /// </summary>
     public int lastLevelFTEC = NotStarted;
 
     public int lastPrefabsBusIndex;

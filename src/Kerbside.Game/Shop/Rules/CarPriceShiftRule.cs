@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>A price ladder for cars: from each row's count on, every further car costs <c>Shift</c> more. No car is sold at present.</summary>
+/// <summary>
+/// A price ladder for cars: from each row's count on, every further car costs <c>Shift</c> more. No car is sold at present.
+/// </summary>
 public sealed class CarPriceShiftRule
 {
     public required LevelShifts[] rule;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>Values by key. Of two entries with one key the getters answer with the first, <see cref="GetAllValue"/> with the last.</summary>
+/// <summary>
+/// Values by key. Of two entries with one key the getters answer with the first, <see cref="GetAllValue"/> with the last.
+/// </summary>
 public class DataTable
 {
     private const int Missing = -1;

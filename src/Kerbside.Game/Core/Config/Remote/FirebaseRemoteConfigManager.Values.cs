@@ -7,15 +7,19 @@ public sealed partial class FirebaseRemoteConfigManager
 
     private bool AsksService => IsCheckFireBaseCompleted && !IsForceUsingRemoteDefault;
 
-    public int GetInt(string key) => Read(key, static (service, key) => (int)service.GetLong(key), static (table, key) => table.GetInt(key));
+    public int GetInt(string key) =>
+        Read(key, static (service, key) => (int)service.GetLong(key), static (table, key) => table.GetInt(key));
 
     public int GetUnsignedInt(string key) => GetInt(key) is >= 0 and var served ? served : GetIntDefault(key);
 
-    public double GetDouble(string key) => Read(key, static (service, key) => service.GetDouble(key), static (table, key) => table.GetDouble(key));
+    public double GetDouble(string key) =>
+        Read(key, static (service, key) => service.GetDouble(key), static (table, key) => table.GetDouble(key));
 
-    public string GetString(string key) => Read(key, static (service, key) => service.GetString(key), static (table, key) => table.GetString(key));
+    public string GetString(string key) =>
+        Read(key, static (service, key) => service.GetString(key), static (table, key) => table.GetString(key));
 
-    public bool GetBool(string key) => Read(key, static (service, key) => service.GetBool(key), static (table, key) => table.GetBool(key));
+    public bool GetBool(string key) =>
+        Read(key, static (service, key) => service.GetBool(key), static (table, key) => table.GetBool(key));
 
     public int GetIntDefault(string key) => _remoteDataDefault.GetInt(key);
 

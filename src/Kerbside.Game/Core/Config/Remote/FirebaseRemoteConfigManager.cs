@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>The client of the remote settings. It hands the service its defaults, fetches once, and answers <see cref="RemoteConfig"/>.</summary>
+/// <summary>
+/// The client of the remote settings. It hands the service its defaults, fetches once, and answers <see cref="RemoteConfig"/>.
+/// </summary>
 public sealed partial class FirebaseRemoteConfigManager(DataTable defaults) : Component
 {
     private DataTable _remoteDataDefault = defaults;

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Kerbside.Game;
 
-/// <summary>Level rules in ascending order. In JSON it is a plain array or, like the generator's lists, an object with an "array".</summary>
+/// <summary>
+/// Level rules in ascending order. In JSON it is a plain array or, like the generator's lists, an object with an "array".
+/// </summary>
 [JsonConverter(typeof(Converter))]
 public sealed class LevelShiftList : List<LevelShift>
 {

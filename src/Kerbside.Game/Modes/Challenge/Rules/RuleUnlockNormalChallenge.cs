@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>The classic levels at which the normal challenges go on sale: from each row's level, one more every <c>Shift</c> levels.</summary>
+/// <summary>
+/// The classic levels at which the normal challenges go on sale: from each row's level, one more every <c>Shift</c> levels.
+/// </summary>
 public sealed class RuleUnlockNormalChallenge
 {
     public required LevelShifts[] rule;
