@@ -20,7 +20,7 @@ public sealed partial class ShopSave
             return;
 
         SelectCarSkin(id);
-        // TODO(#5): GameController.SetCarSkinInPool.
+        GameController.SetCarSkinInPool();
     }
 
     public void UnlockTrail(int id, bool isSelected, string placement)

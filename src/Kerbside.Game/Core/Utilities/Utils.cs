@@ -17,8 +17,7 @@ public static partial class Utils
     public static string ToMinute(this int seconds) => TimeSpan.FromSeconds(seconds).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
 
     /// <summary>The mode's name in analytics events and ad requests.</summary>
-    // TODO(#5): pass GameController.GameType.
-    public static string ToStringCustom(this EGameMode mode) => (mode, EGameType.Normal) switch
+    public static string ToStringCustom(this EGameMode mode) => (mode, GameController.GameType) switch
     {
         (EGameMode.Boss, _) => TextDefines.GAMEMODE_BOSS,
         (EGameMode.Escapse, _) => TextDefines.GAMEMODE_ESCAPSE,

@@ -69,7 +69,7 @@ public sealed partial class ChallengeController : Component
     public void PlayChallenge(int level, ChallengeDifficulty difficulty)
     {
         // TODO(#4): ask SceneGameManager to go to the gameplay place in EGameMode.Escapse.
-        // TODO(#5): GameController.ChallengeDifficulty = difficulty.
+        GameController.SetChallenge(difficulty);
         UserProfileData.Ins.CurrentLevelChallenge = level;
 
         Dictionary<string, object> values = new() { ["level"] = level, ["mode"] = difficulty };
@@ -79,7 +79,11 @@ public sealed partial class ChallengeController : Component
 
     public void ChangeChallengeCarColor(ChallengeDifficulty difficulty)
     {
-        // TODO(#5): in EGameMode.Escapse only, give every car but the main ones NormalCarColorID or HardCarColorID by the difficulty.
+        if (!GameController.IsEscapeMode)
+            return;
+
+        foreach (var car in LevelObjectsSpawner.movables.Where(car => !car.Data.MovableObject.IsMainCar))
+            car.SetCarColor(difficulty == ChallengeDifficulty.Hard ? HardCarColorID : NormalCarColorID);
     }
 
     protected override void Awake()

@@ -9,8 +9,7 @@ public sealed partial class ShopDatabase
     public Func<SceneObject>? SkinGrannySelected => GetCurGrannyUsing().TemplateGranny;
 
     /// <summary>Find-the-colours always uses the first car, whose colours its goal cards show.</summary>
-    // TODO(#5): take car 0 when GameController's mode is EGameMode.FindCar.
-    public CarItemData GetCurCarUsing() => DataCarCloneSorted[CarSkinIdSelected];
+    public CarItemData GetCurCarUsing() => DataCarCloneSorted[GameController.GameMode == EGameMode.FindCar ? 0 : CarSkinIdSelected];
 
     public TrailItemData GetCurTrailUsing() => DataTrailCloneSorted[ShopSave.Ins.TrailSkinIdSelected];
 

@@ -1,0 +1,156 @@
+namespace Kerbside.Game;
+
+// The end of a level, and the ways on from it: the next level, a replay, a skip.
+public sealed partial class GameController
+{
+    public const string NextLevelPlacement = "iv_nextlevel_classic";
+
+    private const float BannerDelay = 1.2f;
+
+    /// <summary>The level being finished was skipped.</summary>
+    private static bool isSKipLevel;
+
+    /// <summary>Closes the play of a won level. <see cref="LevelController.FinishLevel"/> always follows.</summary>
+    public static void FinishLevel()
+    {
+        instance.StopCheckingLose();
+        instance.SetUsingHint(false);
+        StopAndDestroyHandHint();
+        // TODO(#11): OdeeoAds.HideAd.
+        AdsManager.RequestAdsInGame();
+        WinStage = true;
+        GameAudioController.VibrateLevelFinish();
+        FirebaseAnalyticsController.LogEventLevelEnd(true, isSKipLevel ? "skip_level" : null);
+        isSKipLevel = false;
+        // TODO(#5): GameUIController.SetVisibleHintSkip(false).
+
+        if (IsClassicNormal)
+            FirebaseAnalyticsController.LogEventCompleteLevel(Profile.CurrentLevelNormal + 1);
+        else
+            Log.Info($"[Tracking] complete_level / af_level_achieved skipped: not a main level (mode {GameMode}, type {GameType})");
+    }
+
+    public static void SkipLevel()
+    {
+        // The last car may have left while the video that pays for the skip was playing.
+        if (WinStage)
+            return;
+
+        instance.StartRoutine(LevelObjectsSpawner.HideBounceCars());
+        isSKipLevel = true;
+        instance.StopCountDown();
+        FinishLevel();
+        LevelController.FinishLevel();
+    }
+
+    public static void ReplayLevel()
+    {
+        if (!LevelController.isReplaying)
+        {
+            UITouchHandler.Enabled = false;
+            LevelController.ReplayLevel(instance.SetupReplay, instance.StartCountDown);
+        }
+
+        StopAndDestroyHandHint();
+        AdsManager.RequestAdsInGame();
+        FirebaseAnalyticsController.LogEventLevelStart();
+    }
+
+    public static void CheatWin() => SkipLevel();
+
+    /// <summary>A car has reached a road. When that settles the level, the player's part in it is over.</summary>
+    public void OnCarReleased(bool isLastCar)
+    {
+        // TODO(#6): the last car of a multi-stage level settles it only on IsLastStage; the two modes' IsWin settle it too.
+        bool isSettled = isLastCar || IsEscapeMode;
+        if (IsEscapeMode)
+            DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.FINISH_CHALLENGE, 1);
+
+        if (isSettled)
+        {
+            StopCheckingLose();
+            StopCountDown();
+            if (GameMode != EGameMode.FindCar)
+                FadeGameplayUI(false);
+        }
+        else if (isLastCar)
+        {
+            PauseCountDown(true);
+        }
+
+        if (isSettled || isLastCar)
+        {
+            // TODO(#5): GameUIController.SetInteractableGenerateButton(false).
+            UITouchHandler.Enabled = false;
+        }
+    }
+
+    /// <summary>Advances the level counters and feeds the missions.</summary>
+    public void LevelUp()
+    {
+        if (GameMode == EGameMode.Classic)
+        {
+            DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.FINISH_LEVEL, 1);
+            // TODO(#5): GameUIController.CheckShowButtonDialyTask(CurrentlevelClassic + 1).
+            // TODO(#6): in a multi-stage level, GameControllerMSL.Reset.
+        }
+
+        if (GameMode is EGameMode.Classic or EGameMode.Boss)
+            ReportCleanWin();
+
+        if (IsClassicNormal)
+            Profile.CurrentLevelNormal++;
+        else if (GameMode == EGameMode.Classic)
+            Profile.CurrentlevelClassic++;
+        if (!IsEscapeMode)
+            CurrentLevelId++;
+    }
+
+    /// <summary>Tells the missions of a win in which no car was bumped.</summary>
+    public void ReportCleanWin()
+    {
+        if (!isLeveBumCar)
+            DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.FINISH_LEVEL_NO_HIT, 1);
+        isLeveBumCar = false;
+    }
+
+    /// <summary>Goes straight on to the next classic level. A failure is logged, so that the caller always continues.</summary>
+    public void NextLevel(bool withTransition = true, bool isForceShowAds = false, bool isRemoveAds = false, string fromMode = NextLevelPlacement) =>
+        Log.Guard(() =>
+        {
+            SetGameMode(EGameMode.Classic);
+            if (!isRemoveAds && (GameConfig.IsCanShowInterstitial(Profile.CurrentlevelClassic) || isForceShowAds) && !GameConfig.IsShowInterFirst())
+                AdsManager.ShowInterstitial(null, fromMode, GameMode.ToStringCustom());
+            // TODO(#4): SceneGameManager.HandleShowAudioAds(GameMode), delayed when an interstitial was requested.
+
+            StartNextLevel(withTransition);
+            FirebaseAnalyticsController.LogEventLevelStart();
+            // TODO(#5): GameUIController.SetupGameMode(GameMode).
+            if (!Profile.IsNoAdsPermanent && AdsManager.IsForcedAdEnabled(true))
+                Tween.Delay(this, BannerDelay, () => AdsManager.ShowBanner());
+        });
+
+    private void StartNextLevel(bool withTransition)
+    {
+        if (!withTransition)
+        {
+            StartLevel(CurrentLevelIdActual, false);
+            return;
+        }
+
+        var level = GetAndSetupLevel(CurrentLevelIdActual);
+        UpdateCarSkinForMode(level);
+        StartRoutine(LevelController.InitLevelWithTransition(level));
+        SetupBeforePlayGameMode();
+        WinStage = false;
+    }
+
+    private void SetupReplay()
+    {
+        // TODO(#5): GameUIController.CheckVisibleHintSkip.
+        if (GameMode == EGameMode.Boss)
+            SetupBossMode();
+        else if (GameMode != EGameMode.Custom)
+            SetupBeforePlayGameMode();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Kerbside.Game;
+
+public sealed partial class GameController
+{
+    /// <summary>Brings the pieces onto a board that was prepared without them.</summary>
+    public static void StartGame()
+    {
+        instance.StartRoutine(LevelController.LoadObstaclesAndCars());
+        // TODO(#5): CameraController.ChangeAngleToGamePosition(LevelController.CurrentLevel).
+    }
+
+    public void Init() => PlayHandHint();
+}

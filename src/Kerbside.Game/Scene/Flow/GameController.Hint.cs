@@ -1,0 +1,54 @@
+namespace Kerbside.Game;
+
+public sealed partial class GameController
+{
+    private static List<PHintLogic.HintInfo>? _hintCurr;
+    private static MovableController? _hintCarCurr;
+
+    private Routine? _checkHint;
+
+    /// <summary>The move the hint hand is showing.</summary>
+    public static (MovableController Car, EMoveDirection Direction)? ShownHint =>
+        (_hintCarCurr, _hintCurr) is ({ } car, [var step, ..]) ? (car, step.MoveDirection) : null;
+
+    /// <summary>The player has earned hints until the level is won.</summary>
+    public bool isUsingHint { get; private set; }
+
+    public static void StopAndDestroyHandHint()
+    {
+        instance._checkHint?.Stop();
+        (_hintCurr, _hintCarCurr) = (null, null);
+        // TODO(#5): _tutorialHand.StopAndDestroy.
+    }
+
+    public void SetUsingHint(bool isUsing)
+    {
+        isUsingHint = isUsing;
+        // TODO(#5): GameUIController.SetEnableButtonHint(!isUsing).
+    }
+
+    /// <summary>Shows the next move on the board as it stands, while a hint is in use.</summary>
+    public void PlayHandHint()
+    {
+        // A hint outlasts a visit to the menu, but only classic levels have a model to ask.
+        if (!isUsingHint || GameMode != EGameMode.Classic || gameLogic is null)
+            return;
+
+        StopAndDestroyHandHint();
+        var cars = LevelObjectsSpawner.movables.ConvertAll(car =>
+            new LiveCar(car.CarId, car.Data.CarSize, car.MoveDirection, PPoint.From(car.PositionInGridLevel2D), car.isMoving));
+        _checkHint = StartRoutine(gameLogic.CheckHint(cars, ShowHint));
+    }
+
+    public void CheckHintAfterCarMoveOut(MovableController car, bool isMovingBackwards) => PlayHandHint();
+
+    private static void ShowHint(List<PHintLogic.HintInfo> steps)
+    {
+        _hintCurr = steps;
+        if (steps is not [var first, ..])
+            return;
+
+        _hintCarCurr = LevelObjectsSpawner.GetCarById(first.Car.CarIdForHint);
+        // TODO(#5): show the _tutorialHand, and PlayAction on _hintCarCurr in the step's direction.
+    }
+}

@@ -1,0 +1,118 @@
+namespace Kerbside.Game;
+
+// The move and time limits a level starts with, and the counting of moves.
+public sealed partial class GameController
+{
+    private const int BossSpareMoves = 15;
+    private const int BossSecondsPerCar = 10;
+
+    private Routine? outOfMovesCheck;
+
+    public int moveLeft { get; set; }
+
+    /// <summary>Moves are counted.</summary>
+    public bool isUseMovesLevel { get; set; }
+
+    /// <summary>A moving car has struck a standing one in this level.</summary>
+    public bool isLeveBumCar { get; set; }
+
+    /// <summary>The out-of-moves check must not wait for the cars that are moving.</summary>
+    public bool IsForceToCheckLoseNow { get; set; }
+
+    /// <summary>The last move is made, and the cars have not all stopped yet.</summary>
+    public bool IsCheckingLoseOutOfMove => outOfMovesCheck is { IsRunning: true };
+
+    public void SetupBeforePlayGameMode()
+    {
+        ForgetLastPlay();
+        UITouchHandler.IsFirstMove = true;
+        var level = LevelController.CurrentLevel;
+        switch (GameMode)
+        {
+            case EGameMode.FindCar:
+                (moveLeft, isUseMovesLevel) = (level.moves, true);
+                // TODO(#6): GameUIController.SetupFindCarGroup(CurrentLevelId, moveLeft) and FindCarRequestUi.HideGoalCarItem.
+                break;
+            case EGameMode.Escapse:
+                SetTimeLimit(GameConfig.GetTimeLeftChallenge(ChallengeDifficulty));
+                // TODO(#5): GameUIController.SetupChallengeGroup(CurrentLevelId, TimeLeft).
+                break;
+            case EGameMode.Classic:
+                moveLeft = _curLevelClassic!.moves;
+                isUseMovesLevel |= moveLeft > 0;
+                // TODO(#5): GameUIController.SetupClassicGroup(CurrentlevelClassic, moveLeft) and OnCarMove_ReEnableUIClassic.
+                if (GameType == EGameType.FTEC)
+                    SetupFreeTheBus(level);
+                // TODO(#6): in a multi-stage level, SetTimeLimit(GetLevelMslCurrent().TimeInSeconds) and SetupMslGroup.
+                break;
+        }
+    }
+
+    public void SetupBossMode()
+    {
+        var level = CurrentBossLevel();
+        moveLeft = level is BossLevel boss ? boss.CtaCount + BossSpareMoves : level.moves;
+        isUseMovesLevel = true;
+        SetTimeLimit(BossSecondsPerCar * level.MovableObjects.Length);
+        ForgetLastPlay();
+        ResetVariables();
+        // TODO(#5): GameUIController.SetupBossGroup(CurrentLevelBoss, moveLeft, TimeLeft).
+    }
+
+    /// <summary>Adds to the moves left and returns them; 0 when moves are not counted. Reaching exactly 0 ends the play.</summary>
+    public int AddMove(int amount)
+    {
+        if (!isUseMovesLevel)
+            return 0;
+
+        moveLeft += amount;
+        if (moveLeft != 0)
+            return moveLeft;
+
+        StopCountDown();
+        LevelObjectsSpawner.DisableInteractables();
+        if (LevelController.CurrentLevel.IsUsingMove && (IsClassicNormal || IsClassicFTEC || GameMode == EGameMode.FindCar))
+            FadeGameplayUI(false);
+        outOfMovesCheck = StartRoutine(CheckLoseOutOfMoves());
+        return 0;
+    }
+
+    /// <summary>Pays for one drag, in the modes that count them.</summary>
+    public void ChargeMove(bool isBlocked)
+    {
+        if (IsClassicNormal || GameMode is EGameMode.Boss or EGameMode.FindCar || (IsClassicFTEC && isUseMovesLevel))
+        {
+            AddMove(-1);
+            // TODO(#5): show what AddMove returns with GameUIController.SetTextMoveLeft.
+            // TODO(#6): GameControllerFTEC.UpdateMainCarCountdown.
+        }
+
+        if (IsClassicFTEC)
+            EventDispatch.RaiseEventWithData(isBlocked ? true : null, Defines.Events.ReleaseCarInDETC);
+    }
+
+    private void SetupFreeTheBus(Level level)
+    {
+        SetTimeLimit(Math.Max(level.TimeLeft, 0));
+        isUseMovesLevel = !level.IsUsingTime;
+        moveLeft = isUseMovesLevel ? level.moves : 0;
+        // TODO(#6): GameUIController.SetupFreeTheBusGroup(CurrentLevelId, TimeLeft, level.moves), EnableMainCarCountdown(false, false).
+    }
+
+    private void ForgetLastPlay()
+    {
+        isLeveBumCar = IsForceToCheckLoseNow = false;
+        outOfMovesCheck?.Stop();
+        StopCheckingLose();
+    }
+
+    private IEnumerator<Wait> CheckLoseOutOfMoves()
+    {
+        yield return Wait.While(() => !IsForceToCheckLoseNow && LevelObjectsSpawner.IsAnyCarMoving);
+        IsForceToCheckLoseNow = false;
+
+        // TODO(#6): no loss either once GameControllerFindCar.IsWin holds, or no main car is left in a free-the-bus level.
+        if (!LevelObjectsSpawner.IsEachCarMoving && !LevelObjectsSpawner.movables.TrueForAll(car => car.IsFinishing))
+            GameOver(FailDialog.LoseReason.OutOfMove);
+    }
+}

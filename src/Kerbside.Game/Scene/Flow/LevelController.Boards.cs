@@ -1,0 +1,115 @@
+using static Kerbside.Game.LevelObjectsSpawner;
+
+namespace Kerbside.Game;
+
+// The ways a board comes on.
+public sealed partial class LevelController
+{
+    private static Routine? replay;
+
+    public static void InitLevel(Level level) => Instance.StartRoutine(InitLevelIE(level));
+
+    /// <summary>The usual start: whatever was on the board goes at once, and everything new bounces in together.</summary>
+    public static IEnumerator<Wait> InitLevelIE(Level level)
+    {
+        yield return Wait.While(() => IsSpawningCar);
+
+        IsSpawningCar = true;
+        UITouchHandler.Enabled = false;
+        CurrentLevel = level;
+        LevelPoolHandler.ReturnEverythingToPool();
+        GameController.instance.ClearCollisionPair();
+        SpawnCars(false);
+        SpawnObstacles(false);
+        SpawnHumans(false);
+        yield return Wait.Frame;
+
+        // TODO(#5): Environment.NewLevelTransition(level), CameraController.ChangeAngleToGamePosition(level), Environment.SetupAdIngame.
+        yield return Wait.Frame;
+
+        // TODO(#6): in find-the-colours, GameControllerFindCar.Setup.
+        Instance.StartRoutine(SpawnBounceCars(actionOnComplete: () =>
+        {
+            // In a free-the-bus level the HUD decides when touch may begin.
+            UITouchHandler.Enabled |= !GameController.IsClassicFTEC;
+            isExiting = false;
+            BeginPlay();
+            // TODO(#6): in find-the-colours, GameControllerFindCar.ShowGoalBar.
+        }));
+        Instance.StartRoutine(SpawnBounceObstacles(false));
+        Instance.StartRoutine(SpawnBounceHumans(false));
+    }
+
+    /// <summary>From a cleared board straight on to the next level or stage.</summary>
+    public static IEnumerator<Wait> InitLevelWithTransition(Level level, Action? onSpawnCarCompletely = null, Action? onComplete = null)
+    {
+        IsSpawningCar = true;
+        CurrentLevel = level;
+        SpawnCars(false);
+        yield return Wait.Frame;
+
+        // TODO(#5): CameraController.ChangeAngleToGamePosition(level).
+        onSpawnCarCompletely?.Invoke();
+        yield return Wait.Frame;
+
+        // TODO(#5): Environment.NewLevelTransition(level).
+        yield return Wait.For(BounceInOneByOne());
+        isReplaying = false;
+        BeginPlay();
+        onComplete?.Invoke();
+    }
+
+    /// <summary>After the start panel, onto surroundings that are in place already.</summary>
+    public static IEnumerator<Wait> LoadObstaclesAndCars()
+    {
+        // TODO(#5): Environment.FirstTap.
+        IsSpawningCar = true;
+        SpawnCars(false);
+        yield return Wait.For(BounceInOneByOne());
+        BeginPlay();
+    }
+
+    public static void ReplayLevel(Action? onCompleteSpawnCar, Action? onComplete)
+    {
+        replay?.Stop();
+        // TODO(#6): a multi-stage level goes back to stage 1 and replays through GameControllerMSL.InitLevelWithTransitionIE.
+        replay = Instance.StartRoutine(Replay(onCompleteSpawnCar, onComplete));
+        // TODO(#5): GameUIController.BlockTouchWhileSpawnCars.
+    }
+
+    private static IEnumerator<Wait> Replay(Action? onCompleteSpawnCar, Action? onComplete)
+    {
+        IsSpawningCar = isReplaying = true;
+        // TODO(#5): make the HUD's replay button non-interactable; TutorialController.DestroyHandAnim while it is active.
+        yield return Wait.For(HideBounceCars());
+        yield return Wait.For(HideBounceObstacles());
+        yield return Wait.For(HideBounceHumans());
+
+        SpawnCars(false);
+        // TODO(#6): in find-the-colours, GameControllerFindCar.Setup.
+        yield return Wait.For(BounceInOneByOne(onCompleteSpawnCar));
+
+        // TODO(#6): in find-the-colours, GameControllerFindCar.ShowGoalBar.
+        yield return Wait.Frame;
+
+        onComplete?.Invoke();
+        GameController.FadeGameplayUI(true);
+        BeginPlay();
+        isReplaying = false;
+    }
+
+    private static IEnumerator<Wait> BounceInOneByOne(Action? beforeCars = null)
+    {
+        yield return Wait.For(SpawnBounceObstacles(true));
+        yield return Wait.For(SpawnBounceHumans(true));
+        beforeCars?.Invoke();
+        yield return Wait.For(SpawnBounceCars());
+    }
+
+    private static void BeginPlay()
+    {
+        IsSpawningCar = false;
+        // TODO(#5): TutorialController.Init(CurrentLevel).
+        GameController.instance.PlayHandHint();
+    }
+}

@@ -1,0 +1,134 @@
+namespace Kerbside.Game;
+
+// What a win brings in each mode.
+public sealed partial class LevelController
+{
+    private const int NoEnvironment = -1;
+    private const float WinDialogDelay = 0.1f;
+    private const float InterstitialDelay = 1;
+
+    private static UserProfileData Profile => UserProfileData.Ins;
+
+    /// <summary>Clears the board and hands out the win. <see cref="GameController.FinishLevel"/> always comes first.</summary>
+    public static void FinishLevel()
+    {
+        UITouchHandler.Enabled = false;
+        if (GameController.GameMode == EGameMode.FindCar || GameController.IsClassicFTEC)
+            Instance.StartRoutine(LevelObjectsSpawner.HideBounceCars());
+        Instance.StartRoutine(LevelObjectsSpawner.HideBounceObstacles());
+        Instance.StartRoutine(LevelObjectsSpawner.HideBounceHumans());
+        OnWin_CurrentMode();
+        // TODO(#6): after a free-the-bus level, empty MainCars and GameControllerFTEC.ResetVariables.
+    }
+
+    private static void OnWin_CurrentMode()
+    {
+        var mode = GameController.GameMode;
+        var (environment, coins) = mode switch
+        {
+            EGameMode.Classic => OnWin_ClassicMode(),
+            EGameMode.Escapse => (NoEnvironment, OnWin_EscapseMode()),
+            EGameMode.Boss => (NoEnvironment, OnWin_BossMode()),
+            EGameMode.FindCar => (NoEnvironment, OnWin_FindcarMode()),
+            _ => (NoEnvironment, 0),
+        };
+        Profile.Save();
+        // TODO(#5): WinDialog.Init(environment != NoEnvironment, environment, coins).
+        ChallengeController.Ins.UpdateChallengesState();
+
+        bool isAdDue = mode is EGameMode.Escapse or EGameMode.Boss || GameConfig.IsCanShowInterstitial(Profile.CurrentlevelClassic);
+        if (isAdDue && GameConfig.IsShowInterFirst())
+        {
+            Tween.Delay(Instance, WinDialogDelay, ShowWinDialog);
+            Tween.Delay(Instance, WinDialogDelay + InterstitialDelay, () => AdsManager.ShowInterstitial(null, PlacementAfter(mode), mode.ToStringCustom()));
+        }
+        else
+        {
+            ShowWinDialog();
+        }
+    }
+
+    private static void ShowWinDialog()
+    {
+        // TODO(#5): WinDialog.Show.
+    }
+
+    /// <summary>Fills the gift bar by one. A full bar pays an environment, when one is due and left, or else coins.</summary>
+    private static (int Environment, int Coins) OnWin_ClassicMode()
+    {
+        GameController.instance.LevelUp();
+        ChallengeSave.Ins.CheckDoneTutorial();
+        Profile.AddGiftProgress(1);
+        if (Profile.giftProgress < GameDefinesData.Ins.MaxGiftProgress)
+            return (NoEnvironment, 0);
+
+        Profile.NumGiftReceived++;
+        Profile.giftProgress = 0;
+        // TODO(#5): the gift may be an environment.
+        return (NoEnvironment, OnWin_AddCoin(EGameMode.Classic));
+    }
+
+    private static int OnWin_BossMode()
+    {
+        GameController.instance.ReportCleanWin();
+        StopClockForWin();
+        TrackCompletion("BossComplete", Profile.CurrentLevelBoss);
+        Profile.BossWins++;
+        return OnWin_AddCoin(EGameMode.Boss);
+    }
+
+    private static int OnWin_EscapseMode()
+    {
+        StopClockForWin();
+        var (difficulty, level) = (GameController.ChallengeDifficulty, Profile.CurrentLevelChallenge);
+        ChallengeSave.Ins.Save(Challenge.State.Win, difficulty, level);
+        FirebaseAnalyticsController.LogEventParams("ChallengeComplete", new("level", level), new("mode", difficulty.ToString()));
+        FirebaseAnalyticsController.LogEventByteBrew("ChallengeComplete");
+        return OnWin_AddCoin(EGameMode.Escapse);
+    }
+
+    private static int OnWin_FindcarMode()
+    {
+        GameController.instance.ReportCleanWin();
+        GameController.instance.StopCountDown();
+        TrackCompletion("FindComplete", Profile.CurrentLevelFindCar);
+        return OnWin_AddCoin(EGameMode.FindCar);
+    }
+
+    private static int OnWin_AddCoin(EGameMode mode)
+    {
+        // TODO(#5): the amount is WinDialog.SetAndGetCoinBase(mode).
+        int coins = 0;
+        Profile.AddCoins(coins);
+        FirebaseAnalyticsController.LogEventCoinSource(coins, mode switch
+        {
+            EGameMode.Classic => "classic_claim",
+            EGameMode.Escapse => GameController.ChallengeDifficulty == ChallengeDifficulty.Hard ? "hardchallenge_claim" : "normalchallenge_claim",
+            EGameMode.Boss => "boss_claim",
+            EGameMode.FindCar => "findcar_claim",
+            _ => "",
+        });
+        return coins;
+    }
+
+    /// <summary>The interstitial placement that follows a win in a mode.</summary>
+    public static string PlacementAfter(EGameMode mode) => mode switch
+    {
+        EGameMode.FindCar => "iv_nextlevel_find",
+        EGameMode.Boss => "iv_nextlevel_boss",
+        EGameMode.Escapse => "iv_nextlevel_escape",
+        _ => GameController.NextLevelPlacement,
+    };
+
+    private static void StopClockForWin()
+    {
+        GameController.instance.StopCountDown();
+        GameController.instance.isWinCurrentLevelBoss = true;
+    }
+
+    private static void TrackCompletion(string name, int level)
+    {
+        FirebaseAnalyticsController.LogEventParams(name, new AnalyticsParameter("level", level));
+        FirebaseAnalyticsController.LogEventByteBrew(name, new() { ["level"] = level });
+    }
+}

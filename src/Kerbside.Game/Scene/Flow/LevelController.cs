@@ -1,0 +1,55 @@
+namespace Kerbside.Game;
+
+/// <summary>Holds the level on the board and its surroundings, lays it out, and clears it after a win.</summary>
+public sealed partial class LevelController : Component
+{
+    private const float GroundSize = 400;
+    private const float GroundDepth = 10;
+
+    public static LevelController Instance { get; private set; } = null!;
+
+    public static Level CurrentLevel { get; set; } = null!;
+
+    /// <summary>A replay is laying the board out again.</summary>
+    public static bool isReplaying { get; set; }
+
+    /// <summary>The player is leaving the board.</summary>
+    public static bool isExiting { get; set; }
+
+    public static bool IsBloom => ShopDatabase.Ins.GetCurEnvironmentUsing().IsBloom || ShopDatabase.Ins.GetCurGrannyUsing().IsBloom;
+
+    /// <summary>The parent of every piece.</summary>
+    public SceneObject Board { get; private set; } = null!;
+
+    /// <summary>What a thrown car lands on.</summary>
+    public BoxCollider Ground { get; private set; } = null!;
+
+    /// <summary>Makes the surroundings and the pools.</summary>
+    public static void Init()
+    {
+        // TODO(#5): make the selected skin's Environment, set its light, and add it to the SceneGame.
+        SetupBloom();
+        LevelPoolHandler.InitPools();
+    }
+
+    /// <summary>Replaces the surroundings with those of the selected skin.</summary>
+    public static void ResetEnvironment()
+    {
+        // TODO(#5): make the new Environment, Init it like the old one after a win and else for CurrentLevel, destroy the old one,
+        // and CameraController.OnBackToHomeTransition(true).
+    }
+
+    public static void SetupBloom()
+    {
+        // TODO(#5): CameraController.ChangeCameraRenderer for IsBloom.
+    }
+
+    protected override void BuildLayout()
+    {
+        Board = new("Board", SceneObject);
+        Ground = new SceneObject("Ground", SceneObject) { Layer = Layers.IgnoreRaycast }
+            .Add(new BoxCollider { Size = new(GroundSize, GroundDepth, GroundSize), Centre = new(0, -GroundDepth / 2, 0) });
+    }
+
+    protected override void Awake() => Instance = this;
+}

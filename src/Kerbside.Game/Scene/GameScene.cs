@@ -1,0 +1,22 @@
+namespace Kerbside.Game;
+
+/// <summary>The gameplay scene: the board with its camera and HUD. The main menu shows over it too.</summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    /// <summary>Behind all other interface.</summary>
+    private const int TouchSortingOrder = -100;
+
+    public static void Build()
+    {
+        var managers = new SceneObject("Managers");
+        managers.Add<GameController>();
+        managers.Add<ChallengeController>();
+        new SceneObject("Level").Add<LevelController>();
+        Canvas.Create("Touch", TouchSortingOrder).SceneObject.Add<UITouchHandler>();
+        // TODO(#4): the SceneGame, with the camera and the level's Board among its objects.
+        // TODO(#5): the CameraController, the LightManager, the UIController with the HUD, and the TutorialController.
+        // TODO(#6): the find-the-colours, free-the-bus and multi-stage controllers.
+    }
+}

@@ -1,0 +1,14 @@
+namespace Kerbside.Game;
+
+/// <summary>The object layers of the gameplay scene.</summary>
+public static class Layers
+{
+    public const int IgnoreRaycast = 2;
+    public const int Cars = 8;
+
+    /// <summary>Obstacles and pedestrians.</summary>
+    public const int Obstacles = 9;
+
+    /// <summary>Things in the surroundings that answer a tap.</summary>
+    public const int Props = 13;
+}

@@ -1,0 +1,10 @@
+namespace Kerbside.Game;
+
+public static class Tags
+{
+    /// <summary>A trigger that starts a car's exit drive.</summary>
+    public const string Road = "Road";
+
+    /// <summary>A collider that never counts as a struck car.</summary>
+    public const string WorldSpaceButton = "WorldSpaceButton";
+}

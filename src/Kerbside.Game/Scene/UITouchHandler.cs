@@ -1,0 +1,72 @@
+namespace Kerbside.Game;
+
+/// <summary>Turns the player's finger into moves: a press picks a car, and the first real drag of that press sends it off.</summary>
+public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
+{
+    private const float RayLength = 200;
+    private const float _touchDeltaDrag = 30;
+
+    /// <summary>The pick of the current press, until it has been given its move.</summary>
+    private DragData? dragData;
+
+    /// <summary>Whether a press may pick a car.</summary>
+    public static new bool Enabled { get; set; }
+
+    /// <summary>True until the first move of a level.</summary>
+    public static bool IsFirstMove { get; set; }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        // TODO(#8): pick nothing while the HUD's challenge tutorial IsInTutorial.
+        var car = Enabled ? Pick<MovableController>(pointer.Position, Layers.Cars) : null;
+        dragData = car is { IsInteractable: true } ? new(car, pointer.Position) : null;
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (dragData is not var (car, pressPosition) || Vector2.Distance(pressPosition, pointer.Position) <= _touchDeltaDrag)
+            return;
+
+        // The level may have ended under a finger that was already down.
+        dragData = null;
+        if (!car.IsInteractable || !car.IsActiveAndEnabled || LevelObjectsSpawner.IsSpawningCar)
+            return;
+
+        var delta = pressPosition - pointer.Position;
+        if (IsFirstMove)
+            BeginPlay();
+
+        // TODO(#5): while the TutorialController is active: no move unless it approves; after a clear move CheckDoneStep, NextStep and,
+        // on the very first level, HideTutorialLevel1; after a blocked move of the step's car, OnStopMoving = ResetHandAnim.
+        if (!car.TryMove(delta))
+            car.OnStopMoving = GameController.instance.PlayHandHint;
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        dragData = null;
+        // TODO(#5): Pick<EnvironmentProp>(pointer.Position, Layers.Props)?.Tap().
+    }
+
+    protected override void BuildLayout() => SceneObject.Add(new Graphic { BlocksPointer = true });
+
+    protected override void Awake() => Enabled = false;
+
+    private static T? Pick<T>(Vector2 position, int layer) where T : class =>
+        Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(position), out var hit, RayLength, LayerMask.Of(layer))
+            ? hit.Collider.GetOwner<T>()
+            : null;
+
+    private static void BeginPlay()
+    {
+        IsFirstMove = false;
+        // TODO(#5): GameUIController.OnCarMove_ChangeUIClassic.
+        if (!GameController.IsClassicFTEC)
+            return;
+
+        GameController.instance.EventBeginMoveCarInLevel?.Invoke();
+        // TODO(#6): HideTutorialFtec once its text has shown; 0.4 s later, in real time, EnableMainCarCountdown(true, true).
+    }
+
+    private readonly record struct DragData(MovableController Movable, Vector2 PressPosition);
+}
