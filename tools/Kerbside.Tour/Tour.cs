@@ -67,7 +67,8 @@ public sealed class Tour
         long bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
         double rate = frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
         double work = (Environment.CpuUsage.TotalTime - processor.TotalTime).TotalMilliseconds / frames;
-        Console.WriteLine($"{name}: {rate:0} frames a second; each {work:0.0} ms of processor time, {renderer.TriangleCount} triangles, {bytes} bytes");
+        Console.WriteLine(
+            $"{name}: {rate:0} frames a second; each {work:0.0} ms of processor time, {renderer.TriangleCount} triangles, {bytes} bytes");
     }
 
     internal static void Take(string name, Action<Tour> visit, TourOptions options)

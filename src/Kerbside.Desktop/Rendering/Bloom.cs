@@ -28,5 +28,6 @@ internal sealed class Bloom(GL gl, Vector2Int pictureSize, Compositor compositor
         Halo.Dispose();
     }
 
-    private static RenderTarget NewTarget(GL gl, Vector2Int like) => RenderTarget.ForColor(gl, new(Math.Max(1, Height * like.X / like.Y), Height));
+    private static RenderTarget NewTarget(GL gl, Vector2Int like) =>
+        RenderTarget.ForColor(gl, new(Math.Max(1, Height * like.X / like.Y), Height));
 }

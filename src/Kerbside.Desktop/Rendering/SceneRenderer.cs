@@ -42,7 +42,9 @@ internal sealed partial class SceneRenderer(GL gl)
         }
     }
 
-    /// <summary>Gets ready to draw a list. With <paramref name="marksGlow"/>, alpha says how much a pixel glows, not how much is covered.</summary>
+    /// <summary>
+    /// Gets ready to draw a list. With <paramref name="marksGlow"/>, alpha says how much a pixel glows, not how much is covered.
+    /// </summary>
     public void Begin(DrawList list, ShadowMap shadows, bool marksGlow)
     {
         var view = new ViewUniforms(list.Viewpoint, shadows, marksGlow);
@@ -72,7 +74,9 @@ internal sealed partial class SceneRenderer(GL gl)
         gl.DepthMask(true);
     }
 
-    /// <summary>Small solid things go first, since they stand on the large ones and hide them; see-through ones go from far to near.</summary>
+    /// <summary>
+    /// Small solid things go first, since they stand on the large ones and hide them; see-through ones go from far to near.
+    /// </summary>
     private void Sort(DrawList list)
     {
         var frustum = new Frustum(list.Viewpoint.ViewProjection);

@@ -75,7 +75,8 @@ internal sealed class ShadowArea
                 first = Math.Clamp((near.Y - scene.Max.Y) / drop, 0, last);
             }
 
-            var (from, to) = (Vector3.Transform(Vector3.Lerp(near, far, first), toSun), Vector3.Transform(Vector3.Lerp(near, far, last), toSun));
+            var from = Vector3.Transform(Vector3.Lerp(near, far, first), toSun);
+            var to = Vector3.Transform(Vector3.Lerp(near, far, last), toSun);
             (min, max) = (Vector3.Min(min, Vector3.Min(from, to)), Vector3.Max(max, Vector3.Max(from, to)));
         }
 

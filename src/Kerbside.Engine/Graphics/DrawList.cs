@@ -21,8 +21,8 @@ public sealed class DrawList
     public void Gather(Camera camera)
     {
         Clear();
-        Viewpoint = new(
-            camera.ViewMatrix, camera.ProjectionMatrix, camera.Lighting ?? Lighting.Current, Lighting.ShadowDistance, camera.BackgroundColor);
+        var lighting = camera.Lighting ?? Lighting.Current;
+        Viewpoint = new(camera.ViewMatrix, camera.ProjectionMatrix, lighting, Lighting.ShadowDistance, camera.BackgroundColor);
         for (int i = 0; i < Renderer.All.Count; i++)
         {
             if (camera.CullingMask.Contains(Renderer.All[i].SceneObject.Layer))

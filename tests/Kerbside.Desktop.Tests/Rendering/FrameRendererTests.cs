@@ -63,7 +63,8 @@ public class FrameRendererTests
             m.Glow(0x00FF00).Box(1, 1, 1);
         });
         new SceneObject("Flag").Add(new MeshRenderer(flag));
-        var camera = new SceneObject("Camera") { Position = new(0, 1, -5) }.Add(new Camera { Orthographic = true, OrthographicSize = 1.2f });
+        var camera = new SceneObject("Camera") { Position = new(0, 1, -5) }
+            .Add(new Camera { Orthographic = true, OrthographicSize = 1.2f });
         var image = new RectObject("Picture", Canvas.Create("Canvas", 0), 1080, 1080).Add(new Image());
 
         foreach (var sprite in new Sprite[] { new ModelPicture(flag) { Pitch = 0 }, new CameraPicture(camera, 300, 300) })

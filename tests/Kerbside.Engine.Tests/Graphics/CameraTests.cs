@@ -24,5 +24,6 @@ public class CameraTests
         Assert.Equal(perspective, camera.ProjectionMatrix);
     });
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"{actual}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.02f, $"{actual}");
 }

@@ -20,7 +20,8 @@ public class MeshBuilderTests
         ["swept corner"] = (m => m.Sweep([new(0, 0), new(0, 2), new(2, 2)], [new(0.5f, 0), new(0.5f, 1), new(-0.5f, 1), new(-0.5f, 0)]),
             4, new(-0.5f, 0, 0), new(2, 1, 2.5f)),
         ["mirrored"] = (m => m.MirrorX().At(2).Faceted().Box(1, 1, 1), 2, new(-2.5f, 0, -0.5f), new(2.5f, 1, 0.5f)),
-        ["nested"] = (m => m.At(y: 5).Turn(y: 90).Group(() => m.At(z: 3).Row(2, x: 2).Box(1, 1, 1)), 2, new(2.5f, 5, -1.5f), new(3.5f, 6, 1.5f)),
+        ["nested"] = (m => m.At(y: 5).Turn(y: 90).Group(() => m.At(z: 3).Row(2, x: 2).Box(1, 1, 1)),
+            2, new(2.5f, 5, -1.5f), new(3.5f, 6, 1.5f)),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];

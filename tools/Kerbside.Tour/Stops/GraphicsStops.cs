@@ -18,7 +18,7 @@ internal static class GraphicsStops
         m => m.Capsule(0.6f, 2.4f),
         m => m.Dome(1),
         m => m.Torus(1, 0.3f, degrees: 270),
-        m => m.Lathe([new(0, 0), new(0.7f, 0), new(0.7f, 0.1f), new(0.15f, 0.3f), new(0.15f, 0.8f), new(0.8f, 1.3f), new(0.9f, 2), new(0, 2)]),
+        m => m.Lathe([new(0, 0), new(0.7f, 0), new(0.15f, 0.3f), new(0.15f, 0.8f), new(0.8f, 1.3f), new(0.9f, 2), new(0, 2)]),
         m => m.ExtrudeZ(Outline.Star(1, 0.5f), 0.4f, bevel: 0.08f),
         m => m.Extrude(Outline.Blob(2, 0.35f), 0.5f, bevel: 0.15f),
         m => m.Sweep(Outline.Rounded([new(-2, -2), new(-2, 2), new(2, 2)], 1.5f, closed: false), Outline.Arc(default, 0.5f, 0, 180)),
@@ -29,7 +29,8 @@ internal static class GraphicsStops
         m => m.Faceted().Terrain(4, 4, 0.5f, point => MathF.Sin(point.X * 2) * MathF.Cos(point.Y * 2) / 3),
     ];
 
-    private static readonly Color[] Paints = [.. new[] { 0xF4504B, 0xFFC727, 0x3F8BFA, 0x4CCB4A, 0x9A63F0, 0xFF8A2B, 0xFF7BC0 }.Select(Color.Hex)];
+    private static readonly Color[] Paints =
+        [.. new[] { 0xF4504B, 0xFFC727, 0x3F8BFA, 0x4CCB4A, 0x9A63F0, 0xFF8A2B, 0xFF7BC0 }.Select(Color.Hex)];
 
     private static readonly Mesh Car = new(m =>
     {
@@ -63,9 +64,11 @@ internal static class GraphicsStops
     private static void Vocabulary(Tour tour)
     {
         tour.StartSandbox();
-        var pictures = Shapes.Select((shape, i) => new ModelPicture(new Mesh(m => shape(m.Paint())), new() { Color = Paints[i % Paints.Length] }));
-        Material[] materials = [new() { Color = Paints[0] }, new() { Color = Paints[0], Grey = 1 }, new() { Color = Paints[2], Opacity = 0.5f }];
-        tour.Sheet("graphics-vocabulary", [.. pictures, .. materials.Select(material => new ModelPicture(Car, material))], columns: 6, cell: 220);
+        var pictures = Shapes.Select((shape, i) =>
+            new ModelPicture(new Mesh(m => shape(m.Paint())), new() { Color = Paints[i % Paints.Length] }));
+        Material[] materials = [new() { Color = Paints[0] }, new() { Grey = 1 }, new() { Color = Paints[2], Opacity = 0.5f }];
+        var cars = materials.Select(material => new ModelPicture(Car, material));
+        tour.Sheet("graphics-vocabulary", [.. pictures, .. cars], columns: 6, cell: 220);
     }
 
     [Stop]
@@ -79,25 +82,42 @@ internal static class GraphicsStops
         for (int i = 0; i < 40; i++)
             street.AddModel("Car", Car, new() { Color = Paints[i % Paints.Length] }, new(i % 8 * 2.1f - 7.35f, 0, i / 8 * 4.2f - 8.4f));
         AddPoster(street);
-        var road = new BezierPath([.. Outline.RoundedRectangle(21.5f, 25.5f, 2.5f, steps: 1).Select(point => new Vector3(point.X, 0, point.Y))]);
+        var bends = Outline.RoundedRectangle(21.5f, 25.5f, 2.5f, steps: 1);
+        var road = new BezierPath([.. bends.Select(point => new Vector3(point.X, 0, point.Y))]);
         var driven = AddSmokingCar(street);
         game.Frames();
         tour.MeasureFrameRate("still street");
         tour.MeasureFrameRate("street with traffic", eachFrame: Drive);
         tour.Shot("graphics-street");
         tour.MeasureFrameRate("street with a moving camera", eachFrame: () => camera.SceneObject.Position += Vector3.UnitZ * 0.05f);
+        camera.SceneObject.Position = camera.SceneObject.Forward * -160;
+        tour.MeasureFrameRate("whole town with a moving camera", eachFrame: () => camera.SceneObject.Position += Vector3.UnitZ * 0.05f);
 
         camera.Bloom = true;
         camera.SceneObject.Position = camera.SceneObject.Forward * -62;
-        Lighting.Current = new() { SunColor = new(0.12f, 0.14f, 0.22f), SkyColor = new(0.27f, 0.28f, 0.48f), GroundColor = new(0.3f, 0.2f, 0.4f) };
+        Lighting.Current = new() { SunColor = Color.Hex(0x38384C), SkyColor = Color.Hex(0x5C6194), GroundColor = Color.Hex(0x665085) };
         tour.MeasureFrameRate("street with bloom", eachFrame: Drive);
         tour.Shot("graphics-night");
+
+        (camera.Bloom, Lighting.Current) = (false, Lighting.Daylight);
+        (camera.SceneObject.Position, camera.SceneObject.EulerAngles) = (new(16, 13, -14), new(35, -25, 0));
+        AddPanel();
+        game.Seconds(1);
+        tour.Shot("graphics-panel");
 
         void Drive()
         {
             float distance = (float)Time.Elapsed * 14;
             (driven.Position, driven.Rotation) = (road.GetPointAtDistance(distance), road.GetRotationAtDistance(distance));
         }
+    }
+
+    private static void AddPanel()
+    {
+        var panel = Kit.Panel(Canvas.Create("Screen", 0), "New car", width: 840, height: 600).Against(Anchor.Bottom, 0, 48);
+        var rows = Kit.Column(panel, gap: 12).Against(Anchor.Top, 0, -84);
+        Kit.Icon(rows, new ModelPicture(Car, new() { Color = Paints[2] }), 300);
+        Kit.PriceButton(rows, 1250);
     }
 
     private static void AddPoster(SceneObject street)

@@ -20,7 +20,7 @@ internal sealed unsafe class ShaderProgram
         Attach(ShaderType.FragmentShader, $"{fragmentShader}.frag", variant);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new StartupException($"This display's OpenGL cannot link the {fragmentShader} shader ({gl.GetProgramInfoLog(handle).Trim()}).");
+            throw new StartupException($"This display's OpenGL cannot link {fragmentShader} ({gl.GetProgramInfoLog(handle).Trim()}).");
 
         Use();
         gl.Uniform1(LocationOf("texture1"), 1);

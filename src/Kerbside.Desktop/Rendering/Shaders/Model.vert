@@ -59,7 +59,7 @@ void main()
     float sheen = 0.1 * max(mirrored.y, 0) * gloss + 0.35 * (1 - headOn) * (1 - headOn) * (1 - headOn);
 
     inShade = vec4((base * mix(vec3(1), fill, lit) + sky * sheen * gloss + emission) * cover, alpha);
-    fromSun = (base * sun * max(sunlight, 0) * lit + vec3(sun.r * glint * gloss * step(0, sunlight))) * cover;
+    fromSun = (base * sun * max(sunlight, 0) * lit + (base + 0.4 * sky) * (sun.r * glint * gloss * step(0, sunlight))) * cover;
     shadowPoint = (worldToShadow * vec4(world.xyz + facing * shadowTexel, 1)).xyz;
 #endif
 #ifdef TEXTURED

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine;
 
-/// <summary>A smooth curve through anchor points, measured so that it can be travelled at an even speed. Distances wrap at its end.</summary>
+/// <summary>
+/// A smooth curve through anchor points, measured so that it can be travelled at an even speed. Distances wrap at its end.
+/// </summary>
 public sealed class BezierPath
 {
     private const int StepsPerSegment = 16;

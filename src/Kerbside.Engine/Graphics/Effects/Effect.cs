@@ -1,6 +1,8 @@
 namespace Kerbside.Engine;
 
-/// <summary>A visual effect that is played and stopped. Playing or stopping one does the same to every effect on and below its object.</summary>
+/// <summary>
+/// A visual effect that is played and stopped. Playing or stopping one does the same to every effect on and below its object.
+/// </summary>
 public abstract class Effect : Renderer
 {
     /// <summary>Plays whenever the effect becomes enabled.</summary>

@@ -3,7 +3,9 @@ namespace Kerbside.Engine;
 /// <summary>What a <see cref="ParticleSystem"/> emits. A pair is a range that each particle draws from.</summary>
 public sealed record ParticleStyle
 {
-    /// <summary>A particle's shape at size 1, its colours multiplied by the particle's. With none it is a soft disc that faces the camera.</summary>
+    /// <summary>
+    /// A particle's shape at size 1, its colours multiplied by the particle's. With none it is a soft disc that faces the camera.
+    /// </summary>
     public Mesh? Mesh { get; init; }
 
     /// <summary>Keeps the mesh's -z side towards the camera, and spins it only in that plane.</summary>

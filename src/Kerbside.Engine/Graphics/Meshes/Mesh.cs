@@ -8,7 +8,7 @@ public sealed class Mesh(Action<MeshBuilder> build)
 {
     private MeshData? data;
 
-    public bool IsBuilt => data is not null;
+    internal bool IsBuilt => data is not null;
 
     public MeshData Data => data ??= MeshBuilder.Build(build);
 

@@ -65,7 +65,8 @@ public sealed partial class MeshBuilder
         foreach (var (station, sign) in new[] { (stations[0], -1), (stations[^1], 1) })
         {
             var outwards = new Vector3(-station.Normal.Y, 0, station.Normal.X) * sign;
-            AddFace([.. end.Select(point => Level(station.Position + station.Mitre * point.X, point.Y))], Outline.Triangulate(end), outwards);
+            var corners = end.Select(point => Level(station.Position + station.Mitre * point.X, point.Y));
+            AddFace([.. corners], Outline.Triangulate(end), outwards);
         }
     }
 

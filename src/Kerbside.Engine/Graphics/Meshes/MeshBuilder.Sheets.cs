@@ -60,7 +60,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Ground in a grid of cells, with a height for each (x, z). Colour it with <see cref="Recolor(Func{Vector3, Color, Color})"/>.</summary>
+    /// <summary>
+    /// Ground in a grid of cells, with a height for each (x, z). Colour it with <see cref="Recolor(Func{Vector3, Color, Color})"/>.
+    /// </summary>
     public void Terrain(float width, float depth, float cell, Func<Vector2, float> heightAt)
     {
         using var shape = BeginShape();

@@ -32,7 +32,9 @@ public static partial class Outline
         return points;
     }
 
-    /// <summary>Gives each point the normal to the right of the way the points run. A sharp corner appears twice, once for each edge.</summary>
+    /// <summary>
+    /// Gives each point the normal to the right of the way the points run. A sharp corner appears twice, once for each edge.
+    /// </summary>
     internal static List<OutlinePoint> WithNormals(Vector2[] points, bool closed)
     {
         List<OutlinePoint> result = [];

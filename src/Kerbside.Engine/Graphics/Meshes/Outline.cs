@@ -30,7 +30,9 @@ public static partial class Outline
             .Select(turn => centre + new Vector2(turn.CosPi, turn.SinPi) * radius),
     ];
 
-    /// <summary>Replaces each corner with a curve that begins <paramref name="radius"/> before it, or half an edge if that is less.</summary>
+    /// <summary>
+    /// Replaces each corner with a curve that begins <paramref name="radius"/> before it, or half an edge if that is less.
+    /// </summary>
     public static Vector2[] Rounded(ReadOnlySpan<Vector2> points, float radius, int steps = 4, bool closed = true)
     {
         // The weight that makes a quadratic curve through a right angle a true quarter circle.
@@ -68,7 +70,9 @@ public static partial class Outline
         return [.. points.Select((point, i) => point + Mitre(EdgeNormals(points, i, closed)) * distance)];
     }
 
-    /// <summary>Places spread evenly along a path about <paramref name="spacing"/> apart, each with the turn about y that faces along it.</summary>
+    /// <summary>
+    /// Places spread evenly along a path about <paramref name="spacing"/> apart, each with the turn about y that faces along it.
+    /// </summary>
     public static List<(Vector2 Position, float Heading)> Stations(ReadOnlySpan<Vector2> path, float spacing, bool closed = false)
     {
         Vector2[] points = closed ? [.. path, path[0]] : [.. path];
