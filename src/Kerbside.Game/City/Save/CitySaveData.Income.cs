@@ -19,7 +19,8 @@ public sealed partial class CitySaveData
         int total = GetAllCoinToCollect() * multiple;
         var table = GameConfig.GetConfig_AssetIncome();
         ListHouseData.FindAll(house => house.IsCanCollect()).ForEach(house => house.ResetCoinCountDown(table));
-        // TODO(#4): FirebaseAnalyticsController.LogEventCoinSource(total, COIN_SOURCE_BUILDING_CLAIM, or its _X2 unless multiple is 1).
+        FirebaseAnalyticsController.LogEventCoinSource(total,
+            multiple == 1 ? TextDefines.COIN_SOURCE_BUILDING_CLAIM : TextDefines.COIN_SOURCE_BUILDING_CLAIM_X2);
         CreditIncome(total);
 
         // TODO(#10): fly total / 2 coins from start to UIBuildCityManager.Ins.coinUI, and do this at the first landing.

@@ -2,11 +2,11 @@ namespace Kerbside.Game;
 
 public sealed class SettingsNoAdsButton : SettingsButtonBase
 {
-    // TODO(#4): override IsActive with AdsManager.IsForcedAdEnabled().
+    public override bool IsActive() => AdsManager.IsForcedAdEnabled();
 
     public override void OnClick()
     {
-        // TODO(#7): IAPManager.BuyProduct for the NoAds product.
+        IAPManager.BuyProduct(ProductKeyType.NoAds);
         Panel.Hide(immediately: true);
         Panel.InitPositions();
     }

@@ -2,8 +2,5 @@ namespace Kerbside.Game;
 
 public sealed class SettingsRestoreButton : SettingsButtonBase
 {
-    public override void OnClick()
-    {
-        // TODO(#7): IAPManager.RestorePurchases.
-    }
+    public override void OnClick() => IAPManager.RestorePurchases();
 }
