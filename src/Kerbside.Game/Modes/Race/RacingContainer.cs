@@ -17,13 +17,10 @@ public sealed partial class RacingContainer : Component
         if (Race.CheckRacingType == RacingProgressData.RacingType.End)
             return;
 
-        int levelsToWin = GameConfig.GetNumberLevelToWin();
         Race.racingLevel = UserProfileData.Ins.CurrentlevelClassic - Race.levelStartRacing + 1;
-        AdvanceOpponents(levelsToWin, GameConfig.GetTimeEnd());
+        AdvanceOpponents(GameConfig.GetNumberLevelToWin(), GameConfig.GetTimeEnd());
         SortListLayer();
-
-        bool isOver = Race.checkNbWinner >= RacePace.Finishers || Race.racingLevel >= levelsToWin;
-        if (!isOver || Race.CheckRacingType != RacingProgressData.RacingType.Progress)
+        if (!Race.IsOver)
             return;
 
         Race.CheckRacingType = RacingProgressData.RacingType.End;

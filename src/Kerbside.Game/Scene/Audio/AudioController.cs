@@ -17,7 +17,6 @@ public sealed class AudioController
 
     public float Volume { get; private set; }
 
-    // TODO(#4): AudioControllerInitModule ("Audio Controller"; audioSettings, playRandomMusic = true) creates one and calls this.
     public void Init(FrameworkAudioSettings? settings, SceneObject holder)
     {
         if (instance is not null)

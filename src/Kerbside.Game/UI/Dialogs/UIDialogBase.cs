@@ -113,8 +113,9 @@ public abstract partial class UIDialogBase : Component
     protected virtual void OnHideAction()
     {
         var dialogs = UIDialogController.Instance;
+        if (RacingProgressData.Ins.IsOver)
+            dialogs.IsShowingEndRace = true;
 
-        // TODO(#8): set dialogs.IsShowingEndRace when RacingProgressData says the race is over.
         (IsShowed, IsHiding) = (false, false);
         SceneObject.SetActive(false);
 

@@ -12,6 +12,7 @@ public sealed class ChallengeRulesTests
     [Fact]
     public void A_challenge_goes_on_sale_is_bought_and_stays_won() => Sandbox.Run(game =>
     {
+        game.StartServices();
         var controller = StartController();
         Profile.CurrentlevelClassic = 29;
         controller.UpdateChallengesState();
@@ -26,6 +27,10 @@ public sealed class ChallengeRulesTests
         Profile.Coin = 250;
         controller.UnlockChallengeByCoin(Normal, 3);
         Assert.Equal((UnlockedNotPlay, 0), (StateOf(Normal, 3), Profile.Coin));
+
+        controller.PlayChallenge(3, Normal);
+        Assert.Contains(game.AnalyticsEvents, sent => sent.Name == "coin_sinks" && sent.ToString().Contains("normalchallenge_unlock"));
+        Assert.Contains("ChallengePlay values=level=3;mode=Normal;", game.CustomEvents.Select(sent => sent.ToString()));
 
         Ladders.Save(Lose, Normal, 3);
         controller.UpdateChallengesState();

@@ -105,6 +105,18 @@ public sealed class RaceRulesTests
     }
 
     [Fact]
+    public void A_running_race_keeps_its_rule_when_the_remote_one_changes() => Sandbox.Run(game =>
+    {
+        int levelsToWin = GameConfig.GetNumberLevelToWin(), minutes = GameConfig.GetTimeEnd();
+        Race.OpenOffer();
+        game.UseRemoteConfig("""{ "RaceRule": { "numberLevelToWin": 77, "timeEnd": 99, "levelStartRacing": 0 } }""");
+        Assert.Equal((levelsToWin, minutes), (GameConfig.GetNumberLevelToWin(), GameConfig.GetTimeEnd()));
+
+        Race.OpenOffer();
+        Assert.Equal((77, 99, 99 * 60), (GameConfig.GetNumberLevelToWin(), GameConfig.GetTimeEnd(), Race.SecondsLeft));
+    });
+
+    [Fact]
     public void Names_are_the_second_field_of_each_line_that_has_one()
     {
         var settings = new RaceSO { csvData = "Number,Name\r\n1,Ada\r\nbroken\n2,Ben,extra\n3,\n" };

@@ -61,6 +61,10 @@ public sealed partial class RacingProgressData : UserData
     /// <summary>Negative once the race's time is over.</summary>
     public int SecondsLeft => int.CreateSaturating((timeEndRacing - Time.Now).TotalSeconds);
 
+    /// <summary>A race was joined and the player, or every opponent who ever will, has finished it.</summary>
+    public bool IsOver =>
+        CheckRacingType != RacingType.Start && (checkNbWinner >= RacePace.Finishers || racingLevel >= GameConfig.GetNumberLevelToWin());
+
     private bool IsClockSet => timeEndRacing.Year != UnsetYear;
 
     public override void OnLoad()
