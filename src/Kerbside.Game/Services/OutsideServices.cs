@@ -23,4 +23,8 @@ public static class OutsideServices
     public static IAdQualityService AdQuality { get => field ??= new LocalAdQuality(); set; }
 
     public static IStoreService Store { get => field ??= new LocalStore(); set; }
+
+    public static IRemoteConfigService RemoteSettings { get => field ??= new LocalRemoteConfig(); set; }
+
+    public static IPushService Push { get => field ??= new LocalPush(); set; }
 }

@@ -86,6 +86,26 @@ public sealed class GameConfigTests
     });
 
     [Fact]
+    public void A_campaigns_interstitial_rules_come_first_while_they_are_sound() => Sandbox.Run(game =>
+    {
+        Dictionary<string, string> campaign = [];
+        OutsideServices.Attribution = new LocalAttribution { RemoteValues = campaign };
+        game.UseRemoteConfig(
+            """{ "TimeWaitToShowInterstitial": -1, "LevelShiftShowAds": { "LevelShifts": [{ "From": 3, "Shift": 9 }] } }""");
+        Assert.Equal(RemoteConfig.GetIntDefault(RemoteDefines.TIME_WAIT_TO_SHOW_INTERSTITIAL), AdsManager.InterstitialShowingDelay);
+
+        Assert.Equal(2, FirstLevelWith("""{ "LevelShifts": [{ "From": 2, "Shift": 9 }] }"""));
+        foreach (string unsound in new[] { "", "{", """{ "LevelShifts": [] }""", """{ "LevelShifts": [{ "From": 2 }, null] }""" })
+            Assert.Equal(3, FirstLevelWith(unsound));
+
+        int FirstLevelWith(string rules)
+        {
+            campaign[RemoteDefines.LEVEL_SHIFT_SHOW_ADS] = rules;
+            return Enumerable.Range(0, 99).First(GameConfig.IsCanShowInterstitial);
+        }
+    });
+
+    [Fact]
     public void The_defaults_show_every_mode_by_level_30_with_no_two_together_and_few_interstitials() => Sandbox.Run(game =>
     {
         const int levels = 500;

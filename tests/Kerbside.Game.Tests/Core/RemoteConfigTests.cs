@@ -51,6 +51,22 @@ public sealed class RemoteConfigTests
     });
 
     [Fact]
+    public void Push_messages_are_heard_only_once_the_services_have_started() => Sandbox.Run(game =>
+    {
+        var push = new LocalPush();
+        OutsideServices.Push = push;
+        new FirebaseMessages().Init();
+        push.Register("too early");
+        Assert.Null(OutsideServices.Attribution.UninstallToken);
+
+        game.UseRemoteConfig("{}");
+        push.Register("token");
+        push.Deliver("operator");
+        Assert.Equal("token", OutsideServices.Attribution.UninstallToken);
+        Assert.Single(game.LogLines, "[Firebase]: Received a new message from: operator");
+    });
+
+    [Fact]
     public void A_table_answers_from_the_first_entry_of_a_key_and_hands_over_the_last()
     {
         var table = new DataTable

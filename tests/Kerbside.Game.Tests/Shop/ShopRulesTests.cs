@@ -38,6 +38,7 @@ public sealed class ShopRulesTests
         using var device = new Device();
         Sandbox.Run(device, game =>
         {
+            game.UseRemoteConfig("{}");
             var shop = StartShop(game);
             List<object?> changes = [];
             EventDispatch.AddEvent(changes, changes.Add, Defines.Events.GrannyChange, Defines.Events.EnvironmentChange);
@@ -48,6 +49,11 @@ public sealed class ShopRulesTests
                 shop.UnlockRandomCar("car_gacha");
             shop.UnlockItem(ShopItemType.Environment, 2, isSelected: false, "Shop");
             Assert.Equal([4, 8], changes);
+
+            shop.UnlockItem(ShopItemType.Granny, 4, isSelected: false, "Shop");
+            var sent = game.AnalyticsEvents.ConvertAll(sent => sent.Name);
+            Assert.Single(sent, "unlock_granny");
+            Assert.Equal(["unlock_car_5", "unlock_car_10"], sent.Where(name => name.StartsWith("unlock_car")));
             game.Kill();
         });
 

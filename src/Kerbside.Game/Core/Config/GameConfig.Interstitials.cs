@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Kerbside.Game.RemoteDefines;
 
 namespace Kerbside.Game;
@@ -16,11 +17,35 @@ public sealed partial class GameConfig
         return rows.FindLast(row => row.From <= level)?.FiresAt(level) ?? false;
     }
 
-    public static LevelShiftShowAds GetInterstitialLevelConfig() => Served<LevelShiftShowAds>(LEVEL_SHIFT_SHOW_ADS);
+    /// <summary>The rules of the campaign that brought this player, where it has sound ones, and otherwise everybody's.</summary>
+    public static LevelShiftShowAds GetInterstitialLevelConfig() =>
+        CampaignInterstitialRules() ?? Served<LevelShiftShowAds>(LEVEL_SHIFT_SHOW_ADS);
 
     /// <summary>A level's interstitial comes as the level ends, instead of as the win dialog closes.</summary>
     public static bool IsShowInterFirst() => RemoteConfig.GetBool(INTERSTITIAL_SHOW);
 
     /// <summary>Moving between the menu and the city asks for an interstitial.</summary>
     public static bool IsCityShowInterAd() => RemoteConfig.GetBool(CITY_INTER_AD);
+
+    private static LevelShiftShowAds? CampaignInterstitialRules()
+    {
+        const string complaint = "[InterLevel] Invalid LevelShiftShowAds from FM; using shared interstitial config";
+        if (RemoteConfig.IsForceUsingDefault || OutsideServices.Attribution.RemoteValues is not { } values)
+            return null;
+
+        try
+        {
+            var rules = values.GetValueOrDefault(LEVEL_SHIFT_SHOW_ADS) is { Length: > 0 } text ? Json.Parse<LevelShiftShowAds>(text) : null;
+            if (rules is { LevelShifts: [_, ..] rows } && rows.TrueForAll(row => row is { IsInvalid: false }))
+                return rules;
+
+            Log.Warning($"{complaint}.");
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"{complaint}: {error.Message}");
+        }
+
+        return null;
+    }
 }

@@ -8,6 +8,8 @@ public sealed class LocalAnalytics : IAnalyticsService
     private readonly JsonLinesFile events = new(LogName);
     private readonly JsonLinesFile userProperties = new("user-properties");
 
+    public bool IsCollecting { get; set; }
+
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) => events.Append(name, parameters);
 
     public void SetUserProperty(string name, string value) => userProperties.Append(name, [new("value", value)]);

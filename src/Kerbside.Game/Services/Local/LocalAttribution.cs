@@ -7,6 +7,12 @@ public sealed class LocalAttribution : IAttributionService
 
     private readonly JsonLinesFile events = new(LogName);
 
+    public bool AreServicesReady { get; set; }
+
+    public string? UninstallToken { get; set; }
+
+    public IReadOnlyDictionary<string, string>? RemoteValues { get; init; }
+
     public void SendEvent(string name, IReadOnlyDictionary<string, string>? values = null) => events.Append(name, ToParameters(values));
 
     public void LogAdRevenue(

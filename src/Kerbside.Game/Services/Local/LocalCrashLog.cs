@@ -7,5 +7,7 @@ public sealed class LocalCrashLog : ICrashLog
 
     private readonly JsonLinesFile lines = new(LogName);
 
+    public bool IsCollecting { get; set; }
+
     public void Write(string line) => lines.Append("log", [new("text", line)]);
 }

@@ -18,8 +18,6 @@ public sealed class FirebaseManager : Component
 
     public static bool IsInitialised { get; private set; }
 
-    internal static IRemoteConfigService Service { get; } = new LocalRemoteConfig();
-
     /// <param name="defaults">The game's own table is <see cref="RemoteDefaultData.BuiltIn"/>.</param>
     public void Init(DataTable defaults)
     {
@@ -41,7 +39,7 @@ public sealed class FirebaseManager : Component
     {
         yield return Wait.Realtime(StartDelay);
 
-        var check = Service.CheckDependencies();
+        var check = OutsideServices.RemoteSettings.CheckDependencies();
         yield return Wait.For(check);
         if (!check.IsCompletedSuccessfully || !check.Result)
         {
@@ -50,7 +48,10 @@ public sealed class FirebaseManager : Component
         }
 
         IsInitialised = true;
+        OutsideServices.Analytics.IsCollecting = true;
+        OutsideServices.CrashLog.IsCollecting = true;
         foreach (var listener in Delegate.EnumerateInvocationList(OnFirebaseInitialised))
             Log.Guard(listener.Invoke);
+        OutsideServices.Attribution.AreServicesReady = true;
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class FirebaseRemoteConfigManager
     }
 
     /// <summary>A record that lacks a required member, or has a null where none is expected, is no record.</summary>
-    internal static T? ParseRecord<T>(string text) where T : class =>
+    private static T? ParseRecord<T>(string text) where T : class =>
         text.Length > 0 && Json.TryParse(text, out T? record) && !NullMembers.Any(record) ? record : null;
 
     private T Read<T>(string key, Func<IRemoteConfigService, string, T> served, Func<DataTable, string, T> builtIn)

@@ -21,7 +21,7 @@ public sealed partial class FirebaseRemoteConfigManager(DataTable defaults) : Co
     /// <summary>The service has been handed the defaults, and the getters ask it from now on.</summary>
     public bool IsCheckFireBaseCompleted { get; private set; }
 
-    private static IRemoteConfigService Service => FirebaseManager.Service;
+    private static IRemoteConfigService Service => OutsideServices.RemoteSettings;
 
     public void SetRemoteData(DataTable table) => _remoteDataDefault = table;
 
