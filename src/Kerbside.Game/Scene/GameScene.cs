@@ -12,6 +12,7 @@ public static class GameScene
     {
         var managers = new SceneObject("Managers");
         managers.Add<GameController>();
+        managers.Add<GameAudioController>();
         managers.Add<ChallengeController>();
         new SceneObject("Level").Add<LevelController>();
         Canvas.Create("Touch", TouchSortingOrder).SceneObject.Add<UITouchHandler>();
