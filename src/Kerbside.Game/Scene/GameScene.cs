@@ -5,9 +5,6 @@ public static class GameScene
 {
     public const string Name = "Game";
 
-    /// <summary>Behind all other interface.</summary>
-    private const int TouchSortingOrder = -100;
-
     public static void Build()
     {
         var managers = new SceneObject("Managers");
@@ -15,9 +12,10 @@ public static class GameScene
         managers.Add<GameAudioController>();
         managers.Add<ChallengeController>();
         new SceneObject("Level").Add<LevelController>();
-        Canvas.Create("Touch", TouchSortingOrder).SceneObject.Add<UITouchHandler>();
+        Canvas.Create("Touch", SortingOrders.BoardTouch).SceneObject.Add<UITouchHandler>();
+        new SceneObject("Interface").Add<UIController>();
         // TODO(#4): the SceneGame, with the camera and the level's Board among its objects.
-        // TODO(#5): the CameraController, the LightManager, the UIController with the HUD, and the TutorialController.
+        // TODO(#5): the CameraController, the LightManager, and the TutorialController.
         // TODO(#6): the find-the-colours, free-the-bus and multi-stage controllers.
     }
 }

@@ -84,7 +84,7 @@ public sealed partial class ShopController : SingletonService<ShopController>
     public bool TryToChangeCarSkin(int carId)
     {
         Save.SelectCarSkin(carId);
-        // TODO(#5): GameController.SetCarSkinInPool.
+        GameController.SetCarSkinInPool();
         // TODO(#7): take the car's shop cell as the first parameter; when there is one, have the panel refresh the old and the new cell.
         return true;
     }

@@ -78,7 +78,7 @@ public sealed partial class GameController
     {
         var level = GameMode switch
         {
-            EGameMode.Classic when IsClassicNormal => StoredClassicLevel(levelId),
+            EGameMode.Classic when IsClassicNormal => LevelClassicSystem.Ins.GetLevel(levelId),
             EGameMode.Classic or EGameMode.FindCar => LevelDatabase.GetLevel(levelId, true),
             EGameMode.Boss => GetGameLevelBossFromDataStatic(levelId),
             _ => null,
@@ -103,13 +103,6 @@ public sealed partial class GameController
         UpdateLevelStats(level);
         if (!IsEscapeMode)
             PGameLogic.FillCarColor(level, GetCarSkinChroma().Select(set => set.ColorSet));
-    }
-
-    private static Level? StoredClassicLevel(int levelId)
-    {
-        var defaults = RemoteConfig.GetValueDefault<LevelSystemConfig>(RemoteDefines.NEW_LEVEL_SYSTEM) ?? new();
-        var config = RemoteConfig.GetValue<LevelSystemConfig>(RemoteDefines.NEW_LEVEL_SYSTEM) ?? defaults;
-        return LevelClassicSystem.Ins.GetLevel(levelId, LevelBundleManager.Instance.GetLevelManual(), config, defaults);
     }
 
     private static Level Adopt(Level level)

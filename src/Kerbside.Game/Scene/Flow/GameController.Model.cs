@@ -26,10 +26,5 @@ public sealed partial class GameController
 
     public static Level ConvertRandomizedLevel(PGameLogic logic) => logic.ToLevel();
 
-    private static PGameLogic NewGameLogic() => new(LevelDatabase, RandomizeConfigurations)
-    {
-        RemoteClassicDesign = GameConfig.GetLevelClassicDesign(),
-        RemoteBossDesign = GameConfig.GetLevelBossDesign(),
-        RemoteEscapeDesign = GameConfig.GetLevelEscapeDesign(),
-    };
+    private static PGameLogic NewGameLogic() => PGameLogic.WithRemoteDesigns(LevelDatabase, RandomizeConfigurations);
 }

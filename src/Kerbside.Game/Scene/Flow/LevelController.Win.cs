@@ -64,8 +64,22 @@ public sealed partial class LevelController
 
         Profile.NumGiftReceived++;
         Profile.giftProgress = 0;
-        // TODO(#5): the gift may be an environment.
+        if (ShopController.Ins.CheckUnlockEnvi())
+        {
+            Profile.NumGiftReceived = 0;
+            if (ShopSave.Ins.GetEnvironmentsLocked(EnviUnlockType.GiftBox) is [_, ..] locked)
+                return (OfferEnvironment(locked.GetRandomItem()), 0);
+        }
+
         return (NoEnvironment, OnWin_AddCoin(EGameMode.Classic));
+    }
+
+    private static int OfferEnvironment(int id)
+    {
+        ShopSave.Ins.AddEnviToUnlockWaitlist(id);
+        ShopSave.Ins.EnviUnlockScreen++;
+        ShopSave.Ins.Save();
+        return id;
     }
 
     private static int OnWin_BossMode()

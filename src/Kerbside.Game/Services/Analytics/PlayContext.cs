@@ -10,14 +10,13 @@ internal static class PlayContext
     // TODO(#4): read SceneGameManager.IsInGameplay (false while there is no such manager).
     public static bool IsInGameplay => false;
 
-    // TODO(#5): read these five from GameController (GameMode, GameType, ChallengeDifficulty, CurrentLevelId, CurrentLevelIdActual).
-    public static EGameMode GameMode => EGameMode.Classic;
+    public static EGameMode GameMode => GameController.GameMode;
 
-    public static EGameType GameType => EGameType.Normal;
+    public static EGameType GameType => GameController.GameType;
 
-    public static bool IsHardChallenge => false;
+    public static bool IsHardChallenge => GameController.ChallengeDifficulty == ChallengeDifficulty.Hard;
 
-    public static int CurrentLevelId => Profile.CurrentlevelClassic;
+    public static int CurrentLevelId => GameController.CurrentLevelId;
 
-    public static int CurrentLevelIdActual => Profile.CurrentlevelClassic;
+    public static int CurrentLevelIdActual => GameController.CurrentLevelIdActual;
 }

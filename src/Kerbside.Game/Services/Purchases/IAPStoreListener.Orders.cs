@@ -74,7 +74,8 @@ public sealed partial class IAPStoreListener
 
     private static void RestoreLevelTouch()
     {
-        // TODO(#5): where they exist, GameUIController.SetInteractableGenerateButton(true) and LevelObjectsSpawner.SetInteractables(true).
+        // TODO(#5): where it exists, GameUIController.SetInteractableGenerateButton(true).
+        LevelObjectsSpawner.ResetInteractables();
     }
 
     private static void Report(StoreProduct product)

@@ -27,7 +27,8 @@ public sealed class BannerAdsHolder : Component
     private static void OnClick_BtnRemoveAds()
     {
         // TODO(#4): return during SceneGameManager.IsInSceneTransition.
-        // TODO(#5): return in a level that is being replayed or exited (LevelController), or when LevelObjectsSpawner.IsAnyCarHitHuman.
+        if (LevelController.isReplaying || LevelController.isExiting || LevelObjectsSpawner.IsAnyCarHitHuman)
+            return;
         if (UserProfileData.Ins.IsNoAdsPermanent)
             return;
 

@@ -1,0 +1,112 @@
+namespace Kerbside.Testing;
+
+public sealed partial class Driver
+{
+    private const float SwipeLength = 120;
+
+    /// <summary>The cars that have not left the grid.</summary>
+    public List<MovableController> CarsOnBoard => LevelObjectsSpawner.movables.FindAll(car => !car.IsFinishing);
+
+    /// <summary>The car with that letter in the level's text.</summary>
+    public MovableController Car(char letter) => LevelObjectsSpawner.movables.Find(car => car.Data.Letter == letter)
+        ?? throw new InvalidOperationException($"There is no car '{letter}' on the board.");
+
+    /// <summary>Plays a board in place of the current level. The text may leave out its "level" and "board" lines.</summary>
+    public void StartLevel(string text)
+    {
+        string header = text.Contains("level ") ? "" : text.Contains("board") ? "level test\n" : "level test\nboard\n";
+        StartLevel(LevelText.Parse(header + text).Single());
+    }
+
+    public void StartLevel(Level level)
+    {
+        WaitUntil(() => GameController.IsInitialized && !LevelObjectsSpawner.IsSpawningCar);
+        GameController.StartLevel(level);
+        WaitForBoard();
+    }
+
+    /// <summary>Waits until a level is laid out, the camera stands still, and a finger on the board would be heard.</summary>
+    public void WaitForBoard(float seconds = 30)
+    {
+        WaitUntil(() => UITouchHandler.Enabled && !LevelObjectsSpawner.IsSpawningCar && !LevelObjectsSpawner.IsMovablesEmpty
+            && IsOverBoard(ScreenPointOf(LevelObjectsSpawner.GetCar(0))), seconds, "a board to play on");
+        for (var before = Vector3.NaN; before != Camera.Main!.SceneObject.Position; Frames())
+            before = Camera.Main.SceneObject.Position;
+    }
+
+    /// <summary>Waits until every car stands still or is on its way out.</summary>
+    public void WaitForCars() => WaitUntil(() => LevelObjectsSpawner.movables.TrueForAll(car =>
+        car.IsFinishing ? !car.IsWaitingForOtherCarToPass : car is { isMoving: false, isCollisionMovement: false, IsTilting: false }));
+
+    public void Drag(char car, EMoveDirection direction) => Drag(Car(car), direction);
+
+    /// <summary>Swipes over the car, which takes three frames. It fails the test when the interface covers the car.</summary>
+    public void Drag(MovableController car, EMoveDirection direction)
+    {
+        var from = ScreenPointOf(car);
+        if (!IsOverBoard(from))
+            throw new InvalidOperationException($"{car} is out of reach at {from}.\n{DescribeScreen()}");
+
+        var towards = ScreenPointOf(RoofOf(car) + WayOf(direction));
+        Drag(from, from + Vector2.Normalize(towards - from) * SwipeLength, frames: 1);
+    }
+
+    /// <summary>Makes a move as a careful player does: once no pedestrian can get in the way, and then waits for the cars.</summary>
+    public void Move(MovableController car, EMoveDirection direction)
+    {
+        var lookout = new PedestrianLookout(car, WayOf(direction));
+        WaitUntil(lookout.IsSafe, what: $"the pedestrians to let {car} go {direction}");
+        Drag(car, direction);
+        WaitForCars();
+    }
+
+    public void Move(char car, EMoveDirection direction) => Move(Car(car), direction);
+
+    /// <summary>Makes the moves of the level's stored solution. The last cars are still driving away when it returns.</summary>
+    public void PlaySolution()
+    {
+        WaitForBoard();
+        foreach (var (car, direction) in LevelController.CurrentLevel.Solution)
+            Move(car, direction);
+    }
+
+    /// <summary>Does what the hint hand shows until no car is left on the grid. A hint must be in use.</summary>
+    public void FollowHints()
+    {
+        WaitForBoard();
+        while (CarsOnBoard.Count > 0)
+        {
+            WaitUntil(() => GameController.ShownHint is not null, what: "a hint");
+            var (car, direction) = GameController.ShownHint!.Value;
+            Move(car, direction);
+        }
+    }
+
+    /// <summary>Wins the level on the board by its stored solution or, when it has none, by hints that cost no video.</summary>
+    public void WinLevel()
+    {
+        WaitForBoard();
+        if (LevelController.CurrentLevel.Solution.Count > 0)
+        {
+            PlaySolution();
+        }
+        else
+        {
+            GameController.instance.SetUsingHint(true);
+            GameController.instance.PlayHandHint();
+            FollowHints();
+        }
+
+        WaitUntil(() => GameController.WinStage);
+    }
+
+    public static Vector2 ScreenPointOf(MovableController car) => ScreenPointOf(RoofOf(car));
+
+    public static Vector2 ScreenPointOf(Vector3 world) => Camera.Main!.WorldToScreenPoint(world).XY;
+
+    private static Vector3 RoofOf(MovableController car) => car.SceneObject.Position with { Y = car.boxCollider.Bounds.Max.Y };
+
+    private static Vector3 WayOf(EMoveDirection direction) => new(direction.Step.x, 0, -direction.Step.y);
+
+    private static bool IsOverBoard(Vector2 point) => PointerRouter.HitTest(point)?.GetComponent<UITouchHandler>() is not null;
+}

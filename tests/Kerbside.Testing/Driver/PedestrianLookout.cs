@@ -1,0 +1,54 @@
+namespace Kerbside.Testing;
+
+/// <summary>Watches the pedestrians, as a player does, for a moment at which none can step into a car's way before it is past.</summary>
+internal sealed class PedestrianLookout
+{
+    private const float RestSeconds = 0.4f;
+    private const float ReactionSeconds = 3 * Time.FixedDeltaTime;
+
+    private readonly Bounds lane;
+    private readonly Vector3 nose;
+    private readonly Vector3 way;
+    private readonly Dictionary<HumanController, (float Gap, float StillFor, bool WasSeenStepping)> seen = [];
+
+    public PedestrianLookout(MovableController car, Vector3 way)
+    {
+        var body = car.boxCollider.Bounds;
+        float run = Physics.BoxCastAll(body, way, Level.MaxSide, LayerMask.Of(Layers.Cars, Layers.Obstacles))
+            .Where(hit => hit.Collider != car.boxCollider && hit.Collider.GetComponent<HumanController>() is null
+                && hit.Collider.GetComponent<MovableController>() is not { IsFinishing: true })
+            .Select(hit => hit.Distance)
+            .DefaultIfEmpty(Level.MaxSide)
+            .First();
+        var along = Vector3.Abs(way);
+        (this.way, nose) = (way, body.Centre + way * body.Extents);
+        lane = new(nose + way * run / 2, body.Size * (Vector3.One - along) + along * run);
+    }
+
+    /// <summary>Ask once a frame.</summary>
+    public bool IsSafe() => LevelObjectsSpawner.humans.Count(human => human.IsActiveAndEnabled && MayGetInTheWay(human)) == 0;
+
+    private static float SecondsToDrive(float distance)
+    {
+        var tuning = GameController.GameConfigurations;
+        return MathF.Max(distance, 0) / tuning.MaxSpeed + tuning.MaxSpeed / tuning.Acceleration / 2;
+    }
+
+    private bool MayGetInTheWay(HumanController human)
+    {
+        var body = human.blockingCollider.Bounds;
+        var apart = Vector3.Abs(body.Centre - lane.Centre) - lane.Extents - body.Extents;
+        float gap = MathF.Max(apart.X, apart.Z);
+        var before = seen.GetValueOrDefault(human, (Gap: float.MaxValue, StillFor: 0, WasSeenStepping: false));
+        float stillFor = human.IsStepping ? 0 : before.StillFor + Time.FixedDeltaTime;
+        seen[human] = (gap, stillFor, human.IsStepping || before.WasSeenStepping);
+
+        // One that has stood for several rests is hemmed in by cars.
+        if (gap <= 0 || stillFor > 4 * RestSeconds)
+            return gap <= 0;
+
+        float rest = human.IsStepping ? (gap > before.Gap ? RestSeconds : 0) : before.WasSeenStepping ? RestSeconds - stillFor : 0;
+        float earliest = gap * GameConfig.GetHumanTimeMovePerBlock() + MathF.Max(rest, 0);
+        return earliest < ReactionSeconds + SecondsToDrive(Vector3.Dot(body.Centre - nose, way));
+    }
+}
