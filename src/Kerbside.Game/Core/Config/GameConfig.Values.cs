@@ -7,7 +7,7 @@ public sealed partial class GameConfig
     private const float ShortestPedestrianStep = 0.1f;
     private const int EarliestCityLevel = 12;
 
-    private static HoleBooster? booster;
+    private static HoleBooster? ConfigHoleBooster;
 
     public static LevelClassicDesign? GetLevelClassicDesign() => RemoteConfig.GetValue<LevelClassicDesign>(NORMAL_LEVEL);
 
@@ -24,9 +24,9 @@ public sealed partial class GameConfig
     /// <summary>The first valid record is kept for the rest of the run, so the booster's terms never change under the player.</summary>
     public static HoleBooster GetBoosterConfig()
     {
-        if (booster is null && Served<HoleBooster>(HOLE_BOOSTER) is { IsValid: true } served)
-            booster = served;
-        return booster ?? Default<HoleBooster>(HOLE_BOOSTER);
+        if (ConfigHoleBooster is null && Served<HoleBooster>(HOLE_BOOSTER) is { IsValid: true } served)
+            ConfigHoleBooster = served;
+        return ConfigHoleBooster ?? Default<HoleBooster>(HOLE_BOOSTER);
     }
 
     public static bool BoosterIsEnabled() => GetBoosterConfig().IsEnabled;
