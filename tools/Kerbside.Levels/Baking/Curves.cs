@@ -27,7 +27,7 @@ internal static class Curves
         var recipe = new Recipe(Ramp(index, ClassicCount, 6, 23) + (isBreather ? -3 : index % 2))
         {
             Slides = number < FirstNumberWithSlides || isBreather || number % 3 == 1 ? 0 : Ramp(index - 10, 30, 1, 3),
-            Density = Ramp(index, ClassicCount, 54, 68),
+            Density = Ramp(index, ClassicCount, 64, 74),
             Obstacles = random.Between(0, Ramp(index, ClassicCount, 1, 4)),
             Walkers = hasWalker ? Ramp(index, ClassicCount, 1, 2) : 0,
         };
@@ -73,7 +73,11 @@ internal static class Curves
             Walkers = index % 4 == 3 ? 1 : 0,
             CarArea = 72,
         };
-        return [Proved(() => JamSearch.Find(recipe, random), WithLimit)];
+        return [Proved(() => IfBuried(JamSearch.Find(recipe, random)), WithLimit)];
+
+        // Many of the cars must be in the buses' way, but not all of them.
+        static Level? IfBuried(Level level) =>
+            Solutions.Trim(level, level.Solution).Length * 100 / level.Solution.Count is >= 50 and <= 90 ? level : null;
     }
 
     public static Level[] Stages(int index, RandomGenerator random)
@@ -91,7 +95,7 @@ internal static class Curves
         return stages;
     }
 
-    /// <summary>The first rungs of each length are few, so that a player soon meets a real puzzle.</summary>
+    /// <summary>The easy rungs are few, so that a player soon meets a real puzzle.</summary>
     public static Level[] NormalChallenge(int index, RandomGenerator random)
     {
         int drags = Ramp(Eased(index), LadderCount, 4, 12);
@@ -112,13 +116,13 @@ internal static class Curves
 
     private static Recipe Varied(int cars, RandomGenerator random) => new(cars)
     {
-        Density = random.Between(58, 70),
+        Density = random.Between(66, 76),
         CarArea = random.Between(66, 78),
         Obstacles = random.Between(0, 1 + cars / 5),
     };
 
     private static Recipe Dense(int cars, int slides, int walkers) =>
-        new(cars) { Slides = slides, Walkers = walkers, Density = 74, CarArea = cars > 36 ? 65 : 69, Depth = cars / 3, Obstacles = 2 };
+        new(cars) { Slides = slides, Walkers = walkers, Density = 77, CarArea = cars > 36 ? 65 : 69, Depth = cars / 3, Obstacles = 2 };
 
     private static Level Jam(Recipe recipe, RandomGenerator random, bool hasLimit = false) =>
         Proved(() => JamSearch.Find(recipe, random), hasLimit ? WithLimit : null);

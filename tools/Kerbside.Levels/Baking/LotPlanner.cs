@@ -22,8 +22,8 @@ internal sealed class LotPlanner(Recipe recipe, RandomGenerator random)
         int area = recipe.Cars * recipe.CarArea * 10 / recipe.Density
             + recipe.Walkers * CellsPerWalk + recipe.Obstacles * CellsPerObstacle + yards * (yard.x - 1) * (yard.y - 1);
 
-        // The screen is tall, so a lot is never much wider than it is high.
-        int height = Math.Clamp((int)Math.Sqrt(area * random.Between(100, 165) / 100) + 2, ShortestSide, LongestSide);
+        // The screen is tall, so a lot is rarely wider than it is high.
+        int height = Math.Clamp((int)Math.Sqrt(area * random.Between(115, 175) / 100) + 2, ShortestSide, LongestSide);
         int width = Math.Clamp((area + height - 3) / (height - 2) + 2, ShortestSide, LongestSide);
         lot = new(width, height);
 

@@ -11,7 +11,7 @@ internal sealed record Recipe(int Cars)
     public int Depth { get; init; } = Cars / 2 + 1;
 
     /// <summary>How much of the lot the cars cover, in percent.</summary>
-    public int Density { get; init; } = 62;
+    public int Density { get; init; } = 70;
 
     public int Obstacles { get; init; }
 
