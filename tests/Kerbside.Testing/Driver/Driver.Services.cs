@@ -15,6 +15,8 @@ public sealed partial class Driver
     /// <summary>In a sandbox: brings up remote settings, analytics, ads and the store as the start-up does, and waits for the first ads.</summary>
     public void StartServices(AdsData? ads = null)
     {
+        if (UIDialogController.Existing is null)
+            new SceneObject("Dialogs").Add<UIDialogController>();
         StartRemoteConfig();
         InitModule[] modules = [new AdsManagerInitModule { Settings = ads ?? AdsData.Load() }, new IAPManagerInitModule()];
         new SceneObject("Initialiser").Add(new Initialiser(new ProjectInitSettings(modules)));

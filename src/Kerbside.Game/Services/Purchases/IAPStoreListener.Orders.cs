@@ -45,7 +45,9 @@ public sealed partial class IAPStoreListener
 
         if (ItemOf(order.Product) is { } item)
         {
-            deferredRequests.Remove(item.ProductKeyType);
+            // With no sheet open, it is an awaited approval that has been refused.
+            if (CurrentRequest is null)
+                deferredRequests.Remove(item.ProductKeyType);
             IAPManager.RaisePurchaseFailed(item.ProductKeyType, failure.GameReason);
         }
 

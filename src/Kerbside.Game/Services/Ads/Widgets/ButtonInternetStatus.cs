@@ -2,7 +2,7 @@ namespace Kerbside.Game;
 
 /// <summary>Greys a video button while no video can be had. It stays clickable, since the ads facade then says why.</summary>
 /// <param name="btnAds">By default, the button on the same object.</param>
-public sealed class ButtonInternetStatus(Button? btnAds = null) : Component
+public class ButtonInternetStatus(Button? btnAds = null) : Component
 {
     private MultiImageTargetGraphicsGrayscale greyscale = null!;
 
@@ -10,11 +10,11 @@ public sealed class ButtonInternetStatus(Button? btnAds = null) : Component
 
     protected override void OnEnable()
     {
-        AdsReloadInterrupt.OnCompleteCheckInternet += Apply;
-        Apply(AdsReloadInterrupt.CanWatchAds);
+        AdsReloadInterrupt.OnCompleteCheckInternet += UpdateButtonLayout;
+        UpdateButtonLayout(AdsReloadInterrupt.CanWatchAds);
     }
 
-    protected override void OnDisable() => AdsReloadInterrupt.OnCompleteCheckInternet -= Apply;
+    protected override void OnDisable() => AdsReloadInterrupt.OnCompleteCheckInternet -= UpdateButtonLayout;
 
-    private void Apply(bool isAvailable) => greyscale.Grayscale(!isAvailable);
+    protected void UpdateButtonLayout(bool isAvailable) => greyscale.Grayscale(!isAvailable);
 }

@@ -5,7 +5,7 @@ public sealed partial class HouseAdScreen
     private const float StageY = 190;
     private const float RoadHeight = 204;
     private const float StartX = -420;
-    private const float GoalX = 420;
+    private const float GoalX = 396;
 
     private static readonly (float X, float Y, float Size)[] TrinketSpots =
         [(-420, 420, 132), (430, 380, 108), (-450, 170, 96), (440, 120, 144), (-400, -70, 120), (410, -110, 90)];

@@ -1,0 +1,11 @@
+namespace Kerbside.Game;
+
+/// <summary>A <see cref="ButtonInternetStatus"/> that also looks again whenever the game regains the focus.</summary>
+public sealed class GreyscaleIfNoInternet : ButtonInternetStatus
+{
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (hasFocus)
+            UpdateButtonLayout(AdsReloadInterrupt.CanWatchAds);
+    }
+}
