@@ -30,7 +30,12 @@ public sealed class Tour
     }
 
     /// <summary>Starts the engine with no scene, for showing models or widgets on their own.</summary>
-    public Driver StartSandbox() => driver = new(Device);
+    public Driver StartSandbox()
+    {
+        driver = new(Device);
+        Localization.Language = Device.SystemLanguage;
+        return driver;
+    }
 
     /// <summary>Saves the screen as <paramref name="name"/>.png.</summary>
     public void Shot(string name)

@@ -60,13 +60,16 @@ public class AnalyticsTests
         using var device = new Device();
         Sandbox.Run(device, game =>
         {
+            device.SetSave(new UserProfileData { CurrentlevelClassic = 8, CurrentLevelNormal = 6, Coin = 70 });
             game.UseRemoteConfig("{}");
             RevenueTracker.OnAdRevenuePaid(0.25, "test");
             CarMoveInLevel = 9;
             LogEventLevelStart();
             CarMoveInLevel += 2;
             LogEventLevelEnd(success: false, "hit_human");
-            Assert.Matches(@"^level_end level=1 level_mode=Normal success=False param_coin=\d+ level_move=2 reason=hit_human$", $"{game.AnalyticsEvents[^1]}");
+            Assert.Equal(
+                "level_end level=7 level_mode=Normal success=False param_coin=70 level_move=2 reason=hit_human",
+                $"{game.AnalyticsEvents[^1]}");
             game.Kill();
         });
         Sandbox.Run(device, game =>

@@ -94,7 +94,8 @@ public class PurchaseTests
             IAPManager.BuyProduct(ProductKeyType.SpecialDeal);
             game.ConfirmPurchase();
             store.RepeatLastOrder();
-            Assert.Equal(expected, ChallengeSave.Ins.DataNormalChallenge.Values.Count(entry => entry.state == Challenge.State.UnlockedNotPlay));
+            var ladder = ChallengeSave.Ins.DataNormalChallenge.Values;
+            Assert.Equal(expected, ladder.Count(entry => entry.state == Challenge.State.UnlockedNotPlay));
         }
 
         Assert.True(AdsManager.IsForcedAdEnabled());

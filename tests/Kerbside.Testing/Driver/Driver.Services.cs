@@ -12,7 +12,9 @@ public sealed partial class Driver
 
     public List<SentEvent> AttributionEvents => SentEvent.ReadAll(LocalAttribution.LogName);
 
-    /// <summary>In a sandbox: brings up remote settings, analytics, ads and the store as the start-up does, and waits for the first ads.</summary>
+    /// <summary>
+    /// In a sandbox: brings up remote settings, analytics, ads and the store as the start-up does, and waits for the first ads.
+    /// </summary>
     public void StartServices(AdsData? ads = null)
     {
         if (UIDialogController.Existing is null)

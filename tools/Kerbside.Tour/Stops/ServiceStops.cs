@@ -19,6 +19,7 @@ internal static class ServiceStops
         OutsideServices.Mediation.ShowInterstitial();
         game.Seconds(2);
         tour.Shot("ad-interstitial");
+        tour.MeasureFrameRate("interstitial", frames: 60);
     }
 
     [Stop]

@@ -42,9 +42,11 @@ public static class AdvertPictures
         s.Matt(Circle(14, 62, 7).Pair(Middle), Color.White);
         var hole = Oval(Middle, 56, 15, 13);
         s.Matt(Circle(Middle, 70, 60) - hole, Dough);
-        s.Solid(Circle(Middle, 67, 46) + Circle(Middle, 29, 15).Around(11, Middle, 67) - hole.Scale(1.25f, Middle, 56), Color.Hex(0xFFE3F0));
+        var icing = Circle(Middle, 67, 46) + Circle(Middle, 29, 15).Around(11, Middle, 67);
+        s.Solid(icing - hole.Scale(1.25f, Middle, 56), Color.Hex(0xFFE3F0));
         Color[] colours = [Palette.Blue, Palette.Amber, Palette.Green, Palette.Red, Palette.Purple];
-        (int X, int Y)[] sprinkles = [(38, 58), (48, 38), (66, 26), (90, 25), (110, 36), (121, 56), (52, 57), (108, 56), (124, 75), (36, 76)];
+        (int X, int Y)[] sprinkles =
+            [(38, 58), (48, 38), (66, 26), (90, 25), (110, 36), (121, 56), (52, 57), (108, 56), (124, 75), (36, 76)];
         foreach (var (i, (x, y)) in sprinkles.Index())
             s.Fill(Line("M-3.5 0 H3.5", 4).Turn(i * 67, 0, 0).Move(x, y), colours[i % colours.Length]);
         Face(s, Middle, 86, apart: 19);

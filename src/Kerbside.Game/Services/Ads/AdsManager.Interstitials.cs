@@ -43,7 +43,8 @@ public static partial class AdsManager
     }
 
     public static bool IsCanShowInterstitial(AdvertisingModules? module = null) =>
-        isForcedAdEnabled && InterstitialHandler(module) is { } handler && CheckExtraInterstitialCondition() && handler.IsInterstitialLoaded();
+        isForcedAdEnabled && InterstitialHandler(module) is { } handler
+        && CheckExtraInterstitialCondition() && handler.IsInterstitialLoaded();
 
     public static bool CheckExtraInterstitialCondition() => CheckExtraConditions(ExtraInterstitialReadyConditions, "interstitial");
 

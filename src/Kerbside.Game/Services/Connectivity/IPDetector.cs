@@ -37,7 +37,8 @@ public sealed class IPDetector
 
     private IEnumerator<Wait> GetRequest(ServiceSettings settings)
     {
-        var request = Http.Get($"{settings.IpLookupAddress.TrimEnd('/')}/{Endpoint}?key={Uri.EscapeDataString(settings.IpLookupKey)}", Timeout);
+        string address = $"{settings.IpLookupAddress.TrimEnd('/')}/{Endpoint}?key={Uri.EscapeDataString(settings.IpLookupKey)}";
+        var request = Http.Get(address, Timeout);
         yield return Wait.For(request);
 
         var result = request.Result;

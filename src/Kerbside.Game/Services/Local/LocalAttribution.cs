@@ -18,7 +18,10 @@ public sealed class LocalAttribution : IAttributionService
     public void LogAdRevenue(
         string network, string mediation, string currency, double revenue, IReadOnlyDictionary<string, string> extras) => events.Append(
         "ad_revenue",
-        [new("network", network), new("mediation", mediation), new("currency", currency), new("revenue", revenue), .. ToParameters(extras)]);
+        [
+            new("network", network), new("mediation", mediation), new("currency", currency), new("revenue", revenue),
+            .. ToParameters(extras),
+        ]);
 
     private static IEnumerable<AnalyticsParameter> ToParameters(IReadOnlyDictionary<string, string>? values) =>
         values?.Select(entry => new AnalyticsParameter(entry.Key, entry.Value)) ?? [];

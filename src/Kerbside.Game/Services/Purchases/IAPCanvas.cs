@@ -1,6 +1,8 @@
 namespace Kerbside.Game;
 
-/// <summary>An overlay for purchases, with a message panel and a loading panel. The purchase flow itself speaks through the toast.</summary>
+/// <summary>
+/// An overlay for purchases, with a message panel and a loading panel. The purchase flow itself speaks through the toast.
+/// </summary>
 public sealed class IAPCanvas : Component
 {
     private const float ScaleSeconds = 0.2f;

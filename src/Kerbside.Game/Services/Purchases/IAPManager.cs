@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Kerbside.Game;
 
-/// <summary>Sells the game's products and restores them. What a product gives is up to those who listen to <see cref="OnPurchaseComplete"/>.</summary>
+/// <summary>
+/// Sells the game's products and restores them. What a product gives is up to those who listen to
+/// <see cref="OnPurchaseComplete"/>.
+/// </summary>
 public sealed class IAPManager
 {
     internal const float MessageSeconds = 1;

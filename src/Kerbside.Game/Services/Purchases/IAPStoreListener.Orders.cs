@@ -66,8 +66,8 @@ public sealed partial class IAPStoreListener
 
     public void OnPurchasesFetched(IReadOnlyList<StoreOrder> confirmedOrders)
     {
-        List<StoreProduct> owned =
-            [.. confirmedOrders.Select(order => order.Product).OfType<StoreProduct>().Where(product => product.Type != ProductType.Consumable)];
+        var owned = confirmedOrders.Select(order => order.Product).OfType<StoreProduct>()
+            .Where(product => product.Type != ProductType.Consumable).ToList();
         foreach (var product in owned.Where(product => IsRestoring || !Preferences.HasKey(GrantedKeyPrefix + product.Id)))
             Grant(product);
         if (IsRestoring)

@@ -108,5 +108,6 @@ public class RewardedVideoTests
         Assert.True(game.Sees("Test banner"));
     });
 
-    private static bool Request(List<bool> answers) => AdsManager.ShowRewardBasedVideo(answers.Add, "rv_hint", showErrorMessage: true, "Normal");
+    private static bool Request(List<bool> answers) =>
+        AdsManager.ShowRewardBasedVideo(answers.Add, "rv_hint", showErrorMessage: true, "Normal");
 }

@@ -69,7 +69,8 @@ public sealed class DummyHandler() : AdvertisingHandler(AdvertisingModules.Dummy
 
     public override bool IsRewardedVideoLoaded() => isRewardedVideoLoaded;
 
-    private static void Announce(AdFormat format, AdEventKind kind) => AdsManager.CallEventInMainThread(() => AdsManager.Raise(format, kind));
+    private static void Announce(AdFormat format, AdEventKind kind) =>
+        AdsManager.CallEventInMainThread(() => AdsManager.Raise(format, kind));
 
     private void SetBannerVisible(bool isVisible)
     {

@@ -1,6 +1,9 @@
 namespace Kerbside.Game;
 
-/// <summary>The strip of road that the banner covers, and the button at its end that offers to remove ads. Both go when ads are removed.</summary>
+/// <summary>
+/// The strip of road that the banner covers, and the button at its end that offers to remove ads. Both go when ads are
+/// removed.
+/// </summary>
 public sealed class BannerAdsHolder : Component
 {
     private SceneObject _groupNoAds = null!;

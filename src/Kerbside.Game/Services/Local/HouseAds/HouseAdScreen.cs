@@ -1,6 +1,9 @@
 namespace Kerbside.Game;
 
-/// <summary>A house ad that fills the screen: a rewarded video, which pays if it is left to run, or a short interstitial. Both end by themselves.</summary>
+/// <summary>
+/// A house ad that fills the screen: a rewarded video, which pays if it is left to run, or a short interstitial. Both end
+/// by themselves.
+/// </summary>
 public sealed partial class HouseAdScreen(HouseAdvert advert, bool isRewarded, bool pausesGame) : ServiceScreen(pausesGame)
 {
     public const float VideoSeconds = 5;

@@ -1,6 +1,9 @@
 namespace Kerbside.Game;
 
-/// <summary>Mediation with one network, the game's own house ads, which are always to be had. It reports every step as a real one does.</summary>
+/// <summary>
+/// Mediation with one network, the game's own house ads, which are always to be had. It reports every step as a real one
+/// does.
+/// </summary>
 public sealed class LocalMediation : IMediationService
 {
     // Nominal dollars, so that what counts revenue has something to count.
@@ -52,7 +55,8 @@ public sealed class LocalMediation : IMediationService
         ShowFullScreen(AdFormat.Interstitial, isReady, AdImpression.InterstitialUnit, InterstitialRevenue);
     }
 
-    public void ShowRewardedVideo() => ShowFullScreen(AdFormat.Rewarded, IsRewardedVideoAvailable, AdImpression.RewardedUnit, RewardedRevenue);
+    public void ShowRewardedVideo() =>
+        ShowFullScreen(AdFormat.Rewarded, IsRewardedVideoAvailable, AdImpression.RewardedUnit, RewardedRevenue);
 
     public void LoadBanner(BannerSize size, BannerPosition position)
     {

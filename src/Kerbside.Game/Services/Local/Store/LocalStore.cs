@@ -25,7 +25,8 @@ public sealed class LocalStore : IStoreService
 
     public void FetchProducts(IReadOnlyList<ProductDefinition> definitions)
     {
-        products = [.. definitions.Join(listings, wanted => wanted.Id, listing => listing.Id, (wanted, listing) => listing.Sell(wanted.Type))];
+        products =
+            [.. definitions.Join(listings, wanted => wanted.Id, listing => listing.Id, (wanted, listing) => listing.Sell(wanted.Type))];
         Notify(game => game.OnProductsFetched(products));
     }
 
