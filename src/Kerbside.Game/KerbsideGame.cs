@@ -7,6 +7,9 @@ public static class KerbsideGame
     public static void Start()
     {
         GameTexts.Install();
-        // TODO(#4): register the scenes and load the first.
+        Scenes.Register(BootScene.Name, BootScene.Build);
+        Scenes.Register(GameScene.Name, GameScene.Build);
+        // TODO(#10): register the city scene under SceneGameManager.CitySceneName.
+        Scenes.Active = Scenes.Load(BootScene.Name);
     }
 }

@@ -11,10 +11,11 @@ public static class GameScene
         managers.Add<GameController>();
         managers.Add<GameAudioController>();
         managers.Add<ChallengeController>();
-        new SceneObject("Level").Add<LevelController>();
+        var level = new SceneObject("Level").Add<LevelController>();
         Canvas.Create("Touch", SortingOrders.BoardTouch).SceneObject.Add<UITouchHandler>();
         new SceneObject("Interface").Add<UIController>();
-        // TODO(#4): the SceneGame, with the camera and the level's Board among its objects.
+        // TODO(#5): give the SceneGame the gameplay camera.
+        managers.Add(new SceneGame(null)).AddObject(level.Board);
         // TODO(#5): the CameraController, the LightManager, and the TutorialController.
         // TODO(#6): the find-the-colours, free-the-bus and multi-stage controllers.
     }

@@ -68,7 +68,7 @@ public sealed partial class ChallengeController : Component
 
     public void PlayChallenge(int level, ChallengeDifficulty difficulty)
     {
-        // TODO(#4): ask SceneGameManager to go to the gameplay place in EGameMode.Escapse.
+        SceneGameManager.Instance.GoToGameplay(EGameMode.Escapse);
         GameController.SetChallenge(difficulty);
         UserProfileData.Ins.CurrentLevelChallenge = level;
 

@@ -19,11 +19,7 @@ public sealed partial class GameAudioController : Component
     public static bool SoundEnabled => UserProfileData.Ins.soundOn;
 
     /// <summary>Starts the music of the current place. The street's plays on if it is running; the city's always starts afresh.</summary>
-    public static void PlayGameMusic()
-    {
-        // TODO(#4): pass SceneGameManager.Instance?.IsInCity == true.
-        PlayMusicOfPlace(isInCity: false);
-    }
+    public static void PlayGameMusic() => PlayMusicOfPlace(SceneGameManager.Existing?.IsInCity == true);
 
     public static void VibrateShort()
     {

@@ -5,6 +5,7 @@ public sealed partial class GameController
 {
     public const string NextLevelPlacement = "iv_nextlevel_classic";
 
+    private const float AudioAdDelay = 1;
     private const float BannerDelay = 1.2f;
 
     /// <summary>The level being finished was skipped.</summary>
@@ -120,8 +121,14 @@ public sealed partial class GameController
         {
             SetGameMode(EGameMode.Classic);
             if (!isRemoveAds && (GameConfig.IsCanShowInterstitial(Profile.CurrentlevelClassic) || isForceShowAds) && !GameConfig.IsShowInterFirst())
+            {
                 AdsManager.ShowInterstitial(null, fromMode, GameMode.ToStringCustom());
-            // TODO(#4): SceneGameManager.HandleShowAudioAds(GameMode), delayed when an interstitial was requested.
+                SceneGameManager.HandleShowAudioAds(GameMode, AudioAdDelay);
+            }
+            else
+            {
+                SceneGameManager.HandleShowAudioAds(GameMode);
+            }
 
             StartNextLevel(withTransition);
             FirebaseAnalyticsController.LogEventLevelStart();

@@ -108,7 +108,7 @@ public sealed partial class GameController : Component
     protected override void Awake()
     {
         instance = this;
-        // TODO(#4): hand the scene's SceneGame to SceneGameManager.SceneGameplay.
+        SceneGameManager.Existing?.SceneGameplay = GetComponent<SceneGame>();
     }
 
     protected override void OnEnable() => EventDispatch.Register(this);

@@ -7,8 +7,7 @@ internal static class PlayContext
 
     public static long Coins => Profile.Coin;
 
-    // TODO(#4): read SceneGameManager.IsInGameplay (false while there is no such manager).
-    public static bool IsInGameplay => false;
+    public static bool IsInGameplay => SceneGameManager.Existing?.IsInGameplay == true;
 
     public static EGameMode GameMode => GameController.GameMode;
 

@@ -14,6 +14,9 @@ public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialo
     /// <summary>The full-screen canvas under which dialogs are made.</summary>
     public Canvas Container { get; private set; } = null!;
 
+    /// <summary>The camera of the place behind the dialogs, through which they point at things in it.</summary>
+    public Camera? WorldCamera { get; set; }
+
     /// <summary>The level HUD's group, which the HUD hands in.</summary>
     public CanvasGroup? canvasGame { get; set; }
 

@@ -17,10 +17,13 @@ public sealed class IdleMotion : Component
 
     public float Period { get; init; } = 1.8f;
 
+    /// <summary>How far into its period it starts, as a share of it.</summary>
+    public float Phase { get; init; }
+
     protected override void Update()
     {
         time += Time.UnscaledDeltaTime;
-        float wave = float.SinPi(2 * time / Period);
+        float wave = float.SinPi(2 * (time / Period + Phase));
         if (Spin != 0 || Sway != 0)
             this.Turned(Spin * time + Sway * wave);
         if (Pulse != 0)

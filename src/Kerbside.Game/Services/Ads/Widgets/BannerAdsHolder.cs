@@ -29,7 +29,9 @@ public sealed class BannerAdsHolder : Component
 
     private static void OnClick_BtnRemoveAds()
     {
-        // TODO(#4): return during SceneGameManager.IsInSceneTransition.
+        if (SceneGameManager.IsInSceneTransition)
+            return;
+
         if (LevelController.isReplaying || LevelController.isExiting || LevelObjectsSpawner.IsAnyCarHitHuman)
             return;
         if (UserProfileData.Ins.IsNoAdsPermanent)

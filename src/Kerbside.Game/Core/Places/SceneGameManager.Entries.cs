@@ -1,0 +1,109 @@
+namespace Kerbside.Game;
+
+public sealed partial class SceneGameManager
+{
+    private const float HudFadeSeconds = 0.25f;
+    private const float SettleSeconds = 1;
+    private const float ChallengeSettleSeconds = 1.5f;
+
+    private static UIDialogController Dialogs => UIDialogController.Instance;
+
+    private static void Activate(string sceneName) => Scenes.Active = Scenes.Find(sceneName) ?? Scenes.Load(sceneName);
+
+    private static void PutCityAway()
+    {
+        Input.MultiTouchEnabled = false;
+        // TODO(#10): the city camera stops showing its interface (zooming out, on the way to the menu) and takes the size 8; hide the panels.
+    }
+
+    private static void ShowChallengeTutorialOnce()
+    {
+        var profile = UserProfileData.Ins;
+        if (profile.IsPlayedTutorialChallenge || ChallengeSave.Ins.NumOfGames(ChallengeDifficulty.Normal, Challenge.State.Win) > 0)
+            return;
+
+        profile.IsPlayedTutorialChallenge = true;
+        // TODO(#8): show the challenge tutorial dialog.
+    }
+
+    private IEnumerator<Wait> IEEnterGameplay(EGameMode mode)
+    {
+        Dialogs.FadeGameplayUI(0, 0);
+        Lighting.ShadowDistance = Defines.SHADOW_DISTANCE_GAME;
+        PutCityAway();
+        // TODO(#10): after BuildCityManager.GetTimeToNotifyCollect, when that is positive, check the BuildCityClaim dot (unscaled).
+        Activate(GameScene.Name);
+        yield return Wait.Frame;
+
+        GameController.SetGameMode(mode);
+        // TODO(#5): t = DialogMainMenu.HideWithFade(); enable the HUD's canvas; after the next two lines wait t, then CameraController.InitializeIE(0).
+        // TODO(#8): in Escapse, fade the ChallengeDialog out over t.
+        // TODO(#6): in Boss hide the BossDialog, in FindCar the FindCarDialog.
+        yield return Wait.For(GameController.instance.Initialize());
+
+        MoveCloudOut();
+        SetCameraForUIDialogManager(SceneEnum.Gameplay);
+        // TODO(#6): GameControllerFTEC.DriversAppear(true).
+        yield return Wait.Seconds(mode == EGameMode.Escapse ? ChallengeSettleSeconds : SettleSeconds);
+
+        if (mode == EGameMode.Escapse)
+            ShowChallengeTutorialOnce();
+        Dialogs.ShowGroupNoAds();
+        FirebaseAnalyticsController.LogEventLevelStart();
+        Dialogs.FadeGameplayUI(1, HudFadeSeconds);
+        HandleShowAudioAds(mode);
+        // TODO(#11): AdvertyAds.AddLooper on the gameplay camera.
+        yield return Wait.Frame;
+    }
+
+    private IEnumerator<Wait> IEEnterMainMenu()
+    {
+        // TODO(#11): OdeeoAds.HideAd and EnvironmentController.HideAllAdIngame.
+        Log.Info("Go to MM");
+
+        Lighting.ShadowDistance = Defines.SHADOW_DISTANCE_CITY;
+        PutCityAway();
+        // TODO(#5): disable the HUD's canvas and show DialogMainMenu.
+        MoveCloudOut();
+        yield break;
+    }
+
+    private IEnumerator<Wait> IEEnterCity(string sceneName)
+    {
+        Lighting.ShadowDistance = Defines.SHADOW_DISTANCE_CITY;
+        // TODO(#5): hide DialogMainMenu.
+        SceneMainMenu?.SetVisibleScene(false);
+        var city = Scenes.Find(sceneName) ?? Scenes.Load(sceneName);
+        EventDispatch.RaiseEvent(Defines.Events.ShowAllHintBuyHouse);
+        yield return Wait.Frame;
+
+        var managers = city.Roots.FirstOrDefault(root => root.Name == "Managers");
+        if (managers?.GetComponentInChildren<SceneGame>(includeInactive: true) is { } record && !ListSceneCity.Contains(record))
+            ListSceneCity.Add(record);
+        SceneCurrentCity = ListSceneCity.FirstOrDefault();
+
+        Scenes.Active = city;
+        ShowScene(SceneEnum.City);
+        // TODO(#10): BuildCityManager.OnEnterCityScene; the city camera takes the size 13; BuildCityManager.OnGoCity.
+        Input.MultiTouchEnabled = true;
+        EventDispatch.RaiseEventWithData(sceneName, Defines.Events.SetCityAccessible);
+        UserProfileData.Ins.currentCity = sceneName;
+        yield return Wait.Frames(2);
+
+        MoveCloudOut();
+        GameAudioController.PlayCloudTransitionAudio();
+    }
+
+    private IEnumerator<Wait> IELeaveCity()
+    {
+        Log.Info("Back from City");
+        Activate(GameScene.Name);
+        PutCityAway();
+        MoveCloudOut();
+        GameAudioController.PlayCloudTransitionAudio();
+        // TODO(#10): BuildCityManager.OnExitCity.
+        ShowScene(SceneEnum.Gameplay);
+        // TODO(#5): show DialogMainMenu.
+        yield break;
+    }
+}

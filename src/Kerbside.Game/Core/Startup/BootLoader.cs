@@ -1,0 +1,139 @@
+using System.Globalization;
+
+namespace Kerbside.Game;
+
+/// <summary>
+/// Runs the splash, readies the saves and catalogues, waits a bounded time for the network, and opens the main menu or,
+/// for a new player, the tutorial level.
+/// </summary>
+public sealed partial class BootLoader : Component
+{
+    private const string FirstOpenKey = "FirstOpen";
+    private const int BarWidth = 625;
+    private const int BarWidthBeforeLoading = 500;
+    private const float BarHeight = 8;
+    private const float PhaseSeconds = 1;
+    private const float NetworkPatience = 4;
+    private const float HudFadeSeconds = 0.25f;
+    private const float BannerDelay = 5;
+
+    private static bool _isFinishEffect;
+    private static bool _isFinishRemoteConfig;
+    private static bool _isFinishLoadBundle;
+
+    /// <summary>Present for as long as the splash is.</summary>
+    public static BootLoader? Ins { get; private set; }
+
+    protected override void Awake() => TimeUtils.InitTime();
+
+    protected override void OnEnable() => Ins = this;
+
+    protected override void OnDisable() => Ins = null;
+
+    protected override void Start() => StartRoutine(IESplash());
+
+    private static void InitialiseSaves()
+    {
+        UserProfileData.Ins.SetLanguage(Application.Platform.SystemLanguage);
+        UserProfileData.Ins.UpdateLevelIndexAfterVersionFTEC();
+        ShopDatabase.Ins.Init();
+        LevelClassicSystem.Ins.Init();
+        DailyWeeklyTaskSave.Ins.Init();
+        ComplimentTaskSave.Ins.Init();
+
+        // These two reset the missions and arm the timers on their first frame.
+        _ = DailyTaskController.Ins;
+        _ = TimerCountdownManager.Ins;
+        _isFinishEffect = true;
+    }
+
+    private static void ReportFirstOpen()
+    {
+        if (Preferences.GetInt(FirstOpenKey) != 0)
+            return;
+
+        FirebaseAnalyticsController.LogEventByteBrew("first_open");
+        Preferences.SetInt(FirstOpenKey, 1);
+    }
+
+    private static IEnumerator<Wait> IEWaitForNetwork()
+    {
+        if (!_isFinishRemoteConfig)
+            Tween.Delay(null, NetworkPatience, () => _isFinishRemoteConfig = true).IgnoreTimeScale();
+        yield return Wait.Until(() => _isFinishRemoteConfig);
+
+        LevelBundleManager.Instance.CheckDataBackup(() => _isFinishLoadBundle = true);
+        Tween.Delay(null, NetworkPatience, () => _isFinishLoadBundle = true).IgnoreTimeScale();
+        yield return Wait.Until(() => _isFinishLoadBundle);
+    }
+
+    private static IEnumerator<Wait> IEOpenGame(Scene game)
+    {
+        var (places, dialogs) = (SceneGameManager.Instance, UIDialogController.Instance);
+        GameController.SetGameMode(EGameMode.Classic);
+        bool isInTutorial = GameController.IsInTutorial;
+
+        Scenes.Active = game;
+        places.ShowScene(SceneGameManager.SceneEnum.Gameplay);
+        places.SetCameraForUIDialogManager(SceneGameManager.SceneEnum.Gameplay);
+        Lighting.ShadowDistance = Defines.SHADOW_DISTANCE_GAME;
+        Input.MultiTouchEnabled = false;
+        // TODO(#5): unless isInTutorial, dialogs.ShowDialog<DialogMainMenu>().
+        AudioSettings.Reload();
+
+        // TODO(#5): yield return Wait.For(CameraController.Ins.InitializeIE(0));
+        yield return Wait.For(GameController.instance.Initialize());
+        yield return Wait.Frame;
+        GameAudioController.PlayGameMusic();
+
+        if (isInTutorial)
+        {
+            GameController.UpdateCarSkin(LevelController.CurrentLevel);
+            yield return Wait.Frame;
+            yield return Wait.For(LevelController.InitLevelIE(LevelController.CurrentLevel));
+            FirebaseAnalyticsController.LogEventLevelStart();
+        }
+
+        dialogs.FadeGameplayUI(isInTutorial ? 1 : 0, HudFadeSeconds);
+        // TODO(#5): for game type Normal at CurrentlevelClassic 0, GameUIController.ShowTutorialLevel1 after 1 s.
+        Tween.Delay(places, BannerDelay, () => AdsManager.ShowBanner());
+
+        Scenes.Unload(BootScene.Name);
+        yield return Wait.Frame;
+        // TODO(#11): unless isInTutorial, EnvironmentController.HideAllAdIngame.
+    }
+
+    private IEnumerator<Wait> IESplash()
+    {
+        // TODO(#11): HelpShiftController.Ins.Init().
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        carIcon.PunchScale(Vector3.UnitY * 0.05f, 0.2f).Loop();
+
+        FirebaseRemoteConfigManager.OnRemoteFetchSuccess += () => _isFinishRemoteConfig = true;
+        FirebaseRemoteConfigManager.OnRemoteFetchFail += () => _isFinishRemoteConfig = true;
+        GrowBar(RandomGenerator.Shared.Range(40, 60) * BarWidth / 100)
+            .OnComplete(() => GrowBar(BarWidthBeforeLoading).OnComplete(InitialiseSaves));
+        yield return Wait.Until(() => _isFinishEffect);
+
+        // On a host that outlives this scene.
+        SceneGameManager.Instance.StartRoutine(IELoading());
+    }
+
+    private IEnumerator<Wait> IELoading()
+    {
+        ReportFirstOpen();
+        yield return Wait.Frame;
+
+        AdsManager.InitModules();
+        Utils.LogWithTime("[LoadScene] Gameplay loading");
+        var game = Scenes.Active = Scenes.Load(GameScene.Name);
+        Utils.LogWithTime("[LoadScene] Gameplay load completed!");
+
+        yield return Wait.For(IEWaitForNetwork());
+        GrowBar(BarWidth);
+        yield return Wait.Seconds(PhaseSeconds);
+        yield return Wait.For(IEOpenGame(game));
+    }
+
+    private Tween GrowBar(int width) => fill.SizeTo(new(width, BarHeight), PhaseSeconds);
+}
