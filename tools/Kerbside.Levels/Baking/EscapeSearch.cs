@@ -5,7 +5,7 @@ internal sealed class EscapeSearch
 {
     private const int Steps = 1500;
     private const int MostCars = 11;
-    private const int Tries = 8;
+    private const int Tries = 2;
 
     private static readonly PPoint[] Sizes = [new(12, 12), new(12, 12), new(12, 13), new(11, 13), new(11, 14), new(13, 12)];
 
@@ -30,17 +30,22 @@ internal sealed class EscapeSearch
 
         // No car but the main one is ever in line with the door.
         var all = lot.FindBays().ToLookup(bay => bay.IsHorizontalForward() && bay.Position.y == door);
-        bays = [.. all[false]];
-        lot.TryPark(all[true].Where(bay => bay.CarSize == ECarSize.Short).ElementAt(random.Between(0, 2)));
+        var main = all[true].Where(bay => bay.CarSize == ECarSize.Short).ElementAt(random.Between(0, 2));
+        bays = [.. all[false].Where(CanMakeWay)];
+        lot.TryPark(main);
 
         bool IsDoorRow(int y) => y == door || y == door + 1;
+
+        bool CanMakeWay(PCar bay) => bay.Position.x < main.Position.x || (bay.IsHorizontalForward()
+            ? !IsDoorRow(bay.Position.y) && !IsDoorRow(bay.Position.y + 1)
+            : bay.Height < Math.Max(door, height - door - CarPrototype.Breadth));
     }
 
     /// <summary>A challenge whose shortest solution is as near to <paramref name="mostDrags"/> as a few climbs get.</summary>
     public static Level Find(int fewestDrags, int mostDrags, int fewestCars, RandomGenerator random)
     {
         Level? best = null;
-        for (int attempt = 0; best is null || (best.Solution.Count < mostDrags * 3 / 4 && attempt < Tries); attempt++)
+        for (int attempt = 0; best is null || (best.Solution.Count < mostDrags * 2 / 3 && attempt < Tries); attempt++)
         {
             if (new EscapeSearch(random).Climb(mostDrags, fewestCars) is { } level
                 && level.Solution.Count >= Math.Max(fewestDrags, best?.Solution.Count ?? 0))

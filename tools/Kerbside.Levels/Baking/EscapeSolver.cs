@@ -5,7 +5,7 @@ namespace Kerbside.Levels;
 /// <summary>Finds the fewest drags that get the first car out, on a board of at most 16 cars and 16 cells a side.</summary>
 internal sealed class EscapeSolver
 {
-    private const int MostStates = 5000;
+    private const int MostStates = 2000;
     private const int BitsPerCar = 4;
     private const ulong PlaceMask = (1 << BitsPerCar) - 1;
 

@@ -1,0 +1,82 @@
+namespace Kerbside.Levels.Tests;
+
+public sealed class LevelToolTests : IDisposable
+{
+    private const string TwoCars = "board/#aaabb./#aaabb./....bb./.......";
+
+    private readonly string file = Path.GetTempFileName();
+
+    public void Dispose() => File.Delete(file);
+
+    [Fact]
+    public void Every_built_in_level_is_proved()
+    {
+        var (code, output, _) = Run("check");
+
+        Assert.True(code == 0, output);
+        Assert.Matches(@"^All 1\d\d\d boards are proved", output);
+    }
+
+    [Theory]
+    [InlineData(TwoCars, "it has no solution")]
+    [InlineData($"solution b^/{TwoCars}", "its solution does not win")]
+    [InlineData($"solution a> b^/{TwoCars}", "drag 1, a>, moves nothing")]
+    [InlineData($"solution b< a>/{TwoCars}", "drag 1, b<, moves nothing")]
+    [InlineData($"solution b^ a> a>/{TwoCars}", "drag 3, a>, comes after the win")]
+    [InlineData($"moves 1/solution b^ a>/{TwoCars}", "its solution takes 2 moves and its limit is 1")]
+    [InlineData($"moves 5/find Yellow 1/solution b^/{TwoCars}", "its solution does not win")]
+    [InlineData($"find Red 1/solution b^/{TwoCars}", "its mode needs a limit")]
+    [InlineData($"main a/solution b^ a>/{TwoCars}", "car b could leave a challenge")]
+    [InlineData($"walk 6,0 6,1/solution b^ a>/{TwoCars}", "drag 2, a>, needs a lane that a pedestrian may never leave")]
+    [InlineData("walk 3,1 3,2/walk 4,1 4,2/solution a>/board/aaa../aaa../.....", "drag 1, a>, needs a lane that two pedestrians cross")]
+    [InlineData("moves 5/main a/solution a>/board/aaaaa/aaaaa/bbbbb/bbbbb", "car b is long but is not a bus")]
+    [InlineData("solution a>/board/#aaa.#/#aaa.#", "the hint solver cannot solve it")]
+    [InlineData("solution a</board/aaa/aaa", "it has the same board as good")]
+    public void Check_names_a_level_that_fails_and_says_why(string lines, string fault)
+    {
+        Write($"level good/solution a>/board/aaa/aaa//level bad/{lines}");
+
+        Assert.Equal((1, $"{file}: bad: {fault}\n1 of 2 boards fail.\n"), Run("check", file) is var (code, output, _) ? (code, output) : default);
+    }
+
+    [Fact]
+    public void Hint_prints_a_line_for_each_level()
+    {
+        Write($"level one/{TwoCars}//level two/board/#aaa#/#aaa#");
+
+        Assert.Equal((0, "one b^ a>\ntwo\n", ""), Run("hint", file));
+    }
+
+    [Fact]
+    public void Generate_follows_a_design_file()
+    {
+        Write("""{ "DefaultEscapseRandomize": { "WidthRange": { "x": 6, "y": 7 }, "HeightRange": { "x": 4, "y": 5 } } }""");
+        const string Rest = "main a\nboard\n######\n#aaa..\n#aaa..\n#####.\n";
+
+        Assert.Equal((0, $"level 7\n{Rest}\nlevel 8\n{Rest}", ""), Run("generate", "escape", "7", "8", "--design", file));
+    }
+
+    [Theory]
+    [InlineData("hint FILE", "line 1: expected \"level NAME\"")]
+    [InlineData("check FILE.missing", "Could not find file")]
+    [InlineData("generate boss 1 2 --design FILE", "not a design set")]
+    [InlineData("generate classic 2 1", "may not come before")]
+    [InlineData("bake --output FILE", "There is no folder")]
+    public void A_mistake_is_explained(string command, string message)
+    {
+        Write("nonsense");
+
+        var (code, output, errors) = Run([.. command.Split(' ').Select(word => word.Replace("FILE", file))]);
+
+        Assert.Equal((1, ""), (code, output));
+        Assert.Contains(message, errors);
+    }
+
+    private static (int Code, string Output, string Errors) Run(params string[] args)
+    {
+        using StringWriter output = new() { NewLine = "\n" }, errors = new();
+        return (new LevelTool(output, errors).Run(args), output.ToString(), errors.ToString());
+    }
+
+    private void Write(string lines) => File.WriteAllText(file, lines.Replace('/', '\n'));
+}
