@@ -1,0 +1,87 @@
+namespace Kerbside.Game.Tests;
+
+public class StartupTests
+{
+    /// <summary>The three phases of the bar, and the few frames between them.</summary>
+    private const float SplashSeconds = 3;
+
+    [Fact]
+    public void Only_the_very_first_start_reports_itself_and_the_second_finds_what_the_first_left()
+    {
+        using var device = new Device { SystemLanguage = "Japanese" };
+        Playthrough.Run(device, game =>
+        {
+            Assert.InRange(SecondsUntilOpen(game), SplashSeconds, SplashSeconds + 1);
+            Assert.False(LevelObjectsSpawner.IsMovablesEmpty);
+            Assert.Equal("Japanese", Localization.Language);
+            UserProfileData.Ins.Coin = 77;
+        });
+
+        device.SystemLanguage = "Icelandic";
+        Playthrough.Run(device, game =>
+        {
+            SecondsUntilOpen(game);
+            Assert.Equal((77, "English"), (UserProfileData.Ins.Coin, Localization.Language));
+            Assert.Single(game.CustomEvents, sent => sent.Name == "first_open");
+        });
+    }
+
+    [Theory]
+    [InlineData("""{ "CityUnlock": 99 }""", true)]
+    [InlineData("""{ "CityUnlock": 9""", false)]
+    public void Remote_settings_are_in_force_when_the_game_opens_and_bad_ones_cost_no_time(string json, bool isServed)
+    {
+        using var device = new Device();
+        device.SetRemoteConfig(json);
+        Playthrough.Run(device, game =>
+        {
+            Assert.InRange(SecondsUntilOpen(game), SplashSeconds, SplashSeconds + 1);
+            Assert.Equal(isServed, GameConfig.GetLevelCityUnlock() == 99);
+        });
+    }
+
+    [Fact]
+    public void Late_settings_hold_the_splash_up_four_seconds_and_still_count_when_they_come()
+    {
+        using var device = new Device();
+        using var server = new LoopbackServer();
+        var answer = new TaskCompletionSource<string>();
+        device.SetServices(new() { RemoteConfigAddress = server.ServeLate("/config", answer.Task) });
+
+        Playthrough.Run(device, game =>
+        {
+            Assert.InRange(SecondsUntilOpen(game), SplashSeconds + 4, SplashSeconds + 5);
+            answer.SetResult("""{ "CityUnlock": 99 }""");
+            game.WaitInRealTime(() => GameConfig.GetLevelCityUnlock() == 99);
+        });
+    }
+
+    [Fact]
+    public void The_game_opens_with_its_progress_when_every_saved_file_is_damaged()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            SecondsUntilOpen(game);
+            UserProfileData.Ins.Coin = 500;
+            UserProfileData.Ins.Save();
+            UserProfileData.Ins.Coin = 510;
+        });
+
+        Func<byte[], byte[]>[] damages = [bytes => bytes[..(bytes.Length / 2)], _ => [], bytes => new byte[bytes.Length]];
+        foreach (var (i, path) in Directory.GetFiles(device.DataPath).Where(path => !Path.HasExtension(path)).Order().Index())
+            File.WriteAllBytes(path, damages[i % damages.Length](File.ReadAllBytes(path)));
+
+        Playthrough.Run(device, game =>
+        {
+            SecondsUntilOpen(game);
+            Assert.Equal(500, UserProfileData.Ins.Coin);
+        });
+    }
+
+    private static double SecondsUntilOpen(Driver game)
+    {
+        game.WaitUntil(() => BootLoader.Ins is null);
+        return Time.UnscaledElapsed;
+    }
+}
