@@ -88,6 +88,7 @@ public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialo
     {
         Container = Canvas.Create("Dialogs", CanvasLayerOrder.Default, this);
         _bannerAdsHolder = new SceneObject("BannerBand", SceneObject).Add<BannerAdsHolder>();
+        SceneObject.Add<CurrencyCloudController>();
     }
 
     private T Make<T>() where T : UIDialogBase, new()
