@@ -6,8 +6,21 @@ namespace Kerbside.Game;
 /// </summary>
 internal static partial class SkinArt
 {
-    public static void Attach(CarItemData car)
+    private const int ShopPictureSize = 320;
+    private const int UnlockPictureSize = 640;
+
+    private static readonly ECarSize[] CarSizes = Enum.GetValues<ECarSize>();
+
+    public static void Attach(CarItemData car) => Dress<CityCars>(car, ECarColor.Red);
+
+    private static void Dress<TSkin>(CarItemData car, ECarColor showroomColor) where TSkin : Coachwork, new()
     {
-        // TODO(#7): the models, colour sets and both pictures of each car.Key, the challenge cars and the buses included.
+        var paint = CarPaints.Of(showroomColor);
+        var bodies = CarSizes.Select(Coachwork.MeshOf<TSkin>).ToArray();
+        car.movableSceneObjects = [.. bodies.Select<Mesh, Func<SceneObject>>((body, i) => () => CarRig.Create(car.Key, body, CarSizes[i], paint))];
+        car.movableSceneObjects = [.. car.movableSceneObjects, car.movableSceneObjects[2]];
+        car._chroma = [new(CarSizes, [.. CarPaints.Classic.carMaterials!])];
+        car.IconOnShop = new ModelPicture(bodies[1], paint, ShopPictureSize, ShopPictureSize);
+        car.IconOnScreenUnlock = new ModelPicture(bodies[1], paint, UnlockPictureSize, UnlockPictureSize);
     }
 }

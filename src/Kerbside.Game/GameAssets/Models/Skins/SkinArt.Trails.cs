@@ -4,6 +4,6 @@ internal static partial class SkinArt
 {
     public static void Attach(TrailItemData trail)
     {
-        // TODO(#7): the template and both pictures of each trail.Key.
+        trail.TemplateTrail = () => new SceneObject(trail.Key).Add(new ParticleSystem(Trails.Smoke)).SceneObject;
     }
 }
