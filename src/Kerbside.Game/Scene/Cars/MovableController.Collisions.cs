@@ -97,7 +97,8 @@ public sealed partial class MovableController
         }
         else
         {
-            // TODO(#5): move the hitParticle to the point and play it.
+            hitParticle.SceneObject.Position = point;
+            hitParticle.Play();
             GameAudioController.PlayCarHitAudio();
         }
     }

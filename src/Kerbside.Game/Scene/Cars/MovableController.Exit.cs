@@ -55,7 +55,7 @@ public sealed partial class MovableController
                 finishSnap.finishPosition = LevelController.GetFinishPosition(Road);
         }
 
-        // TODO(#5): Trail.Stop.
+        Trail.Stop();
         LevelController.MovableFinished(this);
     }
 
@@ -80,7 +80,7 @@ public sealed partial class MovableController
     private IEnumerator<Wait> LeaveBoard()
     {
         // TODO(#6): a main car's countDownBus.Hide(true).
-        // TODO(#5): Trail.Play.
+        Trail.Play();
         if (GameController.GameMode == EGameMode.Boss && GameController.instance.moveLeft <= 0)
             GameController.instance.IsForceToCheckLoseNow = true;
         LevelObjectsSpawner.SetHumansWalking(true);

@@ -2,6 +2,9 @@ namespace Kerbside.Game;
 
 public sealed partial class MovableController
 {
+    /// <summary>The clip of a model's animator in which the driver shakes a fist.</summary>
+    public const string ArmClip = "Play";
+
     private const float Height = 1.3f;
     private const float Mass = 2.1f;
     private const float InertiaPerCell = 2.6f;
@@ -12,7 +15,10 @@ public sealed partial class MovableController
     private SceneObject collidablePart = null!;
     private MeshRenderer? movableRenderer;
     private Animator? armAnimator;
+    private ParticleSystem hitParticle = null!;
     private Rigidbody rb = null!;
+
+    public TrailController Trail { get; private set; } = null!;
 
     public BoxCollider boxCollider { get; private set; } = null!;
 
@@ -70,7 +76,9 @@ public sealed partial class MovableController
         rb = SceneObject.Add(new Rigidbody { Mass = Mass });
         boxCollider = SceneObject.Add<BoxCollider>();
         collidablePart = new("Body", SceneObject) { LocalEulerAngles = baseEulerRotation };
-        // TODO(#5): add the Trail, the hitParticle sparks and the emojiUI.
+        Trail = new SceneObject("Trail", SceneObject).Add<TrailController>();
+        hitParticle = HitSparks.AddTo(SceneObject);
+        // TODO(#5): add the emojiUI.
         // TODO(#6): give a main car its countDownBus ring, its driver and its hint.
     }
 
@@ -78,11 +86,12 @@ public sealed partial class MovableController
     {
         BoardSpace.Fit(boxCollider, Size, Height);
         (rb.CentreOfMass, rb.Inertia) = (boxCollider.Centre, InertiaPerCell * Size.Y);
+        Trail.SceneObject.LocalPosition = new(0, 0, -Size.Y / 2f);
     }
 
     private void ShowAnnoyance()
     {
-        armAnimator?.Play("Play");
+        armAnimator?.Play(ArmClip);
         // TODO(#5): show the emojiUI.
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class MovableController : Component, ICollisionHandler, IT
 
         if (!IsMainCarFtec)
             SetCarColor(data.ColorIndex);
-        // TODO(#5): Trail.ChangeTrail.
+        Trail.ChangeTrail();
     }
 
     public void SetInteractable(bool interactable) => IsInteractable = interactable;
@@ -68,7 +68,7 @@ public sealed partial class MovableController : Component, ICollisionHandler, IT
     public void HideBounceThenDisable()
     {
         isMoving = IsInteractable = false;
-        // TODO(#5): Trail.Stop.
+        Trail.Stop();
         ScaleBounce.CarOut.Shrink(this, Disable);
     }
 
@@ -94,6 +94,8 @@ public sealed partial class MovableController : Component, ICollisionHandler, IT
         (acceleration, maxSpeed) = (GameController.GameConfigurations.Acceleration, GameController.GameConfigurations.MaxSpeed);
         _allHitsOnLastMove.Clear();
         ResetRigidbody();
+        Trail.Stop();
+        armAnimator?.Play(ArmClip, progress: 1);
 
         collidablePart.KillTweens();
         (collidablePart.LocalPosition, collidablePart.LocalEulerAngles) = (Vector3.Zero, baseEulerRotation);

@@ -3,6 +3,11 @@ namespace Kerbside.Game;
 /// <summary>A pedestrian, who walks a path of cells back and forth. Striking one loses the level.</summary>
 public sealed partial class HumanController : ObstacleController
 {
+    // The clips of a model's animator, besides its walk.
+    public const string RestClip = "Rest";
+    public const string HitClip = "Hit";
+    public const string FallClip = "Fall";
+
     private static readonly Vector3 ColliderSize = new(0.7f, 0.8f, 0.7f);
 
     private Routine? moveCorou;
@@ -28,6 +33,7 @@ public sealed partial class HumanController : ObstacleController
     public void Init(HumanData record)
     {
         Place(record);
+        Act(RestClip);
         movementData = CoverPathToMovementData(record, offset);
         StartMoving();
         RestartWalk();
@@ -49,6 +55,7 @@ public sealed partial class HumanController : ObstacleController
     {
         StopMoving();
         base.Disable();
+        Act(FallClip);
         EventDispatch.RemoveEvent(SceneObject);
     }
 
@@ -74,12 +81,20 @@ public sealed partial class HumanController : ObstacleController
     {
         isMoving = false;
         car.isHitByGrandma = true;
+        Act(HitClip);
         // TODO(#6): set the WillHitGranny of the free-the-bus or find-the-colours level being played.
         car.PlayCarPhysicAffected(car.hitPos);
         yield return Wait.For(Tilt(xAngle, zAngle));
 
         GameController.instance.SetCollisionPair(this, car);
         IsTilting = false;
+    }
+
+    /// <summary>Plays a clip in place of the walk, until the next step.</summary>
+    private void Act(string clip)
+    {
+        animator?.SetBool(RestingParameter, true);
+        animator?.Play(clip);
     }
 
     private void RestartWalk()
