@@ -3,6 +3,21 @@ namespace Kerbside.Game.Tests;
 public class RewardedVideoTests
 {
     [Fact]
+    public void In_a_fresh_game_the_banner_comes_and_a_video_covers_the_board_and_pays() => Playthrough.Run(game =>
+    {
+        game.WaitUntil(() => game.SeesBanner);
+        List<bool> answers = [];
+
+        Request(answers);
+        Assert.True(PointerRouter.HitTest(Screen.Centre)!.SceneObject.IsChildOf(game.OpenAd!.SceneObject));
+        game.WatchVideo();
+
+        Assert.Equal([true], answers);
+        Assert.Equal(TimeUtils.UnixTimestampNow, TimeUtils.TotalSecondsUnixTime, tolerance: 0.1);
+        Assert.Equal(FirebaseAnalytics.GetUDID(), UserProfileData.Ins.userId);
+    });
+
+    [Fact]
     public void With_no_configuration_a_video_holds_the_game_and_pays_unless_it_is_closed_early() => Sandbox.Run(game =>
     {
         game.StartServices();
