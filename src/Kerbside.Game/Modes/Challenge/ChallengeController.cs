@@ -68,7 +68,7 @@ public sealed partial class ChallengeController : Component
 
     public void PlayChallenge(int level, ChallengeDifficulty difficulty)
     {
-        SceneGameManager.Instance.GoToGameplay(EGameMode.Escapse);
+        SceneGameManager.Existing?.GoToGameplay(EGameMode.Escapse);
         GameController.SetChallenge(difficulty);
         UserProfileData.Ins.CurrentLevelChallenge = level;
 
