@@ -4,6 +4,9 @@ namespace Kerbside.Benchmarks;
 
 public class PuzzleBenchmarks
 {
+    /// <summary>Of the boss and hard levels, this one has the widest search once it is walled in.</summary>
+    private const int SlowestHardLevel = 55;
+
     private readonly PGameLogic generator = new(LevelLibrary.Database(), BuiltIn);
     private readonly string ladder = GameAssets.ReadText("Levels/challenge-hard.levels");
     private Level densest = null!;
@@ -18,7 +21,7 @@ public class PuzzleBenchmarks
         generator.RemoteClassicDesign = new() { DefaultClassicRandomize = design };
 
         densest = LevelLibrary.Boss.GetLevels().MaxBy(level => level.MovableObjects.Length)!;
-        hopeless = PHintLogic.For(densest);
+        hopeless = PHintLogic.For(LevelLibrary.SequencePacks[2].GetLevel(SlowestHardLevel)!);
         foreach (var cell in hopeless.Map.GetEmptyPoints().Except(hopeless.Map.GetEmptyPointsForStaticObstacles()))
             hopeless.Map.TakeIndex(cell.x, cell.y, PMap.WallItem);
     }
@@ -36,7 +39,7 @@ public class PuzzleBenchmarks
 
     /// <summary>The worst case: with its gates shut no car ever leaves, and all four depths are searched. Each has 50 ms.</summary>
     [Benchmark]
-    public object HintOnTheDensestBossWalledIn() => hopeless.Solve();
+    public object HintOnAWalledInBoard() => hopeless.Solve();
 
     [Benchmark]
     public Level[] ReadFiveHundredLevels() => LevelText.Parse(ladder);

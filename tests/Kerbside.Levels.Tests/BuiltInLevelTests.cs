@@ -67,7 +67,8 @@ public class BuiltInLevelTests
 
             Assert.Equal(drags.Order(), drags);
             Assert.Equal((500, first, true), (drags.Length, drags[0], drags[^1] >= last));
-            Assert.All(ladder.GetLevels(), level => Assert.Single(level.MovableObjects, car => car.MovableObject == ladder.MainMovableObject));
+            Assert.All(ladder.GetLevels(), level =>
+                Assert.Single(level.MovableObjects, car => car.MovableObject == ladder.MainMovableObject));
         }
     }
 

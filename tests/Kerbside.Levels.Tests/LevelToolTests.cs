@@ -36,7 +36,9 @@ public sealed class LevelToolTests : IDisposable
     {
         Write($"level good/solution a>/board/aaa/aaa//level bad/{lines}");
 
-        Assert.Equal((1, $"{file}: bad: {fault}\n1 of 2 boards fail.\n"), Run("check", file) is var (code, output, _) ? (code, output) : default);
+        var (code, output, _) = Run("check", file);
+
+        Assert.Equal((1, $"{file}: bad: {fault}\n1 of 2 boards fail.\n"), (code, output));
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed partial class LevelTool
 
         return 0;
 
-        T? Design<T>(EGameMode of) where T : class => designFile is not null && mode == of ? Json.Parse<T>(File.ReadAllText(designFile)) : null;
+        T? Design<T>(EGameMode of) where T : class =>
+            designFile is not null && mode == of ? Json.Parse<T>(File.ReadAllText(designFile)) : null;
     }
 
     private int Hint(string file)

@@ -13,7 +13,10 @@ public sealed partial class LevelTool(TextWriter output, TextWriter progress)
     /// <returns>The exit code.</returns>
     public int Run(params string[] args)
     {
-        var root = new RootCommand("Makes and proves Kerbside's levels.") { GenerateCommand(), HintCommand(), CheckCommand(), BakeCommand() };
+        var root = new RootCommand("Makes and proves Kerbside's levels.")
+        {
+            GenerateCommand(), HintCommand(), CheckCommand(), BakeCommand(),
+        };
         try
         {
             return root.Parse(args).Invoke(

@@ -27,7 +27,8 @@ public class GeneratorTests
         var levels = Enumerable.Range(0, 200).Select(number => Generate(logic, number, mode)).ToList();
         var facings = levels.SelectMany(level => level.MovableObjects).Select(car => $"{car.Angle}:{car.ColorIndex}");
 
-        Assert.Equal(digest, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(LevelText.Write(levels) + string.Concat(facings))))[..16]);
+        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(LevelText.Write(levels) + string.Concat(facings)));
+        Assert.Equal(digest, Convert.ToHexString(hash)[..16]);
     }
 
     [Theory]

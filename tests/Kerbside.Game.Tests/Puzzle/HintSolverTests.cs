@@ -21,8 +21,11 @@ public class HintSolverTests
             var map = PHintLogic.For(level).Map;
             var gate = map.RandomEmptyPointOnEdge((EEdge)random.Range(0, 8), random);
             map.TakeIndex(gate.x, gate.y, random.Range(0, 3) == 0 ? PMap.WallItem : PMap.NoneItem);
-            var job = PHintLogic.For(map, LiveCar.AllOf(level).Select(car =>
-                car with { Direction = random.Range(0, 2) == 0 ? car.Direction : car.Direction.Opposite, IsMoving = random.Range(0, 40) == 0 }));
+            var job = PHintLogic.For(map, LiveCar.AllOf(level).Select(car => car with
+            {
+                Direction = random.Range(0, 2) == 0 ? car.Direction : car.Direction.Opposite,
+                IsMoving = random.Range(0, 40) == 0,
+            }));
 
             var (expected, depth) = SearchEveryState(job);
             var result = job.Solve();

@@ -50,14 +50,15 @@ public class LevelRecordTests
             .Select(level => source.GetLevel(level, downloadedPack: null, Json.Parse<LevelSystemConfig>(config), defaults)?.Name ?? "-")));
         Assert.Equal("d2", source.GetLevel(6, Pack("d", 3), defaults, defaults)!.Name);
 
-        static LevelManualDatabase Pack(string name, int count) => new(() => Enumerable.Range(0, count).Select(i => new Level { Name = name + i }));
+        static LevelManualDatabase Pack(string name, int count) =>
+            new(() => Enumerable.Range(0, count).Select(i => new Level { Name = name + i }));
     }
 
     [Fact]
     public void A_multi_stage_database_answers_with_the_stage_in_play()
     {
-        var database = new LevelDatabaseMSL(() => MslLevel.Group(
-            LevelText.Parse("level a\ntime 40\nboard\n.\n\nlevel a\nboard\n..\n\nlevel b\nboard\n...\n\nlevel b\nboard\n...."))) { StageCurrent = 2 };
+        var boards = LevelText.Parse("level a\ntime 40\nboard\n.\n\nlevel a\nboard\n..\n\nlevel b\nboard\n...\n\nlevel b\nboard\n....");
+        var database = new LevelDatabaseMSL(() => MslLevel.Group(boards)) { StageCurrent = 2 };
 
         Assert.Equal((2, 40), (database.LevelsCount, database.MslLevels[0].TimeInSeconds));
         Assert.Equal([2, 4, 2, null], new[] { 0, 1, 2, -1 }.Select(index => database.GetLevel(index, loop: true)?.Size.X));

@@ -23,7 +23,8 @@ public sealed record BakedFile(string Name, string Title, int Count, string Desc
         {
             IsLadder = true,
         },
-        new("challenge-hard", "hard-challenge", Curves.LadderCount, "The hard ladder. Each solution is a shortest one.", Curves.HardChallenge)
+        new("challenge-hard", "hard-challenge", Curves.LadderCount, "The hard ladder. Each solution is a shortest one.",
+            Curves.HardChallenge)
         {
             IsLadder = true,
         },

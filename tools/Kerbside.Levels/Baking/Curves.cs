@@ -43,7 +43,8 @@ internal static class Curves
     public static Level[] Medium(int index, RandomGenerator random)
     {
         var recipe = Varied(Ramp(index, PackCount, 15, 19) + random.Between(0, 6), random);
-        return [Jam(recipe with { Slides = random.OneOf(0, 0, 1, 1, 2), Walkers = random.OneOf(0, 0, 1, 1, 2) }, random, random.Percent(20))];
+        recipe = recipe with { Slides = random.OneOf(0, 0, 1, 1, 2), Walkers = random.OneOf(0, 0, 1, 1, 2) };
+        return [Jam(recipe, random, hasLimit: random.Percent(20))];
     }
 
     public static Level[] Hard(int index, RandomGenerator random)

@@ -1,6 +1,6 @@
 namespace Kerbside.Levels;
 
-/// <summary>Climbs towards a challenge: takes up to two cars off, parks one or two, and keeps that unless the way out got shorter.</summary>
+/// <summary>Climbs towards a challenge: takes up to two cars off, parks one or two, and keeps that unless it got easier.</summary>
 internal sealed class EscapeSearch
 {
     private const int Steps = 1500;
@@ -76,7 +76,8 @@ internal sealed class EscapeSearch
         if (solver.Solve(new(lot.Map, lot.Cars), mostDrags) is not { } slides)
             return null;
 
-        level.Solution = slides.ConvertAll(slide => new Drag(LevelSymbols.Cars[slide.Car], lot.Cars[slide.Car].Ways[slide.IsForward ? 1 : 0]));
+        level.Solution = slides.ConvertAll(slide =>
+            new Drag(LevelSymbols.Cars[slide.Car], lot.Cars[slide.Car].Ways[slide.IsForward ? 1 : 0]));
         return level;
     }
 

@@ -48,7 +48,8 @@ internal sealed class EscapeSolver
         return null;
     }
 
-    private static ulong With(ulong state, int car, byte place) => state & ~(PlaceMask << (car * BitsPerCar)) | (ulong)place << (car * BitsPerCar);
+    private static ulong With(ulong state, int car, byte place) =>
+        state & ~(PlaceMask << (car * BitsPerCar)) | (ulong)place << (car * BitsPerCar);
 
     private List<Slide> Trace(int index)
     {

@@ -12,7 +12,8 @@ internal sealed class Lot(int width, int height)
     /// <summary>The paths of its pedestrians.</summary>
     public List<PPoint[]> Walks { get; } = [];
 
-    public static IEnumerable<PPoint> Line(PPoint start, PPoint step, int length) => Enumerable.Range(0, length).Select(i => start + step * i);
+    public static IEnumerable<PPoint> Line(PPoint start, PPoint step, int length) =>
+        Enumerable.Range(0, length).Select(i => start + step * i);
 
     /// <summary>Puts that kind of obstacle on those of the cells that are free.</summary>
     public void Put(EObjectId kind, params IEnumerable<PPoint> cells)
@@ -72,11 +73,13 @@ internal sealed class Lot(int width, int height)
     public Level ToLevel(int mainCars)
     {
         Restore([.. cars[..mainCars], .. cars[mainCars..].OrderBy(car => car.Position.y).ThenBy(car => car.Position.x)]);
-        var items = Enumerable.Range(0, height).SelectMany(y => Map.GetMapItemOnRowFromIndex(0, y, includeEmpty: false, direction: 1));
+        var obstacles = Enumerable.Range(0, height)
+            .SelectMany(y => Map.GetMapItemOnRowFromIndex(0, y, includeEmpty: false, direction: 1))
+            .Where(item => item.IsObstacle);
         return new()
         {
             Size = new(width, height),
-            obstacles = [.. items.Where(item => item.IsObstacle).Select(item => ObstacleData.At(Catalogue.Obstacle(item.objectId), item.index))],
+            obstacles = [.. obstacles.Select(item => ObstacleData.At(Catalogue.Obstacle(item.objectId), item.index))],
             humans = [.. Walks.Select(path => HumanData.Walking(Catalogue.Obstacle(EObjectId.Human), path))],
             MovableObjects = [.. cars.Select(ToRecord)],
         };

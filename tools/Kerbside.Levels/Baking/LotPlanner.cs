@@ -58,11 +58,12 @@ internal sealed class LotPlanner(Recipe recipe, RandomGenerator random)
             bool[] isGate = new bool[length];
             if ((int)edge != closedEdge)
                 OpenGates(isGate, isWide: random.Percent(recipe.Slides > 0 ? 15 : 30));
-            lot.Put(EObjectId.ConcreteFrence, Enumerable.Range(0, length).Where(i => !isGate[i]).Select(i => Map.GetElementIndexOnEdge(edge, i)));
+            var fenced = Enumerable.Range(0, length).Where(i => !isGate[i]);
+            lot.Put(EObjectId.ConcreteFrence, fenced.Select(i => Map.GetElementIndexOnEdge(edge, i)));
         }
     }
 
-    /// <summary>Leaves both ends fenced, so that every corner has its post. Half of the sides are mirrored about their middle.</summary>
+    /// <summary>Leaves both ends fenced, so that every corner has its post. Half of the sides are laid from the far end.</summary>
     private void OpenGates(bool[] isGate, bool isWide)
     {
         int end = isGate.Length - 1;

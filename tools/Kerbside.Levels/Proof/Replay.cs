@@ -41,7 +41,8 @@ public sealed class Replay
             return null;
 
         int steps = Map.CountMovableStepAhead(car, drag.Direction, out _);
-        HashSet<PPoint> swept = [.. Map.GetMapItemsOnCarPath(car, drag.Direction).SelectMany(lane => lane[..steps]).Select(item => item.index)];
+        var lanes = Map.GetMapItemsOnCarPath(car, drag.Direction);
+        HashSet<PPoint> swept = [.. lanes.SelectMany(lane => lane[..steps]).Select(item => item.index)];
         if (Map.IsBlockedOnPath(car, drag.Direction))
             return car.SlideToEnd(Map, drag.Direction) ? swept : null;
 

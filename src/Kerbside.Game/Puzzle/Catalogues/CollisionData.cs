@@ -1,4 +1,4 @@
 namespace Kerbside.Game;
 
-/// <summary>One step of the tilt of a struck car or obstacle: towards <c>Offset</c> times the full tilt, in <c>Duration</c> seconds.</summary>
+/// <summary>One step of the tilt of a struck piece: towards <c>Offset</c> times the full tilt, in <c>Duration</c> seconds.</summary>
 public sealed record CollisionData(Ease EaseFunction, float Duration, float Offset);

@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The built-in levels of every mode. A file is read when one of its levels is first asked for, and its records are kept.</summary>
+/// <summary>The built-in levels of every mode. A file is read when one of its levels is first asked for, and then kept.</summary>
 public static class LevelLibrary
 {
     public const string Folder = "Levels";

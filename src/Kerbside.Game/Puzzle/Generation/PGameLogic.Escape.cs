@@ -48,7 +48,8 @@ public sealed partial class PGameLogic
         _cars.Insert(0, main);
     }
 
-    private PCar? Esc_RandomOneCar(List<ECarSize> sizes) => PutNextCar(sizes, direction: null, car => Map.Esc_PutCar(car, isInverted: false));
+    private PCar? Esc_RandomOneCar(List<ECarSize> sizes) =>
+        PutNextCar(sizes, direction: null, car => Map.Esc_PutCar(car, isInverted: false));
 
     private void Esc_DoRandomMove(List<PCar> carsExcludeTheMainOne, int timesToTerminal)
     {

@@ -111,7 +111,9 @@ public sealed partial class PGameLogic(LevelDatabase levelDatabase, PRandomizeCo
     private PObstacle NewFence(EEdge edge, PPoint cell)
     {
         var fence = NewObstacle(EObjectId.ConcreteFrence, cell);
-        return edge is EEdge.Lelf or EEdge.Right ? fence.SetSize(fence.Size.Turned).SetAxis(EAxis.Vertical) : fence.SetAxis(EAxis.Horizontal);
+        return edge is EEdge.Lelf or EEdge.Right
+            ? fence.SetSize(fence.Size.Turned).SetAxis(EAxis.Vertical)
+            : fence.SetAxis(EAxis.Horizontal);
     }
 
     private bool TryAdd(PObstacle obstacle)

@@ -36,9 +36,11 @@ public sealed class LaneBoard
         tracks =
         [
             .. cars.Select(car => car.IsHorizontalForward()
-                ? new Track(car.Position.y, car.Position.y, map.Height, car.Width, map.Width, car.ForwardDirection == EMoveDirection.Right)
-                : new Track(map.Height + car.Position.x, car.Position.x, 0, car.Height, map.Height, car.ForwardDirection == EMoveDirection.Down)),
+                ? new Track(car.Position.y, car.Position.y, map.Height, car.Width, map.Width, FacesFarEnd(car))
+                : new Track(map.Height + car.Position.x, car.Position.x, 0, car.Height, map.Height, FacesFarEnd(car))),
         ];
+
+        static bool FacesFarEnd(PCar car) => car.ForwardDirection is EMoveDirection.Right or EMoveDirection.Down;
     }
 
     public ReadOnlySpan<byte> State => places;

@@ -24,7 +24,8 @@ public sealed partial class PHintLogic
 
         private bool CanExpand => Deep + 1 < MaxDeep && ChildrentNode.Count == 0;
 
-        public PHintNode?[] CreateStatesFromCar(int index) => [CreateNodeFrom(index, isForward: true), CreateNodeFrom(index, isForward: false)];
+        public PHintNode?[] CreateStatesFromCar(int index) =>
+            [CreateNodeFrom(index, isForward: true), CreateNodeFrom(index, isForward: false)];
 
         public void CreateChildrentStates() =>
             ChildrentNode.AddRange(Enumerable.Range(0, RemainCars.Count).SelectMany(CreateStatesFromCar).OfType<PHintNode>());

@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 public sealed partial class PHintLogic
 {
     /// <summary>The board after one slide and the exits that it opens, with the steps that took it there.</summary>
-    /// <remarks>A node copies the whole board, so only the winning line is made of nodes. <see cref="SlideSearch"/> finds that line.</remarks>
+    /// <remarks>A node copies the whole board, so only the winning line is made of nodes. <see cref="SlideSearch"/> finds it.</remarks>
     public sealed partial class PHintNode
     {
         /// <summary>No node lies this deep, so a solution has at most four slides.</summary>
