@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>The levels of one mode, loaded on first use, and the kinds of car and obstacle that they are built from.</summary>
-public class LevelDatabase(Func<Level[]>? load = null)
+public partial class LevelDatabase(Func<Level[]>? load = null)
 {
     private Level[]? levels;
 

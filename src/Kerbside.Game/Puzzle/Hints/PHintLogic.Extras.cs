@@ -49,6 +49,9 @@ public sealed partial class PHintLogic
             return HSearch(children) || children.Exists(child => child.Search());
         }
 
+        /// <summary>Does nothing: expanding a node already tries every car.</summary>
+        public void TryMoveOneCarThenTryAgain() { }
+
         public bool IsCarStillOnColsIfMove(Vector2Int cols, PCar car, EMoveDirection moveDir) =>
             Map.CountMovableStepAhead(car, moveDir, out _) is > 0 and int steps
             && car.IsCarPlaceOnColumn(cols, simulatePos: car.Position + moveDir.Step * steps, isSimulate: true);
