@@ -17,6 +17,9 @@ public static class GameScene
         // TODO(#5): give the SceneGame the gameplay camera.
         managers.Add(new SceneGame(null)).AddObject(level.Board);
         // TODO(#5): the CameraController, the LightManager, and the TutorialController.
-        // TODO(#6): the find-the-colours, free-the-bus and multi-stage controllers.
+        var modes = new SceneObject("Modes");
+        modes.Add<GameControllerFindCar>();
+        modes.Add<GameControllerFTEC>();
+        modes.Add<GameControllerMSL>();
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class SceneGameManager
 
         MoveCloudOut();
         SetCameraForUIDialogManager(SceneEnum.Gameplay);
-        // TODO(#6): GameControllerFTEC.DriversAppear(true).
+        GameControllerFTEC.Ins.DriversAppear(true);
         yield return Wait.Seconds(mode == EGameMode.Escapse ? ChallengeSettleSeconds : SettleSeconds);
 
         if (mode == EGameMode.Escapse)

@@ -56,6 +56,9 @@ public sealed partial class MovableController
         return true;
     }
 
+    public bool SharesCellsWith(MovableController other) =>
+        HoldsCells && other.HoldsCells && new Bounds(restingPosition, Footprint).Intersects(new(other.restingPosition, other.Footprint));
+
     public void IncreaseMaxSpeed() => maxSpeed *= 1.2f;
 
     protected override void FixedUpdate()
@@ -111,6 +114,6 @@ public sealed partial class MovableController
     {
         isHoldingPedestrians = hold;
         LevelObjectsSpawner.SetHumansWalking(!hold);
-        // TODO(#6): set the WillHitGranny of the free-the-bus or find-the-colours level being played to `hold`.
+        GameController.SetWillHitGranny(hold);
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class MovableController
 
     private IEnumerator<Wait> LeaveBoard()
     {
-        // TODO(#6): a main car's countDownBus.Hide(true).
+        countDownBus?.Hide(true);
         Trail.Play();
         if (GameController.GameMode == EGameMode.Boss && GameController.instance.moveLeft <= 0)
             GameController.instance.IsForceToCheckLoseNow = true;

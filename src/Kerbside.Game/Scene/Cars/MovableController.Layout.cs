@@ -79,7 +79,6 @@ public sealed partial class MovableController
         Trail = new SceneObject("Trail", SceneObject).Add<TrailController>();
         hitParticle = HitSparks.AddTo(SceneObject);
         // TODO(#5): add the emojiUI.
-        // TODO(#6): give a main car its countDownBus ring, its driver and its hint.
     }
 
     private void FitBody()

@@ -22,8 +22,8 @@ public sealed partial class MovableController
         if (LevelController.isReplaying || LevelController.isExiting || LevelObjectsSpawner.IsSpawningCar)
             return;
 
-        // TODO(#6): in a find-the-colours level not yet won, OnCarOut(this, other), and LastCar = this once AreAllCarsReleased.
-        // TODO(#6): take a main car out of MainCars, LastCar = this once that is empty, and raise ReleaseMainCarDETC with its name.
+        GameControllerFindCar.Ins.OnCarOut(this);
+        GameControllerFTEC.Ins.OnCarOut(this);
         GameAudioController.PlayDrivingAwayAudio();
         GameController.instance.OnCarReleased(IsLastCar);
     }

@@ -17,6 +17,8 @@ public sealed partial class MovableController : Component, ICollisionHandler, IT
     /// <summary>A bus of a free-the-bus level.</summary>
     public bool IsMainCarFtec { get; set; }
 
+    public ECarColor ColorFindCar => GameControllerFindCar.IndexToColor(Data.ColorIndex);
+
     /// <summary>Touch may pick the car.</summary>
     public bool IsInteractable { get; private set; } = true;
 

@@ -42,7 +42,12 @@ public sealed class CarScanner : Component, ITriggerHandler
         if (!IsGoalMet(car))
             return;
 
-        // TODO(#6): in a multi-stage level before its last stage, GameControllerMSL.NextStageTransition and return.
+        if (GameControllerMSL.Ins.HasNextStage)
+        {
+            GameControllerMSL.Ins.NextStageTransition();
+            return;
+        }
+
         if (GameController.IsEscapeMode)
             LevelController.Instance.StartRoutine(LevelObjectsSpawner.HideBounceCars());
         PlayWinParticle();
@@ -52,12 +57,12 @@ public sealed class CarScanner : Component, ITriggerHandler
 
     protected override void Awake() => Instance = this;
 
-    // TODO(#6): free-the-bus is won only by its LastCar while IsWin holds; find-the-colours also by its LastCar while IsWin holds.
     private static bool IsGoalMet(MovableController car) => GameController.GameMode switch
     {
         EGameMode.NULL => false,
         EGameMode.Escapse => true,
-        _ => LevelObjectsSpawner.IsMovablesEmpty,
+        EGameMode.Classic when GameController.IsClassicFTEC => car == GameController.WinningCar,
+        _ => LevelObjectsSpawner.IsMovablesEmpty || car == GameController.WinningCar,
     };
 
     private static void PlayWinParticle()

@@ -11,6 +11,10 @@ public sealed partial class GameController
     /// <summary>The level being finished was skipped.</summary>
     private static bool isSKipLevel;
 
+    /// <summary>In the modes that are won before the board is empty: the car that met the goal, unless a hit blocks the win.</summary>
+    public static MovableController? WinningCar =>
+        GameControllerFindCar.IsWin ? GameControllerFindCar.LastCar : GameControllerFTEC.Ins.IsWin() ? GameControllerFTEC.LastCar : null;
+
     /// <summary>Closes the play of a won level. <see cref="LevelController.FinishLevel"/> always follows.</summary>
     public static void FinishLevel()
     {
@@ -62,8 +66,7 @@ public sealed partial class GameController
     /// <summary>A car has reached a road. When that settles the level, the player's part in it is over.</summary>
     public void OnCarReleased(bool isLastCar)
     {
-        // TODO(#6): the last car of a multi-stage level settles it only on IsLastStage; the two modes' IsWin settle it too.
-        bool isSettled = isLastCar || IsEscapeMode;
+        bool isSettled = (isLastCar && !GameControllerMSL.Ins.HasNextStage) || IsEscapeMode || WinningCar is not null;
         if (IsEscapeMode)
             DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.FINISH_CHALLENGE, 1);
 
@@ -76,6 +79,8 @@ public sealed partial class GameController
         }
         else if (isLastCar)
         {
+            // Should the time have run out, the loss waits for the next stage.
+            StopCheckingLose();
             PauseCountDown(true);
         }
 
@@ -93,7 +98,7 @@ public sealed partial class GameController
         {
             DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.FINISH_LEVEL, 1);
             // TODO(#5): GameUIController.CheckShowButtonDialyTask(CurrentlevelClassic + 1).
-            // TODO(#6): in a multi-stage level, GameControllerMSL.Reset.
+            GameControllerMSL.Reset();
         }
 
         if (GameMode is EGameMode.Classic or EGameMode.Boss)

@@ -43,7 +43,8 @@ public sealed partial class GameController
                 // TODO(#5): GameUIController.SetupClassicGroup(CurrentlevelClassic, moveLeft) and OnCarMove_ReEnableUIClassic.
                 if (GameType == EGameType.FTEC)
                     SetupFreeTheBus(level);
-                // TODO(#6): in a multi-stage level, SetTimeLimit(GetLevelMslCurrent().TimeInSeconds) and SetupMslGroup.
+                if (GameType == EGameType.MSL)
+                    SetupMultiStage();
                 break;
         }
     }
@@ -84,7 +85,7 @@ public sealed partial class GameController
         {
             AddMove(-1);
             // TODO(#5): show what AddMove returns with GameUIController.SetTextMoveLeft.
-            // TODO(#6): GameControllerFTEC.UpdateMainCarCountdown.
+            GameControllerFTEC.Ins.UpdateMainCarCountdown();
         }
 
         if (IsClassicFTEC)
@@ -96,7 +97,14 @@ public sealed partial class GameController
         SetTimeLimit(Math.Max(level.TimeLeft, 0));
         isUseMovesLevel = !level.IsUsingTime;
         moveLeft = isUseMovesLevel ? level.moves : 0;
-        // TODO(#6): GameUIController.SetupFreeTheBusGroup(CurrentLevelId, TimeLeft, level.moves), EnableMainCarCountdown(false, false).
+        // TODO(#6): GameUIController.SetupFreeTheBusGroup(CurrentLevelId, TimeLeft, level.moves).
+        GameControllerFTEC.Ins.EnableMainCarCountdown(false, false);
+    }
+
+    private void SetupMultiStage()
+    {
+        SetTimeLimit(GameControllerMSL.Ins.GetLevelMslCurrent.TimeInSeconds);
+        // TODO(#6): GameUIController.SetupMslGroup(CurrentlevelClassic, TimeLeft).
     }
 
     private void ForgetLastPlay()
@@ -111,7 +119,9 @@ public sealed partial class GameController
         yield return Wait.While(() => !IsForceToCheckLoseNow && LevelObjectsSpawner.IsAnyCarMoving);
         IsForceToCheckLoseNow = false;
 
-        // TODO(#6): no loss either once GameControllerFindCar.IsWin holds, or no main car is left in a free-the-bus level.
+        if (GameControllerFindCar.IsWin || (IsClassicFTEC && GameControllerFTEC.Ins.AreAllMainCarsReleased))
+            yield break;
+
         if (!LevelObjectsSpawner.IsEachCarMoving && !LevelObjectsSpawner.movables.TrueForAll(car => car.IsFinishing))
             GameOver(FailDialog.LoseReason.OutOfMove);
     }

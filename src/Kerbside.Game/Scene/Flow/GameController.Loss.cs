@@ -28,6 +28,17 @@ public sealed partial class GameController
 
     public static void FadeGameplayUI(bool visible) => UIDialogController.Instance.FadeGameplayUI(visible ? 1 : 0, InterfaceFadeSeconds);
 
+    /// <summary>Blocks the win of a find-the-colours or free-the-bus level, or frees it when the hit did not come after all.</summary>
+    public static void SetWillHitGranny(bool willHit)
+    {
+        GameControllerFindCar.WillHitGranny = willHit && GameMode == EGameMode.FindCar;
+        GameControllerFTEC.WillHitGranny = willHit && IsClassicFTEC;
+
+        // The winning car may have passed the scanner while the win was blocked.
+        if (WinningCar is { } car && !LevelObjectsSpawner.movables.Contains(car))
+            CarScanner.Instance.RemoveCar(car);
+    }
+
     public void GameOver(LoseReason reason)
     {
         if (LevelController.isReplaying || WinStage)
@@ -54,14 +65,16 @@ public sealed partial class GameController
             humanColliders.Add(human);
         if (!movableColliders.Contains(car))
             movableColliders.Add(car);
-        // TODO(#6): add the pair to the CollisionPairs of the find-the-colours and free-the-bus controllers.
+        GameControllerFindCar.CollisionPairs.AddPair(car, human);
+        GameControllerFTEC.CollisionPairs.AddPair(car, human);
     }
 
     public void ClearCollisionPair()
     {
         humanColliders.Clear();
         movableColliders.Clear();
-        // TODO(#6): clear the CollisionPairs of the find-the-colours and free-the-bus controllers.
+        GameControllerFindCar.CollisionPairs.Clear();
+        GameControllerFTEC.CollisionPairs.Clear();
     }
 
     /// <summary>The revive after a pedestrian hit: removes those involved, or puts them back if no other car is left to play.</summary>

@@ -16,6 +16,8 @@ public sealed partial class GameController
         return () =>
         {
             var car = MovableController.Create(model?.Invoke());
+            if (isBus)
+                car.FitAsMainCar();
             if (busPaint is not null)
                 car.SetCarColorForMaterial(busPaint);
             return car;

@@ -70,6 +70,7 @@ public sealed partial class GameController : Component
     public static void OnConfirmGameMode(bool isFirstTime)
     {
         gameLogic = null;
+        GameControllerMSL.Reset();
         LevelController.isExiting = false;
         // TODO(#5): GameUIController.SetVisibleHintSkip(false).
         StartLevel(CurrentLevelIdActual, isFirstTime);

@@ -27,14 +27,14 @@ public sealed partial class LevelController
         // TODO(#5): Environment.NewLevelTransition(level), CameraController.ChangeAngleToGamePosition(level), Environment.SetupAdIngame.
         yield return Wait.Frame;
 
-        // TODO(#6): in find-the-colours, GameControllerFindCar.Setup.
+        GameControllerFindCar.Ins.Setup();
         Instance.StartRoutine(SpawnBounceCars(actionOnComplete: () =>
         {
             // In a free-the-bus level the HUD decides when touch may begin.
             UITouchHandler.Enabled |= !GameController.IsClassicFTEC;
             isExiting = false;
             BeginPlay();
-            // TODO(#6): in find-the-colours, GameControllerFindCar.ShowGoalBar.
+            GameControllerFindCar.Ins.ShowGoalBar();
         }));
         Instance.StartRoutine(SpawnBounceObstacles(false));
         Instance.StartRoutine(SpawnBounceHumans(false));
@@ -72,24 +72,33 @@ public sealed partial class LevelController
     public static void ReplayLevel(Action? onCompleteSpawnCar, Action? onComplete)
     {
         replay?.Stop();
-        // TODO(#6): a multi-stage level goes back to stage 1 and replays through GameControllerMSL.InitLevelWithTransitionIE.
-        replay = Instance.StartRoutine(Replay(onCompleteSpawnCar, onComplete));
+        GameControllerMSL.Reset();
+        replay = Instance.StartRoutine(GameController.IsClassicMSL
+            ? GameControllerMSL.Ins.InitLevelWithTransitionIE(
+                GameController.GetAndSetupLevel(GameController.CurrentLevelId), onCompleteSpawnCar, onComplete)
+            : Replay(onCompleteSpawnCar, onComplete));
         // TODO(#5): GameUIController.BlockTouchWhileSpawnCars.
     }
 
-    private static IEnumerator<Wait> Replay(Action? onCompleteSpawnCar, Action? onComplete)
+    /// <summary>Bounces every piece away, for a replay or the next stage.</summary>
+    public static IEnumerator<Wait> ClearBoard()
     {
         IsSpawningCar = isReplaying = true;
         // TODO(#5): make the HUD's replay button non-interactable; TutorialController.DestroyHandAnim while it is active.
         yield return Wait.For(HideBounceCars());
         yield return Wait.For(HideBounceObstacles());
         yield return Wait.For(HideBounceHumans());
+    }
+
+    private static IEnumerator<Wait> Replay(Action? onCompleteSpawnCar, Action? onComplete)
+    {
+        yield return Wait.For(ClearBoard());
 
         SpawnCars(false);
-        // TODO(#6): in find-the-colours, GameControllerFindCar.Setup.
+        GameControllerFindCar.Ins.Setup();
         yield return Wait.For(BounceInOneByOne(onCompleteSpawnCar));
 
-        // TODO(#6): in find-the-colours, GameControllerFindCar.ShowGoalBar.
+        GameControllerFindCar.Ins.ShowGoalBar();
         yield return Wait.Frame;
 
         onComplete?.Invoke();

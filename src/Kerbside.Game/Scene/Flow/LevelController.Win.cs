@@ -18,7 +18,8 @@ public sealed partial class LevelController
         Instance.StartRoutine(LevelObjectsSpawner.HideBounceObstacles());
         Instance.StartRoutine(LevelObjectsSpawner.HideBounceHumans());
         OnWin_CurrentMode();
-        // TODO(#6): after a free-the-bus level, empty MainCars and GameControllerFTEC.ResetVariables.
+        GameControllerFTEC.Ins.MainCars.Clear();
+        GameControllerFTEC.ResetVariables();
     }
 
     private static void OnWin_CurrentMode()

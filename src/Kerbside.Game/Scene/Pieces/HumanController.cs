@@ -82,7 +82,7 @@ public sealed partial class HumanController : ObstacleController
         isMoving = false;
         car.isHitByGrandma = true;
         Act(HitClip);
-        // TODO(#6): set the WillHitGranny of the free-the-bus or find-the-colours level being played.
+        GameController.SetWillHitGranny(true);
         car.PlayCarPhysicAffected(car.hitPos);
         yield return Wait.For(Tilt(xAngle, zAngle));
 

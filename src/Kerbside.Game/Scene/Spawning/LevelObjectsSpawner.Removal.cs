@@ -13,9 +13,18 @@ public static partial class LevelObjectsSpawner
     public static MovableController ResetCar(MovableController car)
     {
         var copy = TakeCar(car.Data, car.IsMainCarFtec, car.CarId);
-        // TODO(#6): a main car's countDownBus.Show(true).
+        copy.countDownBus?.Show(true);
+        MakeRoomFor(copy);
         BounceBack(movables, copy);
         return copy;
+    }
+
+    /// <summary>Brings back a car that has left the grid, however far it has got.</summary>
+    public static MovableController RecallCar(MovableController car)
+    {
+        RemoveCar(car, withTransition: false);
+        CarScanner.Instance.ListCarPassedScanner.Remove(car);
+        return ResetCar(car);
     }
 
     /// <summary>Bounces in a fresh copy of the pedestrian at the start of the path.</summary>
@@ -23,6 +32,16 @@ public static partial class LevelObjectsSpawner
     {
         BounceBack(humans, TakeHuman((HumanData)human.Data));
         yield return Wait.Seconds(0.05f);
+    }
+
+    /// <summary>Sends any car that has slid onto this one's cells back to its own start, so that no two are locked together.</summary>
+    private static void MakeRoomFor(MovableController car)
+    {
+        while (movables.Find(other => other != car && other.SharesCellsWith(car)) is { } squatter)
+        {
+            squatter.Init(squatter.Data);
+            MakeRoomFor(squatter);
+        }
     }
 
     private static void BounceBack<T>(List<T> pieces, T piece) where T : Component

@@ -51,8 +51,7 @@ public static partial class LevelObjectsSpawner
         }
 
         ChallengeController.Ins.ChangeChallengeCarColor(GameController.ChallengeDifficulty);
-        // TODO(#6): on a free-the-bus level, fill MainCars and MainCarAmount with the main cars, hide their rings, choose the one
-        // with the hint, give the drivers their skins, set lastLevelFTEC, raise ConpleteGenerateCar and let the drivers appear.
+        GameControllerFTEC.Ins.Setup();
     }
 
     public static void SpawnObstacles(bool scaled)
