@@ -1,0 +1,124 @@
+namespace Kerbside.Game;
+
+// Short cuts from a classic level to the menu's places, which fade at the first move. Their row is switched off, because the
+// board needs the room and the menu is one tap away.
+public sealed partial class GameUIController
+{
+    private const float SideFadeSeconds = 1;
+
+    private CanvasGroup sideGroup = null!;
+    private KitButton _btnShop = null!;
+    private KitButton _btnChallenge = null!;
+    private KitButton _btnNoAds = null!;
+    private KitButton _btnBuildHouse = null!;
+    private KitButton _btnDailyTask = null!;
+    private KitButton _btnGacha = null!;
+
+    private Button[] SideButtons => [_btnShop, _btnChallenge, _btnNoAds, _btnBuildHouse, _btnDailyTask, _btnGacha];
+
+    public void OnCarMove_ChangeUIClassic()
+    {
+        FadeSideButtons(false);
+
+        // TODO(#8): _tutorialDialogChallenge.FadeOut.
+    }
+
+    public void OnCarMove_ReEnableUIClassic()
+    {
+        FadeSideButtons(true);
+
+        // TODO(#8): _tutorialDialogChallenge.FadeIn.
+    }
+
+    public void SetInteractableChallenge(bool interactable) => _btnChallenge.Interactable = interactable;
+
+    public void CheckVisibleBtnCity() => _btnBuildHouse.SceneObject.SetActive(Profile.isUnlockCity);
+
+    public void CheckShowButtonDialyTask(int level) => _btnDailyTask.SceneObject.SetActive(level >= GameConfig.GetLevelDailyTaskUnlock() - 1);
+
+    /// <summary>Goes from a classic level into a challenge, or from any other mode back to the classic one.</summary>
+    public void SwitchClassicAndChallengeMode(ChallengeDifficulty difficulty, int levelChallenge) =>
+        StartRoutine(SwitchModeAfterSpawning(difficulty, levelChallenge));
+
+    private static void OnClick_BtnGacha()
+    {
+        GameAudioController.PlayButtonAudio();
+        DialogMainMenu.OpenGacha();
+    }
+
+    private void BuildSideButtons(ISceneNode parent)
+    {
+        var row = Kit.Row(parent, height: ButtonSize).At(Anchor.Bottom, 0, BottomRowY + ButtonSize + Kit.Margin).Named("SideButtons").Hidden();
+        sideGroup = row.Add<CanvasGroup>();
+        _btnShop = Kit.RoundButton(row, Icons.Shop, Hue.Cream);
+        _btnChallenge = Kit.RoundButton(row, Icons.Challenge, Hue.Cream).OnClick(OnClick_BtnChallenge);
+        _btnNoAds = Kit.RoundButton(row, Icons.NoAds, Hue.Cream).OnClick(OnClick_BuyNoAds);
+        _btnBuildHouse = Kit.RoundButton(row, Icons.City, Hue.Cream).OnClick(OnClick_BtnGoToCity);
+        _btnDailyTask = Kit.RoundButton(row, Icons.Missions, Hue.Cream);
+        _btnGacha = Kit.RoundButton(row, Icons.Gacha, Hue.Cream).OnClick(OnClick_BtnGacha);
+    }
+
+    private void FadeSideButtons(bool isShown)
+    {
+        if (sideGroup.Interactable == isShown)
+            return;
+
+        sideGroup.Interactable = isShown;
+        sideGroup.KillTweens();
+        sideGroup.FadeTo(isShown ? 1 : 0, SideFadeSeconds).WithEase(Ease.InOutSine);
+    }
+
+    private void OnClick_BtnChallenge()
+    {
+        ChallengeSave.Ins.CheckDoneTutorial();
+        HideTutorialFtec();
+        GameAudioController.PlayButtonAudio();
+        DialogMainMenu.ReportChallengesSeen();
+        if (GameController.GameMode != EGameMode.Classic)
+        {
+            GameController.SetGameMode(EGameMode.Classic);
+            GameController.OnConfirmGameMode(false);
+            return;
+        }
+
+        LevelController.isExiting = false;
+        DialogMainMenu.PageOf(DialogMainMenu.TAB_CHALLENGE)?.Show();
+    }
+
+    private void OnClick_BtnGoToCity()
+    {
+        if (changingScene)
+            return;
+
+        HideTutorialFtec();
+
+        // TODO(#6): GameControllerFTEC.DriversAppear(false).
+        SetInteractableGenerateButton(false);
+        changingScene = true;
+        DialogMainMenu.AfterCityAd(SceneGameManager.Instance.GoToMainMenu);
+    }
+
+    private IEnumerator<Wait> SwitchModeAfterSpawning(ChallengeDifficulty difficulty, int levelChallenge)
+    {
+        yield return Wait.While(() => LevelObjectsSpawner.IsSpawningCar);
+        if (TutorialController.GetTutorialInfo(LevelController.CurrentLevel) is not null)
+            yield break;
+
+        if (GameController.GameMode == EGameMode.Classic)
+        {
+            GameController.SetChallenge(difficulty);
+            Profile.CurrentLevelChallenge = levelChallenge;
+            SetVisibleHintSkip(false);
+            GameController.SetGameMode(EGameMode.Escapse);
+
+            // TODO(#8): before the first normal challenge is won, set IsPlayedTutorialChallenge and show TutorialChallengeDialog, once.
+        }
+        else
+        {
+            GameController.SetGameMode(EGameMode.Classic);
+            AdsManager.ShowInterstitial(null, "ChallengeBackClassic", GameController.GameMode.ToStringCustom());
+        }
+
+        GameController.OnConfirmGameMode(false);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Kerbside.Game;
+
+public sealed partial class DialogMainMenu
+{
+    private const float BonusOfferFadeSeconds = 0.25f;
+
+    private static RacingProgressData Race => RacingProgressData.Ins;
+
+    private bool IsBusy => SceneGameManager.IsInSceneTransition || IsInTutorial;
+
+    public static void OpenGacha()
+    {
+        // TODO(#9): ShowDialog<GachaDialog>, then Gachapon.CheckNewDayToResetGacha.
+    }
+
+    /// <summary>Goes on after the interstitial that the way into the city may have.</summary>
+    public static void AfterCityAd(Action next)
+    {
+        if (GameConfig.IsCityShowInterAd())
+            AdsManager.ShowInterstitial(_ => next(), "iv_city_in", "None");
+        else
+            next();
+    }
+
+    [EventListen(Defines.Events.UpdateRace)]
+    public void UpdateBtnRace()
+    {
+        bool isVisible = Race.CheckShowRace();
+        _btnRace.SceneObject.SetActive(isVisible);
+        if (!isVisible)
+            return;
+
+        var countdown = _textChangeTimeCP_TimeLeftRace;
+        countdown.OnRefreshTime = () => countdown.SetValue(TextDefines.ENDED);
+        int seconds = Race.CheckRacingType == RacingProgressData.RacingType.Progress ? Math.Max(Race.SecondsLeft, 0) : 0;
+        countdown.SetupTime(seconds, TextChangeTimeCP.UnitsFormat);
+        if (seconds == 0)
+            countdown.OnRefreshTime();
+    }
+
+    [EventListen(Defines.Events.ShowDialogRaceProgressAfterJoinRace)]
+    public void OnRaceJoined() => UpdateBtnRace();
+
+    public void OnClick_BtnGameplay()
+    {
+        if (IsBusy)
+            return;
+
+        GameAudioController.PlayButtonAudio();
+        AdsManager.ShowBanner();
+        var mode = NextGameMode;
+        if (mode is not (EGameMode.Boss or EGameMode.FindCar))
+        {
+            SceneGameManager.Instance.GoToGameplay(EGameMode.Classic);
+            return;
+        }
+
+        DOFadeHideDialog(true, BonusOfferFadeSeconds);
+
+        // TODO(#6): show the BossDialog or the FindCarDialog, which counts the level, in place of going straight to a classic one.
+        SceneGameManager.Instance.GoToGameplay(EGameMode.Classic);
+    }
+
+    public void OnClick_BtnGacha()
+    {
+        if (BeginPopUp())
+            OpenGacha();
+    }
+
+    public void OnClick_BtnSetting()
+    {
+        if (!BeginPopUp())
+            return;
+
+        // TODO(#7): ShowDialog<SettingDialog>.
+    }
+
+    public void OnPurchaseCompleted(ProductKeyType key)
+    {
+        if (key is not (ProductKeyType.NoAds or ProductKeyType.SpecialOffer))
+            return;
+
+        Log.Info($"[IAP] {key} bought successfully");
+        _btnNoAds.Hidden();
+        FirebaseAnalyticsController.LogEvent("in_app_purchase");
+    }
+
+    /// <summary>What every button that opens a pop-up does first. False when it is to be ignored.</summary>
+    private bool BeginPopUp()
+    {
+        if (IsBusy)
+            return false;
+
+        GameAudioController.PlayButtonAudio();
+        Dialogs.ShowGroupNoAds();
+        return true;
+    }
+
+    private void OnClick_BtnRace()
+    {
+        if (!BeginPopUp())
+            return;
+
+        Log.Info($"[race] {Race.CheckRacingType}");
+        RacingContainer.UpdateRacingRank();
+
+        // TODO(#8): AddToStack<RaceDialogManager> unless it is queued already.
+        Dialogs.ShowDialogsInStack();
+    }
+
+    private void OnClick_BtnGoCity()
+    {
+        if (SceneGameManager.IsInSceneTransition || IsInTutorialChallenge)
+            return;
+
+        EndTutorial();
+        Dialogs.ShowGroupNoAds();
+        Dialogs.HideDialog<TutorialDialog>();
+
+        // TODO(#10): AfterCityAd(() => ChangeCityDialog.ChangeCity(the first city's CityInfoSO)).
+    }
+
+    private void OnClick_BtnNoAds()
+    {
+        if (IsBusy)
+            return;
+
+        GameAudioController.PlayButtonAudio();
+        GameUIController.Ins.OnClick_BuyNoAds();
+    }
+}

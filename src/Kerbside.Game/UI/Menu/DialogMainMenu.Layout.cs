@@ -1,0 +1,112 @@
+namespace Kerbside.Game;
+
+public sealed partial class DialogMainMenu
+{
+    private const float TabWidth = Screen.Width / 5f;
+    private const float SideSize = 156;
+    private const float SideX = Kit.Margin + SideSize / 2;
+    private const float LowerSideY = 840;
+    private const float UpperSideY = 1068;
+    private const float TopRowY = -96;
+
+    private readonly Dictionary<string, SceneObject> tabLocks = [];
+
+    private CanvasGroup _bg = null!;
+    private CanvasGroup canvasGroupBottom = null!;
+    private UITabSystem _tabSystem = null!;
+    private KitButton _btnGameplay = null!;
+    private Label _txtLevel = null!;
+    private KitButton _btnGoCity = null!;
+    private KitButton _btnGacha = null!;
+    private KitButton _btnRace = null!;
+    private TextChangeTimeCP _textChangeTimeCP_TimeLeftRace = null!;
+    private KitButton _btnSetting = null!;
+    private KitButton _btnNoAds = null!;
+    private TouchMarker _markerTouchCity = null!;
+    private TouchMarker _markerTouchChallenge = null!;
+
+    protected override void BuildLayout()
+    {
+        _bg = Kit.FadeLayer(this, "Background");
+        Kit.Picture(_bg, Backings.Shade, Screen.Width, 720).Against(Anchor.Top);
+        // LOGO
+
+        CoinCounter(this).Against(Anchor.TopLeft, Kit.Margin + 24, TopRowY + 42);
+        _btnSetting = Kit.RoundButton(this, Icons.Gear, Hue.Blue).At(Anchor.TopRight, -114, TopRowY).Named("Settings").OnClick(OnClick_BtnSetting);
+
+        BuildSideButtons();
+        BuildPlayButton();
+        BuildTabBar();
+        _markerTouchCity = TouchMarker.Create(this, _btnGoCity, tailAt: 0.88f);
+        _markerTouchChallenge = TouchMarker.Create(this, TabNamed(TAB_CHALLENGE), tailAt: 0.7f);
+    }
+
+    /// <summary>A holder whose upper right corner is where the control's red dot goes.</summary>
+    private static RectObject DotPlaceOn(Component control) => Kit.Layer(control, "Dot").Inset(control is UITab ? 21 : 6);
+
+    private void BuildSideButtons()
+    {
+        _btnGacha = SideButton("Gacha", Icons.Gacha, Hue.Purple, "TXT_MENU_GACHA").At(Anchor.BottomLeft, SideX, LowerSideY).OnClick(OnClick_BtnGacha);
+        _btnNoAds = SideButton("NoAds", Icons.NoAds, Hue.Cream, "TXT_MENU_NO_ADS").At(Anchor.BottomLeft, SideX, UpperSideY).OnClick(OnClick_BtnNoAds);
+        _btnGoCity = SideButton("GoCity", Icons.Hammer, Hue.Green, "TXT_MENU_BUILD").At(Anchor.BottomRight, -SideX, LowerSideY).OnClick(OnClick_BtnGoCity);
+        _btnRace = SideButton("Race", Icons.Flag, Hue.Amber, "").At(Anchor.BottomRight, -SideX, UpperSideY).OnClick(OnClick_BtnRace);
+        _textChangeTimeCP_TimeLeftRace = _btnRace.SceneObject.Add(new TextChangeTimeCP(_btnRace.Caption));
+    }
+
+    private KitButton SideButton(string name, Sprite icon, Hue hue, string caption)
+    {
+        var button = Kit.RoundButton(this, icon, hue, SideSize).Named(name);
+        button.GreysWhenUnusable = false;
+        var tag = Kit.Picture(button.Face, Backings.Flat(Palette.Ink, outline: Color.White, outlineWidth: 3), 192, 54).At(Anchor.Bottom, 0, -9);
+        button.Caption = Kit.Title(tag, caption, size: 34, width: 168).At(0, 2);
+        return button;
+    }
+
+    private void BuildPlayButton()
+    {
+        _btnGameplay = Kit.BlankButton(this, Backings.Button(Hue.Green, radius: 66), 600, 228)
+            .At(Anchor.Bottom, 0, Kit.BannerHeight + Kit.TabBarHeight + 204).Named("Play").Pulsing(0.02f).OnClick(OnClick_BtnGameplay);
+        _btnGameplay.GreysWhenUnusable = false;
+
+        var words = Kit.Row(_btnGameplay.Face, gap: 18, height: 132).At(0, 36);
+        Kit.Icon(words, Icons.Play, 96);
+        Kit.Title(words, "TXT_PLAY", size: 108, width: 400).Fitted();
+
+        var plate = Kit.Picture(_btnGameplay.Face, Backings.Flat(Palette.GreenDark), 324, 60).At(0, -57);
+        _txtLevel = Kit.Title(plate, "", size: 44, width: 288).At(0, 2);
+    }
+
+    private void BuildTabBar()
+    {
+        canvasGroupBottom = Kit.Group(this, Screen.Width, Kit.BannerHeight + Kit.TabBarHeight).Against(Anchor.Bottom).Add<CanvasGroup>();
+        canvasGroupBottom.SceneObject.Add(new Canvas(CanvasLayerOrder.HomeBottomBar));
+        Kit.Picture(canvasGroupBottom, AdvertPictures.Road, Screen.Width, Kit.BannerHeight).Against(Anchor.Bottom).BlocksPointer = true;
+
+        var bar = Kit.Group(canvasGroupBottom, Screen.Width, Kit.TabBarHeight).Against(Anchor.Top).Named("TabBar");
+        Kit.Picture(bar, Backings.Card(Hue.Blue, radius: 0)).Stretch(left: -12, right: -12).BlocksPointer = true;
+        Tab(bar, -2, TAB_SKIN, Icons.Shop, "TXT_TAB_SKIN");
+        Tab(bar, -1, TAB_MISSION, Icons.Missions, "TXT_TAB_MISSION");
+        Tab(bar, 0, TAB_HOME, Icons.Home, "TXT_TAB_HOME");
+        Tab(bar, 1, TAB_CHALLENGE, Icons.Challenge, "TXT_TAB_CHALLENGE");
+        Tab(bar, 2, TAB_CITY, Icons.City, "TXT_TAB_CITY");
+        _tabSystem = bar.Add<UITabSystem>();
+    }
+
+    private void Tab(RectObject bar, int slot, string name, Sprite icon, string caption)
+    {
+        var button = Kit.BlankButton(bar, backing: null, TabWidth, Kit.TabBarHeight).At(slot * TabWidth, 0).Named($"Tab{name}");
+        button.GreysWhenUnusable = false;
+
+        var resting = Kit.Layer(button.Face, "Resting");
+        Kit.Icon(resting, icon, 108).At(0, 27);
+        Kit.Title(resting, caption, size: 34, TabWidth - 18).At(0, -51);
+
+        var selected = Kit.Layer(button.Face, "Selected");
+        Kit.Picture(selected, Backings.Button(Hue.Amber)).Stretch(top: -18, bottom: 0);
+        Kit.Icon(selected, icon, 138).At(0, 45).Bobbing(4);
+        Kit.Title(selected, caption, size: 38, TabWidth - 30).At(0, -48);
+
+        tabLocks[name] = Kit.Icon(resting, Icons.Lock, 66).At(48, 3).Hidden().SceneObject;
+        button.SceneObject.Add(new UITab(name, button, resting, selected));
+    }
+}
