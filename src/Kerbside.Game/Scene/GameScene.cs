@@ -14,9 +14,10 @@ public static class GameScene
         var level = new SceneObject("Level").Add<LevelController>();
         Canvas.Create("Touch", SortingOrders.BoardTouch).SceneObject.Add<UITouchHandler>();
         new SceneObject("Interface").Add<UIController>();
+        new SceneObject("Tutorial").Add<TutorialController>();
         // TODO(#5): give the SceneGame the gameplay camera.
         managers.Add(new SceneGame(null)).AddObject(level.Board);
-        // TODO(#5): the CameraController, the LightManager, and the TutorialController.
+        // TODO(#5): the CameraController and the LightManager.
         var modes = new SceneObject("Modes");
         modes.Add<GameControllerFindCar>();
         modes.Add<GameControllerFTEC>();

@@ -36,9 +36,9 @@ public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
         if (IsFirstMove)
             BeginPlay();
 
-        // TODO(#5): while the TutorialController is active: no move unless it approves; after a clear move CheckDoneStep, NextStep and,
-        // on the very first level, HideTutorialLevel1; after a blocked move of the step's car, OnStopMoving = ResetHandAnim.
-        if (!car.TryMove(delta))
+        if (TutorialController.Active)
+            MoveInTutorial(car, delta);
+        else if (!car.TryMove(delta))
             car.OnStopMoving = GameController.instance.PlayHandHint;
     }
 
@@ -57,10 +57,29 @@ public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
             ? hit.Collider.GetOwner<T>()
             : null;
 
+    /// <summary>Only the car under the hand is held to the hand's direction, so that one that has stopped in its way can be cleared.</summary>
+    private static void MoveInTutorial(MovableController car, Vector2 delta)
+    {
+        bool isStepCar = car == TutorialController.stepCurr?.Movable;
+        if (isStepCar && !TutorialController.Approve(delta))
+            return;
+
+        if (!car.TryMove(delta))
+        {
+            if (isStepCar)
+                car.OnStopMoving = TutorialController.ResetHandAnim;
+            return;
+        }
+
+        TutorialController.CheckDoneStep(car);
+        TutorialController.NextStep();
+        GameUIController.Ins.HideTutorialLevel1();
+    }
+
     private static void BeginPlay()
     {
         IsFirstMove = false;
-        // TODO(#5): GameUIController.OnCarMove_ChangeUIClassic.
+        GameUIController.Ins.OnCarMove_ChangeUIClassic();
         if (!GameController.IsClassicFTEC)
             return;
 

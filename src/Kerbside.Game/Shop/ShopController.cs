@@ -12,7 +12,9 @@ public sealed partial class ShopController : SingletonService<ShopController>
     /// <summary>Whether the shop button shows its red dot. It also picks the tab on which the shop will open.</summary>
     public static bool IsShopNoti()
     {
-        // TODO(#5): answer false while GameUIController does not exist.
+        if (!GameUIController.Exists)
+            return false;
+
         // TODO(#7): preselect the shop panel's tab named after the kind.
         return KindOnOffer() is not null;
     }

@@ -11,6 +11,9 @@ public sealed class CanvasGroup : Component
     /// <summary>While off, the pointer passes through to what lies behind.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>The groups around it neither fade it nor switch it off.</summary>
+    public bool IgnoresParentGroups { get; set; }
+
     /// <summary>From 0, full colour, to 1, grey.</summary>
     public float Grey { get; set; }
 

@@ -33,6 +33,8 @@ internal static class DisplayList
 
         if (node.GetComponent<CanvasGroup>() is { } group)
         {
+            if (group.IgnoresParentGroups)
+                (inherited.Alpha, inherited.BlocksPointer) = (1, true);
             inherited.Alpha *= Math.Clamp(group.Alpha, 0, 1);
             inherited.Grey = Math.Max(inherited.Grey, group.Grey);
             inherited.Brightness += group.Brightness;

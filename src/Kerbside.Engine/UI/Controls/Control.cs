@@ -14,8 +14,11 @@ public abstract class Control : Graphic
         {
             for (var node = SceneObject; node is not null; node = node.Parent)
             {
-                if (node.GetComponent<CanvasGroup>() is { Interactable: false })
+                var group = node.GetComponent<CanvasGroup>();
+                if (group is { Interactable: false })
                     return false;
+                if (group is { IgnoresParentGroups: true })
+                    break;
             }
 
             return Interactable && IsActiveAndEnabled;

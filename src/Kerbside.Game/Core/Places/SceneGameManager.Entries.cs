@@ -8,6 +8,13 @@ public sealed partial class SceneGameManager
 
     private static UIDialogController Dialogs => UIDialogController.Instance;
 
+    /// <summary>The HUD is switched off meanwhile, so that no closing pop-up brings it back behind the menu.</summary>
+    public static void ShowMainMenu()
+    {
+        GameUIController.Ins.Canvas.Enabled = false;
+        Dialogs.ShowDialog<DialogMainMenu>();
+    }
+
     private static void Activate(string sceneName) => Scenes.Active = Scenes.Find(sceneName) ?? Scenes.Load(sceneName);
 
     private static void PutCityAway()
@@ -36,9 +43,13 @@ public sealed partial class SceneGameManager
         yield return Wait.Frame;
 
         GameController.SetGameMode(mode);
-        // TODO(#5): t = DialogMainMenu.HideWithFade(); enable the HUD's canvas; after the next two lines wait t, then CameraController.InitializeIE(0).
+        Dialogs.GetDialog<DialogMainMenu>().HideWithFade(out float fadeSeconds);
+        GameUIController.Ins.Canvas.Enabled = true;
         // TODO(#8): in Escapse, fade the ChallengeDialog out over t.
         // TODO(#6): in Boss hide the BossDialog, in FindCar the FindCarDialog.
+        yield return Wait.Seconds(fadeSeconds);
+
+        // TODO(#5): yield return Wait.For(CameraController.InitializeIE(0));
         yield return Wait.For(GameController.instance.Initialize());
 
         MoveCloudOut();
@@ -63,7 +74,7 @@ public sealed partial class SceneGameManager
 
         Lighting.ShadowDistance = Defines.SHADOW_DISTANCE_CITY;
         PutCityAway();
-        // TODO(#5): disable the HUD's canvas and show DialogMainMenu.
+        ShowMainMenu();
         MoveCloudOut();
         yield break;
     }
@@ -71,7 +82,7 @@ public sealed partial class SceneGameManager
     private IEnumerator<Wait> IEEnterCity(string sceneName)
     {
         Lighting.ShadowDistance = Defines.SHADOW_DISTANCE_CITY;
-        // TODO(#5): hide DialogMainMenu.
+        Dialogs.GetDialog<DialogMainMenu>().Hide();
         SceneMainMenu?.SetVisibleScene(false);
         var city = Scenes.Find(sceneName) ?? Scenes.Load(sceneName);
         EventDispatch.RaiseEvent(Defines.Events.ShowAllHintBuyHouse);
@@ -103,7 +114,7 @@ public sealed partial class SceneGameManager
         GameAudioController.PlayCloudTransitionAudio();
         // TODO(#10): BuildCityManager.OnExitCity.
         ShowScene(SceneEnum.Gameplay);
-        // TODO(#5): show DialogMainMenu.
+        ShowMainMenu();
         yield break;
     }
 }

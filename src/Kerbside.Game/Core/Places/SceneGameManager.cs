@@ -63,7 +63,8 @@ public sealed partial class SceneGameManager : SingletonMonoPersistent<SceneGame
             return;
         }
 
-        // TODO(#5): clear the HUD's scene-changing flag.
+        if (GameUIController.Exists)
+            GameUIController.Ins.changingScene = false;
         CurrentSceneEnum = place;
         foreach (var other in Enum.GetValues<SceneEnum>().Where(other => other != place))
             GetSceneGame(other)?.SetVisibleScene(false);

@@ -15,6 +15,7 @@ public sealed partial class BootLoader : Component
     private const float PhaseSeconds = 1;
     private const float NetworkPatience = 4;
     private const float HudFadeSeconds = 0.25f;
+    private const float FirstLessonDelay = 1;
     private const float BannerDelay = 5;
 
     private static bool _isFinishEffect;
@@ -78,7 +79,8 @@ public sealed partial class BootLoader : Component
         places.SetCameraForUIDialogManager(SceneGameManager.SceneEnum.Gameplay);
         Lighting.ShadowDistance = Defines.SHADOW_DISTANCE_GAME;
         Input.MultiTouchEnabled = false;
-        // TODO(#5): unless isInTutorial, dialogs.ShowDialog<DialogMainMenu>().
+        if (!isInTutorial)
+            SceneGameManager.ShowMainMenu();
         AudioSettings.Reload();
 
         // TODO(#5): yield return Wait.For(CameraController.Ins.InitializeIE(0));
@@ -95,7 +97,8 @@ public sealed partial class BootLoader : Component
         }
 
         dialogs.FadeGameplayUI(isInTutorial ? 1 : 0, HudFadeSeconds);
-        // TODO(#5): for game type Normal at CurrentlevelClassic 0, GameUIController.ShowTutorialLevel1 after 1 s.
+        if (GameController.IsClassicNormal && UserProfileData.Ins.CurrentlevelClassic == 0)
+            Tween.Delay(places, FirstLessonDelay, GameUIController.Ins.ShowTutorialLevel1);
         Tween.Delay(places, BannerDelay, () => AdsManager.ShowBanner());
 
         Scenes.Unload(BootScene.Name);

@@ -33,12 +33,12 @@ public sealed partial class MovableController
         LevelObjectsSpawner.DisableInteractables();
         rb.UseGravity = true;
         GameController.instance.StopCountDown();
-        // TODO(#5): GameUIController.SetInteractableGenerateButton(false).
+        GameUIController.Ins.SetInteractableGenerateButton(false);
         GameController.instance.GameOver(FailDialog.LoseReason.HitHuman);
         yield return Wait.Seconds(FlightSeconds);
 
         ResetRigidbody();
-        // TODO(#5): GameUIController.SetInteractableGenerateButton(true).
+        GameUIController.Ins.SetInteractableGenerateButton(true);
     }
 
     // Plain gravity makes a thrown car float like a balloon.

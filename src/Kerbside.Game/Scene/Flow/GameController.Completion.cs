@@ -27,7 +27,7 @@ public sealed partial class GameController
         GameAudioController.VibrateLevelFinish();
         FirebaseAnalyticsController.LogEventLevelEnd(true, isSKipLevel ? "skip_level" : null);
         isSKipLevel = false;
-        // TODO(#5): GameUIController.SetVisibleHintSkip(false).
+        Hud.SetVisibleHintSkip(false);
 
         if (IsClassicNormal)
             FirebaseAnalyticsController.LogEventCompleteLevel(Profile.CurrentLevelNormal + 1);
@@ -86,7 +86,7 @@ public sealed partial class GameController
 
         if (isSettled || isLastCar)
         {
-            // TODO(#5): GameUIController.SetInteractableGenerateButton(false).
+            Hud.SetInteractableGenerateButton(false);
             UITouchHandler.Enabled = false;
         }
     }
@@ -97,7 +97,7 @@ public sealed partial class GameController
         if (GameMode == EGameMode.Classic)
         {
             DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.FINISH_LEVEL, 1);
-            // TODO(#5): GameUIController.CheckShowButtonDialyTask(CurrentlevelClassic + 1).
+            Hud.CheckShowButtonDialyTask(Profile.CurrentlevelClassic + 1);
             GameControllerMSL.Reset();
         }
 
@@ -137,7 +137,7 @@ public sealed partial class GameController
 
             StartNextLevel(withTransition);
             FirebaseAnalyticsController.LogEventLevelStart();
-            // TODO(#5): GameUIController.SetupGameMode(GameMode).
+            Hud.SetupGameMode(GameMode);
             if (!Profile.IsNoAdsPermanent && AdsManager.IsForcedAdEnabled(true))
                 Tween.Delay(this, BannerDelay, () => AdsManager.ShowBanner());
         });
@@ -159,7 +159,7 @@ public sealed partial class GameController
 
     private void SetupReplay()
     {
-        // TODO(#5): GameUIController.CheckVisibleHintSkip.
+        Hud.CheckVisibleHintSkip();
         if (GameMode == EGameMode.Boss)
             SetupBossMode();
         else if (GameMode != EGameMode.Custom)

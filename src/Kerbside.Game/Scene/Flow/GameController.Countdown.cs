@@ -62,7 +62,10 @@ public sealed partial class GameController
                 TimeLeft = MathF.Max(TimeLeft - Time.DeltaTime, 0);
                 if (TimeLeft == 0)
                     LevelObjectsSpawner.DisableInteractables();
-                // TODO(#5): show TimeLeft with GameUIController.SetTimerText, or in a multi-stage level with the MslUI's.
+                if (IsClassicMSL)
+                    Hud.MslUI.SetTimerText(TimeLeft);
+                else
+                    Hud.SetTimerText(TimeLeft);
             }
 
             yield return Wait.Frame;

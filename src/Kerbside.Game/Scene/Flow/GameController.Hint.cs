@@ -11,6 +11,8 @@ public sealed partial class GameController
     public static (MovableController Car, EMoveDirection Direction)? ShownHint =>
         (_hintCarCurr, _hintCurr) is ({ } car, [var step, ..]) ? (car, step.MoveDirection) : null;
 
+    public TutorialHand _tutorialHand { get; private set; } = null!;
+
     /// <summary>The player has earned hints until the level is won.</summary>
     public bool isUsingHint { get; private set; }
 
@@ -18,13 +20,13 @@ public sealed partial class GameController
     {
         instance._checkHint?.Stop();
         (_hintCurr, _hintCarCurr) = (null, null);
-        // TODO(#5): _tutorialHand.StopAndDestroy.
+        instance._tutorialHand.StopAndDestroy();
     }
 
     public void SetUsingHint(bool isUsing)
     {
         isUsingHint = isUsing;
-        // TODO(#5): GameUIController.SetEnableButtonHint(!isUsing).
+        Hud.SetEnableButtonHint(!isUsing);
     }
 
     /// <summary>Shows the next move on the board as it stands, while a hint is in use.</summary>
@@ -42,6 +44,8 @@ public sealed partial class GameController
 
     public void CheckHintAfterCarMoveOut(MovableController car, bool isMovingBackwards) => PlayHandHint();
 
+    protected override void BuildLayout() => _tutorialHand = TutorialHand.Create(this);
+
     private static void ShowHint(List<PHintLogic.HintInfo> steps)
     {
         _hintCurr = steps;
@@ -49,6 +53,7 @@ public sealed partial class GameController
             return;
 
         _hintCarCurr = LevelObjectsSpawner.GetCarById(first.Car.CarIdForHint);
-        // TODO(#5): show the _tutorialHand, and PlayAction on _hintCarCurr in the step's direction.
+        if (_hintCarCurr is not null)
+            instance._tutorialHand.PlayAction(_hintCarCurr, TutorialInfo.SwipeFor(first.MoveDirection));
     }
 }

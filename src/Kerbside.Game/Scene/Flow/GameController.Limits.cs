@@ -31,16 +31,17 @@ public sealed partial class GameController
         {
             case EGameMode.FindCar:
                 (moveLeft, isUseMovesLevel) = (level.moves, true);
-                // TODO(#6): GameUIController.SetupFindCarGroup(CurrentLevelId, moveLeft) and FindCarRequestUi.HideGoalCarItem.
+                Hud.SetupFindCarGroup(CurrentLevelId, moveLeft);
+                // TODO(#6): FindCarRequestUi.HideGoalCarItem.
                 break;
             case EGameMode.Escapse:
                 SetTimeLimit(GameConfig.GetTimeLeftChallenge(ChallengeDifficulty));
-                // TODO(#5): GameUIController.SetupChallengeGroup(CurrentLevelId, TimeLeft).
+                Hud.SetupChallengeGroup(CurrentLevelId, TimeLeft);
                 break;
             case EGameMode.Classic:
                 moveLeft = _curLevelClassic!.moves;
-                isUseMovesLevel |= moveLeft > 0;
-                // TODO(#5): GameUIController.SetupClassicGroup(CurrentlevelClassic, moveLeft) and OnCarMove_ReEnableUIClassic.
+                Hud.SetupClassicGroup(Profile.CurrentlevelClassic, moveLeft);
+                Hud.OnCarMove_ReEnableUIClassic();
                 if (GameType == EGameType.FTEC)
                     SetupFreeTheBus(level);
                 if (GameType == EGameType.MSL)
@@ -57,7 +58,7 @@ public sealed partial class GameController
         SetTimeLimit(BossSecondsPerCar * level.MovableObjects.Length);
         ForgetLastPlay();
         ResetVariables();
-        // TODO(#5): GameUIController.SetupBossGroup(CurrentLevelBoss, moveLeft, TimeLeft).
+        Hud.SetupBossGroup(Profile.CurrentLevelBoss, moveLeft, TimeLeft);
     }
 
     /// <summary>Adds to the moves left and returns them; 0 when moves are not counted. Reaching exactly 0 ends the play.</summary>
@@ -83,8 +84,7 @@ public sealed partial class GameController
     {
         if (IsClassicNormal || GameMode is EGameMode.Boss or EGameMode.FindCar || (IsClassicFTEC && isUseMovesLevel))
         {
-            AddMove(-1);
-            // TODO(#5): show what AddMove returns with GameUIController.SetTextMoveLeft.
+            Hud.SetTextMoveLeft(AddMove(-1));
             GameControllerFTEC.Ins.UpdateMainCarCountdown();
         }
 
@@ -97,14 +97,14 @@ public sealed partial class GameController
         SetTimeLimit(Math.Max(level.TimeLeft, 0));
         isUseMovesLevel = !level.IsUsingTime;
         moveLeft = isUseMovesLevel ? level.moves : 0;
-        // TODO(#6): GameUIController.SetupFreeTheBusGroup(CurrentLevelId, TimeLeft, level.moves).
+        Hud.SetupFreeTheBusGroup(CurrentLevelId, TimeLeft, level.moves);
         GameControllerFTEC.Ins.EnableMainCarCountdown(false, false);
     }
 
     private void SetupMultiStage()
     {
         SetTimeLimit(GameControllerMSL.Ins.GetLevelMslCurrent.TimeInSeconds);
-        // TODO(#6): GameUIController.SetupMslGroup(CurrentlevelClassic, TimeLeft).
+        Hud.SetupMslGroup(Profile.CurrentlevelClassic, TimeLeft);
     }
 
     private void ForgetLastPlay()

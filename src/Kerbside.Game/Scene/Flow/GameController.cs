@@ -41,6 +41,7 @@ public sealed partial class GameController : Component
     public Action? EventBeginMoveCarInLevel { get; set; }
 
     private static UserProfileData Profile => UserProfileData.Ins;
+    private static GameUIController Hud => GameUIController.Ins;
 
     /// <summary>Whether a house has coins waiting. Asking also restarts the countdown to the next that will.</summary>
     public static bool IsNotiBuildCityClaim()
@@ -72,7 +73,7 @@ public sealed partial class GameController : Component
         gameLogic = null;
         GameControllerMSL.Reset();
         LevelController.isExiting = false;
-        // TODO(#5): GameUIController.SetVisibleHintSkip(false).
+        Hud.SetVisibleHintSkip(false);
         StartLevel(CurrentLevelIdActual, isFirstTime);
     }
 
@@ -132,7 +133,7 @@ public sealed partial class GameController : Component
         }
 
         instance.SetupBeforePlayGameMode();
-        // TODO(#5): GameUIController.SetupGameMode(GameMode).
+        Hud.SetupGameMode(GameMode);
         // TODO(#9): open the TasksDialog for a "dailytask" deep link when no pop-up is queued and missions are unlocked; forget the link.
         WinStage = false;
     }

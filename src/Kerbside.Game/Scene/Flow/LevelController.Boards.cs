@@ -77,14 +77,15 @@ public sealed partial class LevelController
             ? GameControllerMSL.Ins.InitLevelWithTransitionIE(
                 GameController.GetAndSetupLevel(GameController.CurrentLevelId), onCompleteSpawnCar, onComplete)
             : Replay(onCompleteSpawnCar, onComplete));
-        // TODO(#5): GameUIController.BlockTouchWhileSpawnCars.
+        GameUIController.Ins.BlockTouchWhileSpawnCars();
     }
 
     /// <summary>Bounces every piece away, for a replay or the next stage.</summary>
     public static IEnumerator<Wait> ClearBoard()
     {
         IsSpawningCar = isReplaying = true;
-        // TODO(#5): make the HUD's replay button non-interactable; TutorialController.DestroyHandAnim while it is active.
+        GameUIController.Ins.replayButton.Interactable = false;
+        TutorialController.DestroyHandAnim();
         yield return Wait.For(HideBounceCars());
         yield return Wait.For(HideBounceObstacles());
         yield return Wait.For(HideBounceHumans());
@@ -118,7 +119,7 @@ public sealed partial class LevelController
     private static void BeginPlay()
     {
         IsSpawningCar = false;
-        // TODO(#5): TutorialController.Init(CurrentLevel).
+        TutorialController.Init(CurrentLevel);
         GameController.instance.PlayHandHint();
     }
 }

@@ -24,7 +24,7 @@ public static partial class LevelObjectsSpawner
     /// <summary>Bounces the laid-out cars in, one after another.</summary>
     public static IEnumerator<Wait> SpawnBounceCars(Action? actionOnInitCar = null, Action? actionOnComplete = null)
     {
-        // TODO(#5): GameUIController.StartSpawnCar.
+        GameUIController.Ins.StartSpawnCar();
         actionOnInitCar?.Invoke();
 
         MovableController[] cars = [.. movables];
@@ -36,7 +36,7 @@ public static partial class LevelObjectsSpawner
             yield return Wait.Seconds(++begun == cars.Length ? PauseAfterLastCar : step);
         }
 
-        // TODO(#5): GameUIController.EndSpawnCar.
+        GameUIController.Ins.EndSpawnCar();
         actionOnComplete?.Invoke();
     }
 

@@ -76,8 +76,8 @@ public sealed partial class IAPStoreListener
 
     private static void RestoreLevelTouch()
     {
-        // TODO(#5): where it exists, GameUIController.SetInteractableGenerateButton(true).
-        LevelObjectsSpawner.ResetInteractables();
+        if (GameUIController.Exists)
+            GameUIController.EnableInteractable();
     }
 
     private static void Report(StoreProduct product)

@@ -17,7 +17,13 @@ public sealed class UIController : Component
 
     public static float SafeAreaTopOffset => Screen.Height - Screen.SafeArea.Height;
 
-    // TODO(#5): GameUI, built here, and SetLevel, SetReplayButtonVisibility and SetSkipButtonVisibility, which forward to it.
+    public static GameUIController GameUI => GameUIController.Ins;
+
+    public static void SetLevel(int level) => GameUI.SetClassicLevelText(level);
+
+    public static void SetReplayButtonVisibility(bool visible) => GameUI.SetReplayButtonVisibility(visible);
+
+    public static void SetSkipButtonVisibility(bool visible) => GameUI.SetSkipButtonVisibility(visible);
 
     /// <summary>Fades to black, runs <paramref name="action"/> out of sight, and fades back.</summary>
     public static void DoHidden(Action? action)
@@ -32,6 +38,7 @@ public sealed class UIController : Component
     protected override void BuildLayout()
     {
         instance = this;
+        Canvas.Create("Hud", SortingOrders.Hud, this).SceneObject.Add<GameUIController>();
         blackFadeCanvas = Canvas.Create("BlackFade", SortingOrders.Transition, this);
         blackFadePanel = Kit.Dim(blackFadeCanvas).Coloured(Color.Black);
     }

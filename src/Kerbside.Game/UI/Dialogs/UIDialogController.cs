@@ -68,8 +68,7 @@ public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialo
 
         hud.Interactable = false;
 
-        // TODO(#5): leave DialogMainMenu out of the count.
-        var active = _activedDialogs.Values.Where(dialog => dialog.SceneObject.ActiveSelf).ToList();
+        var active = _activedDialogs.Values.Where(dialog => dialog is not DialogMainMenu && dialog.SceneObject.ActiveSelf).ToList();
         bool isCovered = value > 0 && active.Count >= 2 && !active.Exists(dialog => dialog is MessageDialog);
         if (isCovered || (HasDialogInStack() && value == 1))
             return null;
@@ -78,7 +77,10 @@ public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialo
         return hud.FadeTo(value, duration).WithId(HudFadeId).OnComplete(() => hud.Interactable |= (int)value != 0);
     }
 
-    // TODO(#5): FadeShowMainMenuUI and FadeHideMainMenuUI, which forward to DialogMainMenu.
+    public Tween FadeShowMainMenuUI(float duration) => GetDialog<DialogMainMenu>().DOFadeShowDialog(duration);
+
+    public Tween FadeHideMainMenuUI(bool isIncludeBottom, float duration) =>
+        GetDialog<DialogMainMenu>().DOFadeHideDialog(isIncludeBottom, duration);
 
     public void ShowGroupNoAds() => Log.Guard(_bannerAdsHolder.ShowGroupNoAds);
 

@@ -26,7 +26,7 @@ public sealed partial class GameUIController
         switch (GameController.GameMode)
         {
             case EGameMode.Classic when GameController.IsClassicMSL:
-                // TODO(#6): GameControllerMSL.Reset, back to stage 1.
+                GameControllerMSL.Reset();
                 GoToMainMenuAfterAd(TextDefines.IV_EXIT_MSL);
                 break;
             case EGameMode.Classic:

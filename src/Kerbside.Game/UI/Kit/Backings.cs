@@ -23,6 +23,10 @@ public static class Backings
         Fill(canvas, box with { Bottom = box.Bottom - 16 }, Radius, Color.White, Palette.Panel, reach: 120);
     }, overhang: 56);
 
+    /// <summary>A veil that thins out downwards, to set what stands at the top of the screen off from the street.</summary>
+    public static Sprite Shade { get; } =
+        new ShapeSprite((canvas, box) => Fill(canvas, box, 0, Palette.Ink.WithAlpha(0.5f), Palette.Ink.WithAlpha(0)), overhang: 0);
+
     /// <summary>A glossy raised key with a darker lip.</summary>
     public static Sprite Button(Hue hue, float radius = 36) => Shared((nameof(Button), hue, radius), overhang: 16, (canvas, box) =>
     {

@@ -46,6 +46,14 @@ public static partial class Kit
 
     public static Image Icon(ISceneNode parent, Sprite? sprite, float size) => Picture(parent, sprite, size, size);
 
+    /// <summary>A pointing hand that is placed, turned and scaled by its fingertip.</summary>
+    public static Image Hand(ISceneNode parent, float size = 204)
+    {
+        var hand = Icon(parent, Icons.Hand, size);
+        hand.RectObject.Pivot = new(0.29f, 0.86f);
+        return hand;
+    }
+
     /// <summary>A sprite, or one of the <see cref="Backings"/>, at a size.</summary>
     public static Image Picture(ISceneNode parent, Sprite? sprite, float width = 0, float height = 0) =>
         new RectObject("Picture", parent, width, height).Add(new Image { Sprite = sprite });

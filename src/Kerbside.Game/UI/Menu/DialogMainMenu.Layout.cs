@@ -29,7 +29,7 @@ public sealed partial class DialogMainMenu
     {
         _bg = Kit.FadeLayer(this, "Background");
         Kit.Picture(_bg, Backings.Shade, Screen.Width, 720).Against(Anchor.Top);
-        // LOGO
+        Logo.Create(this).Scaled(0.9f).At(Anchor.Top, 0, -384);
 
         CoinCounter(this).Against(Anchor.TopLeft, Kit.Margin + 24, TopRowY + 42);
         _btnSetting = Kit.RoundButton(this, Icons.Gear, Hue.Blue).At(Anchor.TopRight, -114, TopRowY).Named("Settings").OnClick(OnClick_BtnSetting);

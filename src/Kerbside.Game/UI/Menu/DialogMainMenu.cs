@@ -117,7 +117,7 @@ public sealed partial class DialogMainMenu : UIDialogBase
 
         UpdateBtnRace();
         _btnGoCity.SceneObject.SetActive(HasReachedCity);
-        CameraController.OnBackToHomeTransition(false);
+        // TODO(#5): CameraController.OnBackToHomeTransition(false).
     }
 
     private static bool IsCityNoti()

@@ -9,6 +9,7 @@ public sealed class TutorialDialog : UIDialogBase
     private CanvasGroup msgCanvasGroup = null!;
     private TutorialContent[] _listTutorialContent = null!;
 
+    /// <param name="idx">Bubble 0 is for moving over a panel; bubble 1 stays in the upper part of the screen.</param>
     public void ShowMessage(string message, int idx)
     {
         seqShow?.Kill();
@@ -38,8 +39,8 @@ public sealed class TutorialDialog : UIDialogBase
     protected override void BuildLayout()
     {
         msgCanvasGroup = Kit.FadeLayer(this, "Messages");
-        _listTutorialContent = [Bubble(420), Bubble(420), Bubble(420), Bubble(420)];
+        _listTutorialContent = [Bubble(), Bubble()];
 
-        TutorialContent Bubble(float y) => TutorialContent.Create(msgCanvasGroup, 780, 192).At(0, y);
+        TutorialContent Bubble() => TutorialContent.Create(msgCanvasGroup, 780, 192).At(0, 420);
     }
 }
