@@ -15,9 +15,9 @@ public static class GameScene
         Canvas.Create("Touch", SortingOrders.BoardTouch).SceneObject.Add<UITouchHandler>();
         new SceneObject("Interface").Add<UIController>();
         new SceneObject("Tutorial").Add<TutorialController>();
-        // TODO(#5): give the SceneGame the gameplay camera.
-        managers.Add(new SceneGame(null)).AddObject(level.Board);
-        // TODO(#5): the CameraController and the LightManager.
+        var camera = new SceneObject("Camera").Add<CameraController>().GetComponent<Camera>();
+        new SceneObject("Lights").Add<LightManager>();
+        managers.Add(new SceneGame(camera)).AddObject(level.Board);
         var modes = new SceneObject("Modes");
         modes.Add<GameControllerFindCar>();
         modes.Add<GameControllerFTEC>();

@@ -45,7 +45,7 @@ public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
     public void OnPointerUp(PointerEvent pointer)
     {
         dragData = null;
-        // TODO(#5): Pick<EnvironmentProp>(pointer.Position, Layers.Props)?.Tap().
+        Pick<EnvironmentProp>(pointer.Position, Layers.Props)?.Tap();
     }
 
     protected override void BuildLayout() => SceneObject.Add(new Graphic { BlocksPointer = true });

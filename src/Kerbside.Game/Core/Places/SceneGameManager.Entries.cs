@@ -49,7 +49,7 @@ public sealed partial class SceneGameManager
         // TODO(#6): in Boss hide the BossDialog, in FindCar the FindCarDialog.
         yield return Wait.Seconds(fadeSeconds);
 
-        // TODO(#5): yield return Wait.For(CameraController.InitializeIE(0));
+        yield return Wait.For(CameraController.InitializeIE(0));
         yield return Wait.For(GameController.instance.Initialize());
 
         MoveCloudOut();
@@ -69,7 +69,8 @@ public sealed partial class SceneGameManager
 
     private IEnumerator<Wait> IEEnterMainMenu()
     {
-        // TODO(#11): OdeeoAds.HideAd and EnvironmentController.HideAllAdIngame.
+        // TODO(#11): OdeeoAds.HideAd.
+        LevelController.Environment.HideAllAdIngame();
         Log.Info("Go to MM");
 
         Lighting.ShadowDistance = Defines.SHADOW_DISTANCE_CITY;

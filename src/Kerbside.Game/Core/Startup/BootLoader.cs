@@ -83,7 +83,7 @@ public sealed partial class BootLoader : Component
             SceneGameManager.ShowMainMenu();
         AudioSettings.Reload();
 
-        // TODO(#5): yield return Wait.For(CameraController.Ins.InitializeIE(0));
+        yield return Wait.For(CameraController.InitializeIE(0));
         yield return Wait.For(GameController.instance.Initialize());
         yield return Wait.Frame;
         GameAudioController.PlayGameMusic();
@@ -103,7 +103,8 @@ public sealed partial class BootLoader : Component
 
         Scenes.Unload(BootScene.Name);
         yield return Wait.Frame;
-        // TODO(#11): unless isInTutorial, EnvironmentController.HideAllAdIngame.
+        if (!isInTutorial)
+            LevelController.Environment.HideAllAdIngame();
     }
 
     private IEnumerator<Wait> IESplash()

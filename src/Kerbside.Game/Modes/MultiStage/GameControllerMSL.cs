@@ -34,7 +34,7 @@ public sealed class GameControllerMSL : SingletonMono<GameControllerMSL>
     public void NextStageTransition()
     {
         NextStage();
-        // TODO(#5): LevelController.Environment.PlayWinParticle.
+        LevelController.Environment.PlayWinParticle();
         GameAudioController.PlayFireworkAudio(FireworkVolume);
         StartRoutine(InitLevelWithTransitionIE(GameController.GetAndSetupLevel(GameController.CurrentLevelId), null, () =>
         {

@@ -65,8 +65,5 @@ public sealed class CarScanner : Component, ITriggerHandler
         _ => LevelObjectsSpawner.IsMovablesEmpty || car == GameController.WinningCar,
     };
 
-    private static void PlayWinParticle()
-    {
-        // TODO(#5): LevelController.Environment.PlayWinParticle.
-    }
+    private static void PlayWinParticle() => EnvironmentController.Instance.PlayWinParticle();
 }

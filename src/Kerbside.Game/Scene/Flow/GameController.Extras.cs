@@ -6,7 +6,7 @@ public sealed partial class GameController
     public static void StartGame()
     {
         instance.StartRoutine(LevelController.LoadObstaclesAndCars());
-        // TODO(#5): CameraController.ChangeAngleToGamePosition(LevelController.CurrentLevel).
+        CameraController.ChangeAngleToGamePosition(LevelController.CurrentLevel);
     }
 
     public void Init() => PlayHandHint();

@@ -123,7 +123,8 @@ public sealed partial class GameController : Component
     {
         if (isFirstTime)
         {
-            // TODO(#5): LevelController.Environment.Init(level, true) and CameraController.InitLevel(level).
+            LevelController.Environment.Init(level, true);
+            CameraController.InitLevel(level);
             LevelController.CurrentLevel = level;
         }
         else

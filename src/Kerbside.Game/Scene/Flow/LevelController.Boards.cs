@@ -24,7 +24,9 @@ public sealed partial class LevelController
         SpawnHumans(false);
         yield return Wait.Frame;
 
-        // TODO(#5): Environment.NewLevelTransition(level), CameraController.ChangeAngleToGamePosition(level), Environment.SetupAdIngame.
+        Environment.NewLevelTransition(level);
+        CameraController.ChangeAngleToGamePosition(level);
+        Environment.SetupAdIngame(GameController.GameMode, GameController.GameType);
         yield return Wait.Frame;
 
         GameControllerFindCar.Ins.Setup();
@@ -48,11 +50,11 @@ public sealed partial class LevelController
         SpawnCars(false);
         yield return Wait.Frame;
 
-        // TODO(#5): CameraController.ChangeAngleToGamePosition(level).
+        CameraController.ChangeAngleToGamePosition(level);
         onSpawnCarCompletely?.Invoke();
         yield return Wait.Frame;
 
-        // TODO(#5): Environment.NewLevelTransition(level).
+        Environment.NewLevelTransition(level);
         yield return Wait.For(BounceInOneByOne());
         isReplaying = false;
         BeginPlay();
@@ -62,7 +64,7 @@ public sealed partial class LevelController
     /// <summary>After the start panel, onto surroundings that are in place already.</summary>
     public static IEnumerator<Wait> LoadObstaclesAndCars()
     {
-        // TODO(#5): Environment.FirstTap.
+        Environment.FirstTap();
         IsSpawningCar = true;
         SpawnCars(false);
         yield return Wait.For(BounceInOneByOne());

@@ -6,12 +6,11 @@ public sealed partial class LevelController
     /// <summary>The gap, bumper to bumper, that a car wants before it pulls out.</summary>
     private const int SafeGap = 5;
 
-    // TODO(#5): forward these three to the Environment.
-    public static Vector3 GetFinishPosition(SceneObject road) => road.Position;
+    public static Vector3 GetFinishPosition(SceneObject road) => Environment.GetFinishPosition(road);
 
-    public static bool IsFinishRoad(SceneObject road) => true;
+    public static bool IsFinishRoad(SceneObject road) => Environment.IsFinishRoad(road);
 
-    public static SceneObject? GetNextRoad(SceneObject road) => null;
+    public static SceneObject? GetNextRoad(SceneObject road) => Environment.GetNextRoad(road);
 
     /// <summary>Whether a car on the same road is too near for this one to pull out.</summary>
     public static bool IsOtherFinishingMovableClose(MovableController current)

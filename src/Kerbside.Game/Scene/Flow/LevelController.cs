@@ -8,6 +8,8 @@ public sealed partial class LevelController : Component
 
     public static LevelController Instance { get; private set; } = null!;
 
+    public static EnvironmentController Environment { get; private set; } = null!;
+
     public static Level CurrentLevel { get; set; } = null!;
 
     /// <summary>A replay is laying the board out again.</summary>
@@ -27,22 +29,27 @@ public sealed partial class LevelController : Component
     /// <summary>Makes the surroundings and the pools.</summary>
     public static void Init()
     {
-        // TODO(#5): make the selected skin's Environment, set its light, and add it to the SceneGame.
-        SetupBloom();
+        CreateEnvironment();
         LevelPoolHandler.InitPools();
     }
 
     /// <summary>Replaces the surroundings with those of the selected skin.</summary>
     public static void ResetEnvironment()
     {
-        // TODO(#5): make the new Environment, Init it like the old one after a win and else for CurrentLevel, destroy the old one,
-        // and CameraController.OnBackToHomeTransition(true).
+        var old = Environment;
+        SceneGameManager.Instance.SceneGameplay?.RemoveObject(old.SceneObject);
+        old.SceneObject.SetActive(false);
+        old.SceneObject.Destroy();
+
+        CreateEnvironment();
+        if (GameController.WinStage)
+            Environment.Init(old);
+        else
+            Environment.Init(CurrentLevel, false);
+        CameraController.OnBackToHomeTransition(true);
     }
 
-    public static void SetupBloom()
-    {
-        // TODO(#5): CameraController.ChangeCameraRenderer for IsBloom.
-    }
+    public static void SetupBloom() => CameraController.ChangeCameraRenderer(IsBloom ? 1 : 0, SceneGameManager.SceneEnum.Gameplay);
 
     protected override void BuildLayout()
     {
@@ -52,4 +59,14 @@ public sealed partial class LevelController : Component
     }
 
     protected override void Awake() => Instance = this;
+
+    private static void CreateEnvironment()
+    {
+        var skin = ShopDatabase.Ins.GetCurEnvironmentUsing();
+        Environment = skin.SkinTemplate!().GetComponent<EnvironmentController>()!;
+        Environment.SceneObject.SetParent(Instance.SceneObject);
+        SetupBloom();
+        LightManager.Ins.EnableLight(skin.lightMode);
+        SceneGameManager.Instance.SceneGameplay?.AddObject(Environment.SceneObject);
+    }
 }

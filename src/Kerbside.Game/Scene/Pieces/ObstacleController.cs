@@ -31,6 +31,7 @@ public partial class ObstacleController : Component
         data.Angle = Angle.Wrap(data.Angle) is 90 or 270 ? 90 : 0;
         Place(data);
         BoardSpace.Fit(blockingCollider, data.Obstacle.Size, Height);
+        collidablePart.GetComponentInChildren<FenceJoints>(includeInactive: true)?.Join(data, LevelController.CurrentLevel.obstacles);
         if (isMoving && movementData.Length > 0)
             StartRoutine(Move());
     }

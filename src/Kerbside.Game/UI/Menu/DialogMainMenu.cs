@@ -117,7 +117,7 @@ public sealed partial class DialogMainMenu : UIDialogBase
 
         UpdateBtnRace();
         _btnGoCity.SceneObject.SetActive(HasReachedCity);
-        // TODO(#5): CameraController.OnBackToHomeTransition(false).
+        CameraController.OnBackToHomeTransition(false);
     }
 
     private static bool IsCityNoti()

@@ -1,0 +1,74 @@
+using static Kerbside.Game.StreetPlan;
+
+namespace Kerbside.Game;
+
+/// <summary>
+/// The look of one environment: its four blocks, its street furniture and its obstacles. Each block is drawn with the world's axes
+/// from its own corner, on ground at height 0. The top one fills the upper screen and the home view, so it is the showpiece.
+/// </summary>
+public abstract partial class Scenery
+{
+    /// <summary>Where the top block's ground begins along x, behind the pavement of the way out.</summary>
+    protected const float Verge = PavementWidth - KerbWidth;
+
+    protected Scenery(StreetColours colours)
+    {
+        Street = new(colours);
+        TopBlock = Block(0, BuildTop);
+        RightBlock = Block(90, BuildRight);
+        BottomBlock = Block(180, BuildBottom);
+        LeftBlock = Block(270, BuildLeft);
+    }
+
+    public StreetModels Street { get; }
+
+    public Mesh TopBlock { get; }
+
+    public Mesh RightBlock { get; }
+
+    public Mesh BottomBlock { get; }
+
+    public Mesh LeftBlock { get; }
+
+    public virtual CameraDataSet HomeView => CameraDataSet.LookingAt(new(4.2f, 0, 9.5f), pitch: 44, yaw: 17, distance: 43);
+
+    /// <summary>The burst at the barrier when cars leave.</summary>
+    public virtual ParticleStyle Confetti { get; } = new()
+    {
+        Mesh = new(m => m.Solid(Color.White).Plane(1, 0.6f)),
+        Burst = 26,
+        Lifetime = (1.1f, 1.7f),
+        Speed = (7, 13),
+        Size = (0.32f, 0.5f),
+        Spread = 28,
+        Spin = 540,
+        Gravity = 9,
+        Drag = 1.8f,
+        Colors = [.. new[] { 0xF4504B, 0xFFC53D, 0x4CCB4A, 0x3F9BFF, 0xFF7BC8, 0xFFFFFF }.Select(Color.Hex)],
+    };
+
+    public SceneObject CreateSurroundings() => new SceneObject("Environment").Add(new EnvironmentController(this)).SceneObject;
+
+    /// <summary>Fills x from <see cref="Verge"/> to 30 and z from 0 to 32. Small boards show only the nearest ten units.</summary>
+    protected abstract void BuildTop(MeshBuilder m);
+
+    /// <summary>Fills x from -18 to 0 and z from <see cref="Verge"/> to 52. It is seen in the upper left, from z = 10 on.</summary>
+    protected abstract void BuildLeft(MeshBuilder m);
+
+    /// <summary>Fills x from -28 to -<see cref="Verge"/> and z from -14 to 0. It stands before the board, so it is kept low.</summary>
+    protected abstract void BuildBottom(MeshBuilder m);
+
+    /// <summary>Fills x from 0 to 8 and z from -42 to -<see cref="Verge"/>. Only a corner of it is ever seen.</summary>
+    protected abstract void BuildRight(MeshBuilder m);
+
+    /// <summary>The ground behind a pavement, from the origin towards +x and +z, for the block that is turned by that much.</summary>
+    protected virtual void BuildGround(MeshBuilder m, int yaw) =>
+        m.Solid(Street.Colours.Ground).At(Reach / 2, 0, Reach / 2).Plane(Reach, Reach);
+
+    private Mesh Block(int yaw, Action<MeshBuilder> build) => new(m =>
+    {
+        m.Turn(y: yaw).Group(Street.Pavement);
+        m.Turn(y: yaw).At(Verge, PavementHeight).Group(() => BuildGround(m, yaw));
+        m.At(y: PavementHeight).Group(build);
+    });
+}

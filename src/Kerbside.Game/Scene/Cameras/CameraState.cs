@@ -1,0 +1,8 @@
+namespace Kerbside.Game;
+
+public enum CameraState
+{
+    Default,
+    Home,
+    Game,
+}
