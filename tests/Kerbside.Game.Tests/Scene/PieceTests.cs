@@ -1,0 +1,139 @@
+using static Kerbside.Game.EMoveDirection;
+
+namespace Kerbside.Game.Tests;
+
+public class PieceTests
+{
+    [Fact]
+    public void A_press_gives_one_move_and_only_past_the_threshold() => Playthrough.Run(game =>
+    {
+        game.StartLevel("""
+            moves 9
+            board
+            ###########
+            #..aaa..bb#
+            #..aaa..bb#
+            #.......bb#
+            ###########
+            """);
+        var (a, b) = (game.Car('a'), game.Car('b'));
+        var press = Driver.ScreenPointOf(a);
+
+        game.Press(press);
+        game.MoveTo(press + new Vector2(29, 0));
+        Assert.False(a.isMoving);
+
+        game.MoveTo(press + new Vector2(32, 0));
+        game.WaitUntil(() => b.IsTilting, seconds: 0.5f);
+        Assert.False(b.TryMove(Vector2.UnitY));
+        game.WaitForCars();
+        game.MoveTo(press - new Vector2(200, 0));
+        game.Release(press - new Vector2(200, 0));
+
+        Assert.Equal((new Vector2Int(5, 1), false), (a.PositionInGridLevel2D, a.isMoving));
+        Assert.Equal((8, true), (GameController.instance.moveLeft, GameController.instance.isLeveBumCar));
+    });
+
+    [Fact]
+    public void Cars_leave_by_every_side_along_the_roads_and_the_last_past_the_barrier_wins() => Playthrough.Run(game =>
+    {
+        game.StartLevel("""
+            ..aa......
+            ..aa..bbb.
+            ..aa..bbb.
+            ..........
+            .cccc..dd.
+            .cccc..dd.
+            .......dd.
+            .......dd.
+            .......dd.
+            """);
+        var board = new Bounds(new(5, 0, 4.5f), new(10, 10, 9));
+        foreach (var (letter, direction) in new[] { ('a', Up), ('b', Right), ('c', Left), ('d', Down) })
+        {
+            Assert.False(GameController.WinStage);
+            var car = game.Car(letter);
+            game.Move(car, direction);
+            game.WaitUntil(() => !board.Intersects(new(car.SceneObject.Position, Vector3.One)));
+
+            for (var before = car.SceneObject.Position; LevelObjectsSpawner.movables.Contains(car); before = car.SceneObject.Position)
+            {
+                game.Frames();
+                Assert.True(Vector3.Distance(before, car.SceneObject.Position) < 1, $"{letter} jumped at {before}.");
+                Assert.False(board.Intersects(new(car.SceneObject.Position, Vector3.One)), $"{letter} cut across the board at {before}.");
+            }
+
+            Assert.Equal(BarrierController.State.Up, BarrierController.Instance!.currState);
+            game.WaitUntil(() => !car.IsActiveAndEnabled && BarrierController.Instance.lastState == BarrierController.State.Down, seconds: 5);
+        }
+
+        Assert.True(GameController.WinStage);
+    });
+
+    [Fact]
+    public void A_car_waits_on_its_last_cells_and_honks_while_another_passes() => Playthrough.Run(game =>
+    {
+        game.StartLevel("""
+            .....aaa
+            .....aaa
+            .....bbb
+            .....bbb
+            ........
+            ........
+            ccc.....
+            ccc.....
+            """);
+        var b = game.Car('b');
+        var start = b.SceneObject.Position;
+        game.Drag('a', Right);
+        game.Drag(b, Right);
+
+        game.WaitUntil(() => b.IsWaitingForOtherCarToPass, seconds: 1);
+        Assert.Equal(start, b.SceneObject.Position);
+        Assert.Contains(nameof(SoundDefines.HornShort), game.PlayingSounds);
+        game.WaitUntil(() => LevelObjectsSpawner.MovablesCount == 1, seconds: 5);
+    });
+
+    [Fact]
+    public void A_pedestrian_shuttles_along_the_path_and_turns_back_at_a_parked_car() => Playthrough.Run(game =>
+    {
+        game.StartLevel("""
+            walk 5,6 5,5 5,4 5,3 5,2 5,1
+            board
+            ########
+            #aaa...#
+            #aaa...#
+            #......#
+            #......#
+            #......#
+            #......#
+            ########
+            """);
+        var walker = LevelObjectsSpawner.humans.Single();
+        Assert.Equal([1, 2, 3, 4, 5, 6], RowsVisited());
+
+        game.Move('a', Right);
+        Assert.Equal([3, 4, 5, 6], RowsVisited());
+        Assert.False(GameController.instance.IsLosing);
+
+        IEnumerable<int> RowsVisited()
+        {
+            SortedSet<int> rows = [];
+            for (int frame = 0; frame < 15 * Time.FramesPerSecond; frame++, game.Frames())
+                rows.Add(BoardSpace.CellAt(walker.SceneObject.Position).Y);
+            return rows;
+        }
+    });
+
+    [Fact]
+    public void A_board_at_rest_makes_no_garbage() => Playthrough.Run(game =>
+    {
+        game.StartLevel(Boards.FortyCars);
+        game.Seconds(12);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 300; frame++)
+            GameLoop.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+}
