@@ -5,6 +5,8 @@ public readonly record struct LayerMask(int Bits)
 {
     public static LayerMask All => new(~0);
 
+    public static LayerMask Of(int layer) => new(1 << layer);
+
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         int bits = 0;
