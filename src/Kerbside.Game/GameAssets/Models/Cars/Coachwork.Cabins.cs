@@ -33,7 +33,7 @@ internal abstract partial class Coachwork
         (Roof, RoofMiddle) = (DeckAt(front) + height, (front - screen + back + rear) / 2);
         RoofLength = front - screen - back - rear - 2 * CabinBevel;
         float middle = (back + front) / 2;
-        Coat(color).At(0, floor, middle)
+        Coat(color).At(0, floor, middle).Shaded(0.2f)
             .TaperedBox(2 * foot, Roof - floor, front - back, 2 * head, RoofLength + 2 * CabinBevel, CabinBevel, RoofMiddle - middle);
 
         Vector3 lowFront = new(foot, floor, front), highFront = new(head, Roof, front - screen);
@@ -43,7 +43,7 @@ internal abstract partial class Coachwork
         Windows(Flip(lowBack), lowBack, Flip(highBack), highBack, waistAtBack);
         m.MirrorX().Group(() => Windows(
             Vector3.Lerp(lowBack, lowFront, blind), lowFront, Vector3.Lerp(highBack, highFront, blind), highFront, waistAtBack, windows));
-        Coat(color).MirrorX().At(Side + 0.02f, DeckAt(front) - 0.02f, front - 0.28f).Box(0.2f, 0.15f, 0.11f);
+        Coat(color).MirrorX().At(Side + 0.01f, DeckAt(front) - 0.02f, front - 0.28f).Box(0.2f, 0.15f, 0.11f);
 
         static Vector3 Flip(Vector3 point) => point with { X = -point.X };
     }
@@ -53,7 +53,7 @@ internal abstract partial class Coachwork
     {
         float floor = DeckAt(front) - 0.2f;
         (Roof, RoofMiddle, RoofLength) = (top, (back + front) / 2, front - back - 2 * bevel);
-        Coat(color).At(0, floor, RoofMiddle).Box(2 * Side + 0.04f, top - floor, front - back, bevel);
+        Coat(color).At(0, floor, RoofMiddle).Shaded(0.15f).Box(2 * Side + 0.04f, top - floor, front - back, bevel);
     }
 
     /// <summary>An open seating well with a windscreen.</summary>

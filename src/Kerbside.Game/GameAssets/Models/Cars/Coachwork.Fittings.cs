@@ -35,7 +35,7 @@ internal abstract partial class Coachwork
             .ExtrudeX(Outline.Arc(default, radius + 0.13f, 12, 168, 5), 0.34f, bevel: 0.07f);
 
     protected void Bumpers(int color = Chrome, float y = 0.24f) =>
-        m.Glossy(color, 0.5f).MirrorZ().At(0, y, Front - 0.04f).Box(2 * Side - 0.1f, 0.2f, 0.32f, bevel: 0.08f);
+        m.Glossy(color, 0.5f).MirrorZ().At(0, y, Front - 0.05f).Box(2 * Side - 0.16f, 0.2f, 0.32f, bevel: 0.08f);
 
     /// <summary>Bumpers, grille and lamps as most cars have them.</summary>
     protected void Ends(int bumpers = Chrome, bool roundLamps = true)
@@ -63,7 +63,7 @@ internal abstract partial class Coachwork
     protected void SlitLamps(float? x = null, int color = Headlight) =>
         m.Glow(color).MirrorX().At(x ?? Side - 0.36f, DeckAt(Front) - 0.17f, Front - 0.13f).Turn(y: 14).Box(0.38f, 0.19f, 0.26f, bevel: 0.06f);
 
-    protected void TailLamps(float? x = null) => m.MirrorX().At(x ?? Side - 0.36f, DeckAt(Back) - 0.25f, Back + 0.06f).Group(() =>
+    protected void TailLamps(float? x = null) => m.MirrorX().At(x ?? Side - 0.41f, DeckAt(Back) - 0.25f, Back + 0.08f).Group(() =>
     {
         m.Solid(Trim).Box(0.42f, 0.2f, 0.17f);
         m.Glow(TailLight).At(0, 0.04f, -0.015f).Box(0.34f, 0.18f, 0.17f);

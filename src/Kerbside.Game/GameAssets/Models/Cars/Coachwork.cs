@@ -1,8 +1,8 @@
 namespace Kerbside.Game;
 
 /// <summary>
-/// The vocabulary cars are written in; a skin derives from it and builds its three vehicles. A vehicle stands on the origin with its
-/// nose towards +z. Lay its body first: cabins and fittings find their places from it.
+/// The vocabulary cars are written in; a class of vehicles derives from it. A vehicle stands on the origin with its nose
+/// towards +z. Lay its body first: cabins and fittings find their places from it.
 /// </summary>
 internal abstract partial class Coachwork
 {
@@ -33,20 +33,8 @@ internal abstract partial class Coachwork
     /// <summary>Half the width of the body.</summary>
     protected float Side { get; private set; }
 
-    public static Mesh MeshOf<TSkin>(ECarSize size) where TSkin : Coachwork, new() => MeshOf<TSkin>(size, skin =>
-    {
-        Action[] vehicles = [skin.Short, skin.Medium, skin.Long];
-        vehicles[(int)size]();
-    });
-
-    public static Mesh MeshOf<TSkin>(ECarSize size, Action<TSkin> build) where TSkin : Coachwork, new() =>
+    public static Mesh MeshOf<TWork>(ECarSize size, Action<TWork> build) where TWork : Coachwork, new() =>
         new(builder => build(new() { m = builder, Front = CarPrototype.LengthOf(size) / 2f - EndGap }));
-
-    protected abstract void Short();
-
-    protected abstract void Medium();
-
-    protected abstract void Long();
 
     /// <summary>The painted tub, from bumper to bumper.</summary>
     /// <param name="deck">The height of its top, in the middle.</param>
@@ -58,7 +46,7 @@ internal abstract partial class Coachwork
         Vector2[] right = nose < 1
             ? [new(Side, Back), new(Side, Front * 0.3f), new(Side * nose, Front)]
             : [new(Side, Back), new(Side, Front)];
-        m.Paint().At(y: sill).Warp(point => point with { Y = point.Y * (DeckAt(point.Z) - sill) / (deck - sill) }).Shaded(0.22f)
+        m.Paint(0.95f).At(y: sill).Warp(point => point with { Y = point.Y * (DeckAt(point.Z) - sill) / (deck - sill) }).Shaded(0.22f)
             .Extrude(Outline.Rounded(Mirrored(right), corner, steps: 3), deck - sill, BodyBevel);
     }
 

@@ -11,16 +11,73 @@ internal static partial class SkinArt
 
     private static readonly ECarSize[] CarSizes = Enum.GetValues<ECarSize>();
 
-    public static void Attach(CarItemData car) => Dress<CityCars>(car, ECarColor.Red);
-
-    private static void Dress<TSkin>(CarItemData car, ECarColor showroomColor) where TSkin : Coachwork, new()
+    public static void Attach(CarItemData car)
     {
-        var paint = CarPaints.Of(showroomColor);
-        var bodies = CarSizes.Select(Coachwork.MeshOf<TSkin>).ToArray();
-        car.movableSceneObjects = [.. bodies.Select<Mesh, Func<SceneObject>>((body, i) => () => CarRig.Create(car.Key, body, CarSizes[i], paint))];
-        car.movableSceneObjects = [.. car.movableSceneObjects, car.movableSceneObjects[2]];
-        car._chroma = [new(CarSizes, [.. CarPaints.Classic.carMaterials!])];
-        car.IconOnShop = new ModelPicture(bodies[1], paint, ShopPictureSize, ShopPictureSize);
-        car.IconOnScreenUnlock = new ModelPicture(bodies[1], paint, UnlockPictureSize, UnlockPictureSize);
+        switch (car.Key)
+        {
+            case "city": Dress<CityCars>(car, ECarColor.Red, ECarSize.Short); break;
+            case "taxi": Dress<Taxis>(car, ECarColor.Yellow); break;
+            case "police": Dress<PoliceCars>(car, ECarColor.Blue); break;
+            case "racer": Dress<Racers>(car, ECarColor.Red); break;
+            case "offroad": Dress<OffRoaders>(car, ECarColor.Green); break;
+            case "vintage": Dress<VintageCars>(car, ECarColor.DarkPurple); break;
+            case "icecream": Dress<IceCreamVans>(car, ECarColor.Teal); break;
+            case "pickup": Dress<Pickups>(car, ECarColor.Blue); break;
+            case "camper": Dress<Campers>(car, ECarColor.Orange, ECarSize.Short); break;
+            case "fire": Dress<FireEngines>(car, ECarColor.Red, ECarSize.Long); break;
+            case "hotrod": Dress<HotRods>(car, ECarColor.DarkPurple); break;
+            case "future": Dress<HoverCars>(car, ECarColor.Pink); break;
+            case "challenge_normal": DressLadder<ChallengeCars>(car, ChallengeDifficulty.Normal, skin => skin.Hero(), ECarColor.Red); break;
+            case "challenge_hard": DressLadder<ConvoyCars>(car, ChallengeDifficulty.Hard, skin => skin.Hero(), ECarColor.Yellow); break;
+            case "school_bus": DressBus(car, bus => bus.SchoolBus(), ECarColor.Yellow); break;
+            case "fire_truck": DressBus(car, bus => bus.FireTruck(), ECarColor.Red); break;
+            case "city_bus": DressBus(car, bus => bus.CityBus(), ECarColor.Blue, ECarColor.Green, ECarColor.Orange); break;
+            default: throw NoArtFor(car);
+        }
     }
+
+    private static InvalidDataException NoArtFor(ShopItemData skin) => new($"There is no art for the skin \"{skin.Key}\".");
+
+    private static void Picture(ShopItemData skin, Func<int, Sprite> ofSize) =>
+        (skin.IconOnShop, skin.IconOnScreenUnlock) = (ofSize(ShopPictureSize), ofSize(UnlockPictureSize));
+
+    private static void Picture(CarItemData car, Mesh body, Material paint) =>
+        Picture(car, size => new ModelPicture(body, paint, size, size) { Yaw = 222, Pitch = 30 });
+
+    private static void Dress<TSkin>(CarItemData car, ECarColor shownColor, ECarSize shownSize = ECarSize.Medium)
+        where TSkin : CarRange, new()
+    {
+        var paint = CarPaints.Of(shownColor);
+        Mesh[] bodies = [.. CarSizes.Select(CarRange.MeshOf<TSkin>)];
+        car.movableSceneObjects = [.. CarSizes.Select(size => Template(car, bodies[(int)size], size, paint))];
+        car._chroma = [new(CarSizes, [.. CarPaints.Classic.carMaterials!])];
+        Picture(car, bodies[(int)shownSize], paint);
+    }
+
+    /// <summary>The main car comes in each size too, after the others. Its paint is part of its mesh, so no dealt colour hides it.</summary>
+    private static void DressLadder<TSkin>(CarItemData car, ChallengeDifficulty ladder, Action<TSkin> hero, ECarColor heroColor)
+        where TSkin : CarRange, new()
+    {
+        var paint = CarPaints.Challenge.carMaterials![(int)ladder];
+        Mesh[] heroes = [.. CarSizes.Select(size => new Mesh(m => m.Add(Coachwork.MeshOf(size, hero), CarPaints.Of(heroColor).Color)))];
+        car.movableSceneObjects =
+        [
+            .. CarSizes.Select(size => Template(car, CarRange.MeshOf<TSkin>(size), size, paint)),
+            .. CarSizes.Select(size => Template(car, heroes[(int)size], size, paint)),
+        ];
+        car._chroma = [new(CarSizes, [paint])];
+        Picture(car, heroes[0], paint);
+    }
+
+    private static void DressBus(CarItemData car, Action<Buses> build, params ECarColor[] colors)
+    {
+        Material[] paints = [.. colors.Select(CarPaints.Of)];
+        var body = Coachwork.MeshOf(ECarSize.Long, build);
+        car.movableSceneObjects = [.. Enumerable.Repeat(Template(car, body, ECarSize.Long, paints[0]), CarItemData.BusModel + 1)];
+        car._chroma = [new([ECarSize.Long], paints)];
+        Picture(car, body, paints[0]);
+    }
+
+    private static Func<SceneObject> Template(CarItemData car, Mesh body, ECarSize size, Material paint) =>
+        () => CarRig.Create($"{car.Key}_mesh", body, size, paint);
 }

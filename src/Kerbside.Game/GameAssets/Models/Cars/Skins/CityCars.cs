@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>A hatchback, an estate and a van.</summary>
-internal sealed class CityCars : Coachwork
+internal sealed class CityCars : CarRange
 {
     protected override void Short()
     {
