@@ -8,7 +8,7 @@ internal abstract partial class Coachwork
     private const int TailLight = 0xFF2B2B;
     private const float Track = 0.93f;
 
-    /// <summary>Two axles, each under a dark arch.</summary>
+    /// <summary>Two axles, each under a dark arch if the body is high enough for one.</summary>
     protected void Wheels(float radius = 0.35f, int hub = Chrome, float overhang = 0.66f)
     {
         Axle(Front - overhang, radius, hub);
@@ -18,7 +18,7 @@ internal abstract partial class Coachwork
     protected void Axle(float z, float radius = 0.35f, int hub = Chrome, float width = 0.3f, bool arch = true)
     {
         m.MirrorX().At(Track - width, radius, z).Turn(z: -90).Group(() => Tyre(radius, width, hub));
-        if (arch)
+        if (arch && 2 * radius < DeckAt(z) - 0.05f)
             m.Solid(Trim).At(0, radius - 0.02f, z).ExtrudeX(Outline.Arc(default, radius + 0.07f, 0, 180, 5), 2 * Side + 0.03f);
     }
 

@@ -6,6 +6,8 @@ internal static partial class Pedestrians
     private const int Brown = 0xB9794E;
     private const int White = 0xFBFBFF;
     private const int Ink = 0x243056;
+    private const int Red = 0xF23B3B;
+    private const int Silver = 0xDDE4F0;
     private const int Wood = 0x8A5630;
     private const float HeadRadius = 0.34f;
     private const float ArmLength = 0.44f;
@@ -29,7 +31,20 @@ internal static partial class Pedestrians
     }
 
     /// <summary>A cap of hair that leaves the face free.</summary>
-    private static void Hair(this MeshBuilder m, int color) => m.Solid(color).At(0, 0.01f, -0.02f).Turn(x: -38).Dome(HeadRadius + 0.04f);
+    private static void Hair(this MeshBuilder m, int color) => m.Solid(color).At(0, 0.01f, -0.02f).Turn(x: -42).Dome(HeadRadius + 0.04f);
+
+    private static void Hat(this MeshBuilder m, int color, float brim, int band) => m.At(y: 0.19f).Turn(x: -12).Group(() =>
+    {
+        m.Solid(color).Cylinder(brim, 0.04f);
+        m.Cylinder(0.28f, 0.26f, bevel: 0.06f);
+        m.Solid(band).At(y: 0.04f).Cylinder(0.295f, 0.09f);
+    });
+
+    private static void Antenna(this MeshBuilder m, int tip, float height)
+    {
+        m.Solid(Silver).Cylinder(0.025f, height, sides: 5);
+        m.Glow(tip).At(y: height).Sphere(0.08f, sides: 8);
+    }
 
     private static void Spectacles(this MeshBuilder m, int color) =>
         m.Solid(color).MirrorX().At(0.125f, 0.05f, 0.33f).Turn(x: 90).Torus(0.1f, 0.02f, sides: 8, tubeSides: 4);

@@ -11,6 +11,14 @@ internal static partial class SkinArt
 
     private static readonly ECarSize[] CarSizes = Enum.GetValues<ECarSize>();
 
+    /// <summary>Brighter than the street, and more from the front.</summary>
+    private static readonly Lighting Showroom = Lighting.Daylight with
+    {
+        SunDirection = new(0.35f, -0.66f, 0.66f),
+        SunColor = new(0.46f, 0.42f, 0.32f),
+        SkyColor = new(0.72f, 0.75f, 0.82f),
+    };
+
     public static void Attach(CarItemData car)
     {
         switch (car.Key)
@@ -42,7 +50,7 @@ internal static partial class SkinArt
         (skin.IconOnShop, skin.IconOnScreenUnlock) = (ofSize(ShopPictureSize), ofSize(UnlockPictureSize));
 
     private static void Picture(CarItemData car, Mesh body, Material paint) =>
-        Picture(car, size => new ModelPicture(body, paint, size, size) { Yaw = 222, Pitch = 30 });
+        Picture(car, size => new ModelPicture(body, paint, size, size) { Yaw = 222, Pitch = 30, Lighting = Showroom });
 
     private static void Dress<TSkin>(CarItemData car, ECarColor shownColor, ECarSize shownSize = ECarSize.Medium)
         where TSkin : CarRange, new()

@@ -4,11 +4,20 @@ internal static partial class SkinArt
 {
     public static void Attach(GrannyItemData pedestrian)
     {
-        var puppet = Pedestrians.Granny();
+        var puppet = pedestrian.Key switch
+        {
+            "granny" => Pedestrians.Granny(),
+            "grandpa" => Pedestrians.Grandpa(),
+            "jogger" => Pedestrians.Jogger(),
+            "chef" => Pedestrians.Chef(),
+            "robot" => Pedestrians.Robot(),
+            "builder" => Pedestrians.Builder(),
+            "witch" => Pedestrians.Witch(),
+            "astronaut" => Pedestrians.Astronaut(),
+            "neonbot" => Pedestrians.NeonBot(),
+            _ => throw NoArtFor(pedestrian),
+        };
         pedestrian.TemplateGranny = puppet.Create;
-        pedestrian.IconOnShop = Portrait(ShopPictureSize);
-        pedestrian.IconOnScreenUnlock = Portrait(UnlockPictureSize);
-
-        ModelPicture Portrait(int size) => new(puppet.Greet, size, size) { Yaw = 200, Pitch = 16 };
+        Picture(pedestrian, size => new ModelPicture(puppet.Greet, size, size) { Yaw = 198, Pitch = 14, Lighting = Showroom });
     }
 }

@@ -3,6 +3,8 @@ namespace Kerbside.Game;
 /// <summary>The hard ladder's traffic: a dark convoy of heavy vehicles, around a crowned main car.</summary>
 internal sealed class ConvoyCars : CarRange
 {
+    private static readonly Vector2[] Crown = Mirrored(new(0.3f, -0.3f), new(0.42f, 0.32f), new(0.16f, 0.04f), new(0.01f, 0.4f));
+
     /// <summary>The car to free, at any length.</summary>
     public void Hero()
     {
@@ -11,9 +13,9 @@ internal sealed class ConvoyCars : CarRange
         DeckStripes(Front - 0.62f, Front - 0.16f, Red, count: 1, width: 0.3f);
         OnRoof().Group(() =>
         {
-            m.Solid(White).Cylinder(0.46f, 0.1f, sides: 10);
-            m.Solid(Red).At(y: 0.1f).Dome(0.36f, 0.26f, sides: 10);
-            m.Glossy(0xFFE36B, 0.5f).Ring(6).At(0, 0.08f, 0.37f).Turn(x: 24).Prism(0.42f, 0.42f, 0.07f);
+            m.Solid(Red).At(y: Decal).Polygon(Outline.RoundedRectangle(1.02f, RoofLength, 0.16f, steps: 2));
+            m.Glow(0xFFE36B, 0.5f).Turn(y: -90).Extrude(Crown, 0.1f);
+            m.Solid(White).AtEach(new(-0.3f, 0.08f, -0.38f), new(-0.38f, 0.08f, 0), new(-0.3f, 0.08f, 0.38f)).Dome(0.09f, sides: 6);
         });
         Wheels(hub: White, overhang: 0.58f);
         Mudguards(Front - 0.58f, 0.35f);

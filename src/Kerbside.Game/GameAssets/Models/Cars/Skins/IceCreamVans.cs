@@ -59,10 +59,10 @@ internal sealed class IceCreamVans : CarRange
     private void Finish(float hatch, int stripes)
     {
         const float Stripe = 0.22f;
-        m.MirrorX().At(0.78f, Roof - 0.16f, hatch).Turn(z: -32).Group(() =>
+        m.MirrorX().At(Side - 0.01f, Roof - 0.14f, hatch).Turn(z: -42).Group(() =>
         {
-            m.Solid(White).Box(0.4f, 0.05f, stripes * Stripe);
-            m.Solid(0xFF4F7B).Row(stripes / 2, z: 2 * Stripe).At(y: 0.05f + Decal).Plane(0.4f, Stripe);
+            m.Solid(White).Box(0.34f, 0.05f, stripes * Stripe);
+            m.Solid(0xFF4F7B).Row(stripes / 2, z: 2 * Stripe).At(y: 0.05f + Decal).Plane(0.34f, Stripe);
         });
         Wheels(hub: Cream);
         Ends(Cream);

@@ -4,7 +4,6 @@ namespace Kerbside.Game;
 internal sealed class OffRoaders : CarRange
 {
     private const float TyreRadius = 0.46f;
-    private const int Olive = 0x6F8F3C;
 
     protected override void Short()
     {
@@ -33,7 +32,7 @@ internal sealed class OffRoaders : CarRange
         Chassis(Front - 0.66f, Back + 0.6f, Back + 1.6f);
         Cabin(0.4f, 1.65f, height: 0.56f, screen: 0.28f, rear: 0.05f, windows: 1);
         OnRoof(0.28f).Group(() => SpotLamps(4));
-        Barrel(-2.14f, 0.28f, height: 0.68f, bands: 3, bandColor: Olive);
+        Barrel(-2.14f, 0.28f, height: 0.68f, bands: 3, bandColor: Cream);
     }
 
     private void Chassis(params float[] axles)

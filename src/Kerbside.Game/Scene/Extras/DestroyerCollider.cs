@@ -1,0 +1,7 @@
+namespace Kerbside.Game;
+
+/// <summary>Destroys whatever enters its trigger.</summary>
+public sealed class DestroyerCollider : Component, ITriggerHandler
+{
+    public void OnTriggerEnter(Collider other) => other.Destroy();
+}

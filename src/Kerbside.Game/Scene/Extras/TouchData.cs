@@ -1,0 +1,3 @@
+namespace Kerbside.Game;
+
+public readonly record struct TouchData(SceneObject Touched, Vector3 WorldPosition, Vector2 ScreenPosition);
