@@ -3,5 +3,5 @@ namespace Kerbside.Game;
 /// <summary>Destroys whatever enters its trigger.</summary>
 public sealed class DestroyerCollider : Component, ITriggerHandler
 {
-    public void OnTriggerEnter(Collider other) => other.Destroy();
+    public void OnTriggerEnter(BoxCollider other) => other.Destroy();
 }

@@ -5,10 +5,13 @@ public sealed partial class GameController
 {
     public static PGameLogic? gameLogic { get; private set; }
 
+    public static CarSkinColor carSkinColorsRef => IsEscapeMode ? CarPaints.Challenge : CarPaints.Classic;
+
     /// <summary>Generates that level in the model. A boss level is never generated.</summary>
     public static PGameLogic SetGameLogic(int curLevelId, EGameMode mode)
     {
         gameLogic ??= NewGameLogic();
+        gameLogic.ColorCount = carSkinColorsRef.Count;
         if (mode != EGameMode.Boss)
             gameLogic.InitGame(new PMap(), curLevelId, mode);
         return gameLogic;

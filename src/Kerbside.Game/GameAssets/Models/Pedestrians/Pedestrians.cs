@@ -85,7 +85,7 @@ internal static partial class Pedestrians
         }),
         Arm(White), Leg(Ink, Red))
     {
-        Held = new(m => m.AtHand().Turn(x: -15).Group(() =>
+        Held = new(m => m.AtHand().Turn(x: 12, y: 30).Group(() =>
         {
             m.Solid(Wood).Rod(Vector3.Zero, new(0, 0, 0.3f), 0.035f);
             m.Solid(Ink).At(0, -0.03f, 0.48f).Cone(0.19f, 0.07f, topRadius: 0.24f);
@@ -114,7 +114,7 @@ internal static partial class Pedestrians
         }),
         Arm(0x2F7BF0, Brown), Leg(0x2F7BF0, Wood))
     {
-        Held = new(m => m.AtHand().Turn(x: -25).Group(() =>
+        Held = new(m => m.AtHand().Turn(x: -10, y: 35).Group(() =>
         {
             m.Solid(Red).Rod(new(0, 0, -0.14f), new(0, 0, 0.42f), 0.04f);
             m.Glossy(Silver).At(0, -0.16f, 0.44f).Box(0.15f, 0.32f, 0.15f, bevel: 0.03f);

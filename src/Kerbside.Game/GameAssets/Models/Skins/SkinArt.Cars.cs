@@ -62,19 +62,19 @@ internal static partial class SkinArt
         Picture(car, bodies[(int)shownSize], paint);
     }
 
-    /// <summary>The main car comes in each size too, after the others. Its paint is part of its mesh, so no dealt colour hides it.</summary>
+    /// <summary>The main car's paint is part of its mesh, so that no dealt colour can hide it among the others.</summary>
     private static void DressLadder<TSkin>(CarItemData car, ChallengeDifficulty ladder, Action<TSkin> hero, ECarColor heroColor)
         where TSkin : CarRange, new()
     {
         var paint = CarPaints.Challenge.carMaterials![(int)ladder];
-        Mesh[] heroes = [.. CarSizes.Select(size => new Mesh(m => m.Add(Coachwork.MeshOf(size, hero), CarPaints.Of(heroColor).Color)))];
+        var main = new Mesh(m => m.Add(Coachwork.MeshOf(ECarSize.Short, hero), CarPaints.Of(heroColor).Color));
         car.movableSceneObjects =
         [
             .. CarSizes.Select(size => Template(car, CarRange.MeshOf<TSkin>(size), size, paint)),
-            .. CarSizes.Select(size => Template(car, heroes[(int)size], size, paint)),
+            Template(car, main, ECarSize.Short, paint),
         ];
         car._chroma = [new(CarSizes, [paint])];
-        Picture(car, heroes[0], paint);
+        Picture(car, main, paint);
     }
 
     private static void DressBus(CarItemData car, Action<Buses> build, params ECarColor[] colors)

@@ -41,7 +41,7 @@ internal sealed class Buses : Coachwork
     {
         Saloon(front: 2.1f, windows: 2, blind: 0.55f);
         Waistline(0.72f, White, 0.16f);
-        m.Glossy(Chrome, 0.4f).MirrorX().At(0.71f, 1, -1).Row(3, z: 0.7f).Turn(z: 8).Box(0.05f, 0.56f, 0.58f);
+        m.Glossy(Chrome, 0.4f).MirrorX().At(0.765f, 1.05f, -1).Row(3, z: 0.7f).Turn(z: 8).Box(0.05f, 0.56f, 0.58f);
         m.At(0, Top, -1.15f).Row(2, x: 0.6f).Group(() => Ladder(2, width: 0.36f));
         LightBar(1.5f - RoofMiddle, left: 0x2E8BFF);
         Ends(White);

@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>The normal ladder's traffic: plain, so that the eye goes to the main car.</summary>
 internal sealed class ChallengeCars : CarRange
 {
-    /// <summary>The car to free, at any length: striped and winged, under a gold star.</summary>
+    /// <summary>The car to free: striped and winged, under a gold star.</summary>
     public void Hero()
     {
         Body(deck: 0.8f, drop: 0.08f, corner: 0.45f, sill: 0.16f);

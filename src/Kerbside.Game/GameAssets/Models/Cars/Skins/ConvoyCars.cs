@@ -5,7 +5,7 @@ internal sealed class ConvoyCars : CarRange
 {
     private static readonly Vector2[] Crown = Mirrored(new(0.3f, -0.3f), new(0.42f, 0.32f), new(0.16f, 0.04f), new(0.01f, 0.4f));
 
-    /// <summary>The car to free, at any length.</summary>
+    /// <summary>The car to free.</summary>
     public void Hero()
     {
         Body(deck: 0.82f, corner: 0.5f, nose: 0.86f);

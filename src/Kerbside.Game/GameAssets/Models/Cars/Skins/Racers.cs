@@ -25,7 +25,7 @@ internal sealed class Racers : CarRange
         m.Solid(Trim);
         OnDeck(0.12f, Decal).Polygon(Outline.RoundedRectangle(0.56f, 0.7f, 0.25f, steps: 2));
         m.Glossy(White, 0.5f).At(0, 0.86f, 0.05f).Sphere(0.23f, sides: 10);
-        m.Glossy(Glass).At(0, 0.84f, 0.18f).Box(0.32f, 0.13f, 0.12f);
+        m.Glossy(Glass).At(0, 0.9f, 0.14f).Ellipsoid(0.2f, 0.1f, 0.17f, sides: 8);
         m.Solid(White).MirrorX().At(0.63f, 0.6f + Decal, 0.05f).Plane(0.16f, 0.7f);
         OnDeck(0.85f).Group(() => Roundel(0.21f));
         m.Paint().At(0, 0.16f, Front - 0.1f).Box(1.66f, 0.1f, 0.42f, bevel: 0.04f);
