@@ -11,4 +11,7 @@ public static class Layers
 
     /// <summary>Things in the surroundings that answer a tap.</summary>
     public const int Props = 13;
+
+    /// <summary>The capsule machine, which only its own camera sees.</summary>
+    public const int Gacha = 15;
 }

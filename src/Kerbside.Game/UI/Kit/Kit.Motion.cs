@@ -19,10 +19,10 @@ public static partial class Kit
     });
 
     /// <summary>Slowly turning rays, to go behind a prize.</summary>
-    public static Image Rays(ISceneNode parent, float size = 840, Color? colour = null)
+    public static Image Rays(ISceneNode parent, float size = 840, Color? colour = null, float secondsPerTurn = 20)
     {
         var rays = Icon(parent, RaysSprite, size).Coloured(colour ?? Color.Hex(0xFFD24D)).Named("Rays");
-        rays.SceneObject.Add(new IdleMotion { Spin = -18 });
+        rays.SceneObject.Add(new IdleMotion { Spin = -360 / secondsPerTurn });
         return rays;
     }
 

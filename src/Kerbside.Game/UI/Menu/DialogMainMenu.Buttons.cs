@@ -10,7 +10,8 @@ public sealed partial class DialogMainMenu
 
     public static void OpenGacha()
     {
-        // TODO(#9): ShowDialog<GachaDialog>, then Gachapon.CheckNewDayToResetGacha.
+        UIDialogController.Instance.ShowDialog<GachaDialog>();
+        Gachapon.CheckNewDayToResetGacha();
     }
 
     /// <summary>Goes on after the interstitial that the way into the city may have.</summary>

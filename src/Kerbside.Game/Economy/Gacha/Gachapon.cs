@@ -1,0 +1,80 @@
+namespace Kerbside.Game;
+
+/// <summary>The capsule machine's rules: a spin pays a car that the player does not own yet, or some coins.</summary>
+public sealed partial class Gachapon : Component
+{
+    private const int LeastCoins = 40;
+    private const int MostCoins = 79;
+    private const string CoinPlacement = "gacha";
+
+    private static readonly int[] SimulatedChances = [75, 10, 2];
+
+    /// <summary>Set from the start of a spin until the screen has unlocked again.</summary>
+    public static bool IsSpinningGacha { get; set; }
+
+    public bool isCoinReward { get; private set; }
+
+    public bool rewardedAdsGacha { get; private set; }
+
+    private static ShopSave Shop => ShopSave.Ins;
+
+    /// <param name="rndNumber">The roll, from 0 to 99.</param>
+    public static DailyGiftType GetGachaRewardType(int rndNumber) =>
+        Shop.GetCarIdsNotUnlock.Count > 0
+        && (Shop.IsFirstTimeGacha || rndNumber < GameConfig.GetGachaRatio(Shop.NumCarsUnlockToday, Shop.GetPercentCarUnlocked()))
+            ? DailyGiftType.Gift
+            : DailyGiftType.CoinRandom;
+
+    /// <summary>Fixed odds, for the developer console's simulation.</summary>
+    public static DailyGiftType GetGachaRewardType(int rndNumber, int numCarUnlockedToday) =>
+        rndNumber < SimulatedChances.ElementAtOrDefault(Math.Min(numCarUnlockedToday, SimulatedChances.Length - 1))
+            ? DailyGiftType.Gift
+            : DailyGiftType.CoinRandom;
+
+    /// <summary>The odds fall with the cars won in a day; the first opening on another day restores them.</summary>
+    public static void CheckNewDayToResetGacha()
+    {
+        if (Shop.LastDayOnline.Date == Time.Now.Date)
+            return;
+
+        (Shop.LastDayOnline, Shop.NumCarsUnlockToday) = (Time.Now.Date, 0);
+        Shop.Save();
+    }
+
+    public static Color GetRandomColor() => new(RandomGenerator.Shared.NextFloat(), RandomGenerator.Shared.NextFloat(), RandomGenerator.Shared.NextFloat());
+
+    /// <summary>Pays one spin, and only then takes its ticket.</summary>
+    public void GetGachaReward(int rndNumber)
+    {
+        isCoinReward = GetGachaRewardType(rndNumber) == DailyGiftType.CoinRandom;
+        if (isCoinReward)
+        {
+            PayCoins();
+        }
+        else
+        {
+            Shop.IsFirstTimeGacha = false;
+            ShopController.Ins.UnlockRandomCar("car_gacha");
+        }
+
+        DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.SPIN_GACHA, 1);
+        if (rewardedAdsGacha)
+            return;
+
+        FirebaseAnalyticsController.LogEvent(TrackingUtils.TrackEvent.TICKET_USE);
+        FirebaseAnalyticsController.LogEventByteBrew(TrackingUtils.TrackEvent.TICKET_USE);
+        Shop.TicketGacha--;
+        Shop.Save();
+        if (UIDialogController.Instance.Find<GachaDialog>() is { IsShowed: true } screen)
+            screen.RefreshGachaUI();
+    }
+
+    private static void PayCoins()
+    {
+        int coins = RandomGenerator.Shared.Range(LeastCoins, MostCoins + 1);
+        UserProfileData.Ins.AddCoins(coins);
+        UserProfileData.Ins.Save();
+        FirebaseAnalyticsController.LogEventCoinSource(coins, CoinPlacement);
+        // TODO(#9): ComplimentGetNewSkinDialog.Show(ShopItemType.Coin, null, coins, CoinPlacement, "").
+    }
+}

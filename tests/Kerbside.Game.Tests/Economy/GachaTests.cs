@@ -1,0 +1,95 @@
+namespace Kerbside.Game.Tests;
+
+public class GachaTests
+{
+    private static ShopSave Shop => ShopSave.Ins;
+
+    private static int Coins => UserProfileData.Ins.Coin;
+
+    [Fact]
+    public void The_first_spin_pays_a_car_and_later_ones_need_a_ticket_or_a_whole_video() => Playthrough.Run(game =>
+    {
+        Open(game);
+        var spin = game.FindButton("TXT_GACHA_SPIN")!.RectObject.ScreenPosition;
+        game.Tap(spin);
+        game.Tap(spin);
+        Collect(game);
+        Assert.Equal((2, 0, 0, 1), (Shop.GetNumOfCarsUnlock, Shop.GachaTickets, Coins, Shop.NumCarsUnlockToday));
+
+        game.Tap("TXT_GACHA_SPIN");
+        game.Seconds(1);
+        Assert.True(game.Sees(TextDefines.GACHA_MESSAGE_SPIN_NO_TICKET));
+        game.Tap("TXT_FREE");
+        game.CloseVideoEarly();
+        Assert.False(Gachapon.IsSpinningGacha);
+
+        // With no car left to win, a spin pays coins.
+        Shop.unlockedCarIds.AddRange(Shop.GetCarIdsNotUnlock);
+        game.Tap("TXT_FREE");
+        game.WatchVideo();
+        Collect(game);
+        Assert.InRange(Coins, 40, 79);
+        Assert.Equal(0, Shop.GachaTickets);
+        Assert.Equal(2, game.AnalyticsEvents.Count(sent => sent.Name == "ticket_use"));
+
+        game.Tap("Back");
+        game.Device.Clock.Advance(TimeSpan.FromDays(1));
+        game.Tap("Gacha");
+        Assert.Equal(0, Shop.NumCarsUnlockToday);
+    });
+
+    [Theory]
+    [InlineData(false, 2, 0)]
+    [InlineData(true, 1, 1)]
+    public void A_spin_cut_short_either_pays_for_its_ticket_or_keeps_it(bool isKilled, int cars, int tickets)
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            Open(game);
+            game.Tap("TXT_GACHA_SPIN");
+            game.Seconds(1);
+            if (isKilled)
+                game.Kill();
+        });
+        Sandbox.Run(device, _ => Assert.Equal((cars, tickets), (Shop.GetNumOfCarsUnlock, Shop.GachaTickets)));
+    }
+
+    [Fact]
+    public void Chests_open_three_to_a_set_of_keys_and_credit_nothing() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu();
+        var panel = ChestRewardPanel.Open();
+        game.Frames();
+        for (int opened = 1; opened <= 9; opened++)
+        {
+            game.Tap("Chest");
+            if (opened is not (3 or 6))
+                continue;
+
+            game.Tap("Chest");
+            game.Seconds(1);
+            Assert.True(game.Sees("TXT_CHESTS_NO_KEYS"));
+            game.Tap("TXT_CHESTS_MORE_KEYS");
+        }
+
+        game.Seconds(4);
+        Assert.Null(game.FindButton("TXT_CHESTS_MORE_KEYS"));
+        Assert.Single(panel.SceneObject.GetComponentsInChildren<ChestReward>(), chest => !chest.isCoinReward);
+        game.Tap("Back to game");
+        Assert.Equal((3, 0), (panel.keys, Coins));
+    });
+
+    private static void Open(Driver game)
+    {
+        game.StartAtMenu(level: 20);
+        game.Tap("Gacha");
+        game.WaitFor<GachaDialog>();
+    }
+
+    private static void Collect(Driver game)
+    {
+        game.WaitUntil(() => !Gachapon.IsSpinningGacha);
+        // TODO(#9): tap the ComplimentGetNewSkinDialog away, and wait for IsAnimCoinPlaying to end.
+    }
+}
