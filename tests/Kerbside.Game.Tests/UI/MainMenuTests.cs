@@ -63,7 +63,7 @@ public class MainMenuTests
 
         game.OpenTab(TAB_CHALLENGE);
         Assert.Equal(TAB_CHALLENGE, menu.CurrentTab);
-        Assert.Single(game.AnalyticsEvents, sent => sent.Name == FirebaseAnalyticsController.FormatParameter("ChallengeShow") || sent.Name == "ChallengeShow");
+        Assert.Single(game.AnalyticsEvents, sent => sent.Name == "ChallengeShow");
 
         game.OpenTab(TAB_HOME);
         game.PressPlay();
@@ -98,7 +98,8 @@ public class MainMenuTests
     [Fact]
     public void The_side_buttons_follow_tickets_the_race_and_the_purchase_of_no_ads() => Playthrough.Run(game =>
     {
-        var menu = game.StartAtMenu(level: 33);
+        ShopSave.Ins.GachaTickets = 0;
+        game.StartAtMenu(level: 33);
         var gachaDot = NotifyController.Ins.ReddotNotifications[NotifyController.Subject.Gacha];
         Assert.False(gachaDot.IsNoti);
         Assert.Null(game.FindButton("Race"));

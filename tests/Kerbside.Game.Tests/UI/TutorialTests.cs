@@ -10,11 +10,12 @@ public class TutorialTests
     public void A_new_player_is_shown_each_swipe_and_a_drag_the_wrong_way_makes_no_move() => Playthrough.Run(game =>
     {
         game.WaitForHud();
-        game.WaitUntil(() => game.Sees(Lesson) && TutorialController.TutorialHandOb.IsSeen);
+        game.WaitUntil(() => TutorialController.TutorialHandOb.IsSeen);
         Assert.Null(game.FindButton("Home"));
         var first = game.Car('a');
-        Assert.InRange(Vector2.Distance(TutorialController.TutorialHandOb.ScreenPosition, Driver.ScreenPointOf(first)), 0, 220);
+        Assert.InRange(Vector2.Distance(TutorialController.TutorialHandOb.ScreenPosition, Driver.ScreenPointOf(first)), 0, 150);
 
+        game.WaitUntil(() => game.Sees(Lesson));
         game.Drag(first, EMoveDirection.Left);
         Assert.False(first.isMoving);
 
@@ -53,6 +54,7 @@ public class TutorialTests
         foreach (var tutorial in TutorialDatabase.Ins.tutorials)
         {
             var level = tutorial.Level!;
+            GameController.DealColors(level);
             var solution = level.Solution.Select(drag =>
                 new TutorialStep(Array.FindIndex(level.MovableObjects, car => car.Letter == drag.Car), SwipeFor(drag.Direction)));
             Assert.Equal(solution.Take(tutorial.StepsCount), tutorial.steps);

@@ -41,7 +41,7 @@ public sealed class GameControllerMSL : SingletonMono<GameControllerMSL>
             // TODO(#6): show the stage.
             GameController.instance.StartCountDown();
         }));
-        // TODO(#5): GameUIController.BlockTouchWhileSpawnCars.
+        GameUIController.Ins.BlockTouchWhileSpawnCars();
     }
 
     /// <summary>Clears the board and lays out another in its place.</summary>

@@ -69,7 +69,7 @@ public sealed partial class GameUIController
     private static KitButton HelpButton(ISceneNode row, Sprite icon, string caption)
     {
         var button = Kit.Button(row, caption, Hue.Amber, width: 288, height: ButtonSize, icon);
-        Kit.Icon(button.Face, Icons.Video, 72).At(Anchor.TopRight, -18, -6).Turned(-10);
+        Kit.Icon(button.Face, Icons.Video, 66).At(Anchor.TopRight, -9, 3).Turned(-10);
         return button.Hidden();
     }
 
@@ -80,7 +80,7 @@ public sealed partial class GameUIController
         classicGroup = Root<ClassicUI>();
         levelPlate = classicGroup.txtLevel.SceneObject.Parent!.Add<CanvasGroup>();
         classicExtensionUI = classicGroup.txtMoveLeft!.SceneObject.Parent!.Hidden().Add<CanvasGroup>();
-        _tutorialLevel1 = TutorialContent.Create(classicGroup, 690, 132, tailAt: Anchor.Top).At(Anchor.Bottom, 0, BottomRowY + 6);
+        _tutorialLevel1 = TutorialContent.Create(classicGroup, 648, 132, tailAt: Anchor.Top).At(Anchor.Bottom, 0, BottomRowY + 6);
         BuildSideButtons(classicGroup);
     }
 
@@ -88,8 +88,8 @@ public sealed partial class GameUIController
     {
         bossGroup = Root<BossUI>();
         bossLevelText = HudKit.Title(bossGroup, Hue.Red);
-        bossClock = HudKit.Clock(bossGroup, x: -174);
-        bossMoveLeftText = HudKit.Moves(bossGroup, x: 150);
+        bossClock = HudKit.Clock(bossGroup, x: -192);
+        bossMoveLeftText = HudKit.Moves(bossGroup, x: 156);
 
         challengeGroup = Kit.Layer(safeAreaPanel, "Challenge").Hidden();
         _levelChallengeText = HudKit.Title(challengeGroup, Hue.Purple);

@@ -37,8 +37,8 @@ public sealed partial class DialogMainMenu
         BuildSideButtons();
         BuildPlayButton();
         BuildTabBar();
-        _markerTouchCity = TouchMarker.Create(this, _btnGoCity, tailAt: 0.88f);
-        _markerTouchChallenge = TouchMarker.Create(this, TabNamed(TAB_CHALLENGE), tailAt: 0.7f);
+        _markerTouchCity = TouchMarker.Create(this, Kit.Layer(_btnGoCity).Stretch(-24, -9, -24, -42), tailAt: 0.88f);
+        _markerTouchChallenge = TouchMarker.Create(this, Kit.Layer(TabNamed(TAB_CHALLENGE)).Inset(15), tailAt: 0.7f);
     }
 
     /// <summary>A holder whose upper right corner is where the control's red dot goes.</summary>

@@ -27,8 +27,9 @@ public sealed class TouchMarker(RectObject target, Vector2 tailAt) : Component
     public void Play(string message, float startScale)
     {
         var (centre, size) = (target.ScreenPosition, target.Size);
+
         mask.At(Anchor.BottomLeft, centre.X, centre.Y).Sized(size.X, size.Y).Scaled(startScale);
-        hand.At(Anchor.BottomLeft, centre.X + 12, centre.Y - 12).Hidden().Alpha = 0;
+        hand.At(Anchor.BottomLeft, centre.X, centre.Y).Hidden().Alpha = 0;
         messagePanel.RectObject.Pivot = tailAt;
         messagePanel.At(Anchor.BottomLeft, centre.X, centre.Y + size.Y / 2 + BubbleGap).Hidden().Group.Alpha = 0;
         SceneObject.SetActive(true);
@@ -50,5 +51,8 @@ public sealed class TouchMarker(RectObject target, Vector2 tailAt) : Component
         Kit.Layer(this, "Dim").Add<CutoutMaskUI>().Holes.Add(mask);
         messagePanel = TutorialContent.Create(this, BubbleWidth, BubbleHeight, tailAt).Named("MessagePanel");
         hand = TutorialHandTouch.Create(this).SceneObject.Add<CanvasGroup>();
+
+        // It comes from the middle of the screen, where there is room for it.
+        hand.SceneObject.LocalScale = new(tailAt.X > 0.5f ? -1 : 1, 1, 1);
     }
 }

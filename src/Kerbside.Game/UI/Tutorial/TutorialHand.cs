@@ -75,7 +75,7 @@ public sealed class TutorialHand : Component
     {
         yield return Wait.Frame;
 
-        while (true)
+        while (car is { IsActiveAndEnabled: true, IsFinishing: false })
         {
             yield return Wait.Seconds(RestSeconds);
 

@@ -23,6 +23,6 @@ public sealed class TutorialInfo
 
     public TutorialStep GetStep(int index) => steps[index];
 
-    /// <param name="CarId">The car's position in the board's list of cars.</param>
+    /// <param name="CarId">The car's position in the board's list of cars, which runs from the bottom right to the top left.</param>
     public sealed record TutorialStep(int CarId, SwipeDirection Direction);
 }
