@@ -79,7 +79,7 @@ public sealed partial class ShopController : SingletonService<ShopController>
         // Counted first, so that the count is saved with the car.
         Save.NumCarsUnlockToday++;
         UnlockItem(ShopItemType.Car, id, isSelected: true, placement);
-        // TODO(#6): ComplimentGetNewSkinDialog.Show with ShopItemType.Car, Catalogue.GetCarIconOnScreen(id), 0 coins and empty texts.
+        UIDialogController.Instance.GetDialog<ComplimentGetNewSkinDialog>().Show(ShopItemType.Car, Catalogue.GetCarIconOnScreen(id), 0, "", "");
     }
 
     /// <summary>Puts an owned car into use.</summary>

@@ -129,6 +129,6 @@ public sealed partial class GameController
         });
         StopAndDestroyHandHint();
         // TODO(#11): OdeeoAds.HideAd.
-        // TODO(#5): FailDialog.ShowWithParams(loseReasons).
+        UIDialogController.Instance.GetDialog<FailDialog>().ShowWithParams(loseReasons);
     }
 }

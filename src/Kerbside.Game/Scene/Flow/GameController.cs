@@ -97,7 +97,7 @@ public sealed partial class GameController : Component
         }
 
         LevelController.Init();
-        // TODO(#5): make the WinDialog ahead of time.
+        UIDialogController.Instance.GetDialog<WinDialog>();
         yield return Wait.Frame;
 
         WinStage = false;

@@ -8,6 +8,7 @@ public sealed partial class LevelController
     private const float InterstitialDelay = 1;
 
     private static UserProfileData Profile => UserProfileData.Ins;
+    private static WinDialog WinDialog => UIDialogController.Instance.GetDialog<WinDialog>();
 
     /// <summary>Clears the board and hands out the win. <see cref="GameController.FinishLevel"/> always comes first.</summary>
     public static void FinishLevel()
@@ -34,24 +35,19 @@ public sealed partial class LevelController
             _ => (NoEnvironment, 0),
         };
         Profile.Save();
-        // TODO(#5): WinDialog.Init(environment != NoEnvironment, environment, coins).
+        WinDialog.Init(environment != NoEnvironment, environment, coins);
         ChallengeController.Ins.UpdateChallengesState();
 
         bool isAdDue = mode is EGameMode.Escapse or EGameMode.Boss || GameConfig.IsCanShowInterstitial(Profile.CurrentlevelClassic);
         if (isAdDue && GameConfig.IsShowInterFirst())
         {
-            Tween.Delay(Instance, WinDialogDelay, ShowWinDialog);
+            Tween.Delay(Instance, WinDialogDelay, WinDialog.Show);
             Tween.Delay(Instance, WinDialogDelay + InterstitialDelay, () => AdsManager.ShowInterstitial(null, PlacementAfter(mode), mode.ToStringCustom()));
         }
         else
         {
-            ShowWinDialog();
+            WinDialog.Show();
         }
-    }
-
-    private static void ShowWinDialog()
-    {
-        // TODO(#5): WinDialog.Show.
     }
 
     /// <summary>Fills the gift bar by one. A full bar pays an environment, when one is due and left, or else coins.</summary>
@@ -112,8 +108,7 @@ public sealed partial class LevelController
 
     private static int OnWin_AddCoin(EGameMode mode)
     {
-        // TODO(#5): the amount is WinDialog.SetAndGetCoinBase(mode).
-        int coins = 0;
+        int coins = WinDialog.SetAndGetCoinBase(mode);
         Profile.AddCoins(coins);
         FirebaseAnalyticsController.LogEventCoinSource(coins, mode switch
         {

@@ -5,6 +5,9 @@ namespace Kerbside.Game;
 // White signs for the faces of coloured buttons.
 public static partial class Icons
 {
+    /// <summary>The needle of a gauge, pointing up.</summary>
+    public static Sprite Pointer { get; } = Icon(s => s.Solid(Area("M50 6 L92 80 H8Z").Round(12), White));
+
     public static Sprite Close { get; } = Sign(() => Line("M25 24 L75 74", 23).Pair());
 
     public static Sprite Plus { get; } = Sign(() => Box(38, 12, 62, 86, 9) + Box(13, 37, 87, 61, 9));

@@ -1,0 +1,134 @@
+namespace Kerbside.Game;
+
+/// <summary>Explains a lost level, and offers a revive for a video or a replay. It never charges coins.</summary>
+public sealed partial class FailDialog : UIDialogBase
+{
+    private const string ViewName = "FailDialog";
+    private const float ButtonPopSeconds = 0.6f;
+    private const int CoinsPerRevive = 30;
+
+    private static readonly string[] timeOutString = ["TXT_FAIL_TIMEOUT_1", "TXT_FAIL_TIMEOUT_2", "TXT_FAIL_TIMEOUT_3"];
+
+    /// <summary>A loss is on show, and a further report of it is ignored.</summary>
+    private bool isShown;
+
+    public enum LoseReason
+    {
+        HitHuman = 0,
+        TimeOut = 1,
+        OutOfMove = 2,
+    }
+
+    public enum TextRevive
+    {
+        Revive = 0,
+        ReviveSecs = 1,
+        ReviveMove = 2,
+        ReviveSecsMove = 3,
+    }
+
+    public enum TitleFail
+    {
+        LevelFail = 0,
+        OutOfMoves = 1,
+    }
+
+    /// <summary>What the revive is said to be worth.</summary>
+    public int coinRevive { get; private set; }
+
+    private static GameController Game => GameController.instance;
+    private static UserProfileData Profile => UserProfileData.Ins;
+
+    public static void FadeInGameplayUI() => UIDialogController.Instance.FadeGameplayUI(1, 0.5f);
+
+    /// <param name="loseReasons">The caller's own list, from which pedestrian hits are removed once they are shown.</param>
+    public void ShowWithParams(List<LoseReason> loseReasons)
+    {
+        AppLog.StartView(ViewName);
+        if (isShown)
+            return;
+
+        if (IsHiding)
+            seqHide?.Complete();
+        isShown = true;
+        canvasGroup.Alpha = 0;
+        if (GameController.GameMode == EGameMode.Boss)
+            GameAudioController.PlayLoseSound(loseReasons.FirstOrDefault());
+        else
+            GameAudioController.PlayHitGrandmaLoseAudio();
+        Setup(loseReasons);
+        GameController.FadeGameplayUI(false);
+        // TODO(#6): BlackHoleBooster.ForceHide.
+
+        seqShow = Tween.Sequence(this)
+            .Append(canvasGroup.FadeTo(1, 0.5f))
+            .AppendCallback(() => emoji.SetEmojiState(EmojiController.IdleState))
+            .Join(reviveButton.PopIn(ButtonPopSeconds))
+            .Insert(1, replayButton.PopIn(ButtonPopSeconds))
+            .AppendInterval(0.3f);
+        Show();
+    }
+
+    public override void Hide()
+    {
+        if (!IsShowed || IsHiding)
+            return;
+
+        AppLog.StopView(ViewName);
+        isShown = false;
+        seqHide = Tween.Sequence(this)
+            .AppendCallback(emoji.Hide)
+            .Join(reviveButton.PopOut(ButtonPopSeconds))
+            .Append(canvasGroup.FadeTo(0, 0.25f));
+        base.Hide();
+    }
+
+    private static string OfferFor(LoseReason reason) => reason switch
+    {
+        LoseReason.TimeOut => $"+{TimeGetWhenRevive} {Localization.Get("Secs")}",
+        LoseReason.OutOfMove => Localization.Format("TXT_MOVES", $"+{MovesPerRevive}"),
+        _ => Localization.Get("TXT_FAIL_REVIVE"),
+    };
+
+    private void Setup(List<LoseReason> loseReasons)
+    {
+        ListActionOnHide_Remove(FadeInGameplayUI);
+        ListActionOnHide_Add(FadeInGameplayUI);
+        SetButtonsInteractable(true);
+
+        List<LoseReason> shown = [.. loseReasons.Distinct()];
+        OnClickRevive = OnClickReplay = null;
+        shown.ForEach(PlanRevive);
+        if (shown.Count > 1)
+            shown.Remove(LoseReason.HitHuman);
+        Explain(shown);
+        foreach (var reason in shown.Where(reason => reason != LoseReason.HitHuman))
+        {
+            FirebaseAnalyticsController.LogEventParams(
+                reason == LoseReason.TimeOut ? "TimeUp" : "OutOfMove", new AnalyticsParameter("level", Profile.CurrentLevelBoss));
+        }
+
+        bool hasHit = loseReasons.RemoveAll(reason => reason == LoseReason.HitHuman) > 0;
+        coinRevive = CoinsPerRevive * (hasHit ? Math.Min(Game.movableColliders.Count, Game.humanColliders.Count) : 1);
+        EventDispatch.RaiseEvent(Defines.Events.CoinChange);
+        reviveCostText.Text = coinRevive.FormatNumberDisplay();
+    }
+
+    private void Explain(List<LoseReason> shown)
+    {
+        var (offer, warning) = (shown.Contains(LoseReason.TimeOut), shown.Contains(LoseReason.OutOfMove)) switch
+        {
+            (true, true) => (TextRevive.ReviveSecsMove, "TXT_FAIL_EVERYTHING"),
+            (true, false) => (TextRevive.ReviveSecs, timeOutString.GetRandomItem()),
+            (false, true) => (TextRevive.ReviveMove, "TXT_FAIL_ALMOST"),
+            _ => (TextRevive.Revive, ShopDatabase.Ins.GetCurrentHumanType() == HumanType.Robot ? "TXT_FAIL_BOT" : "TXT_FAIL_HITGRANDMA"),
+        };
+        warningText.Text = warning;
+        emoji.SetCharacter((offer == TextRevive.Revive ? EmojiArt.Culprits : EmojiArt.Losers).GetRandomItem());
+        _imgTitles.ShowOnly((int)(offer == TextRevive.ReviveMove ? TitleFail.OutOfMoves : TitleFail.LevelFail));
+        _txtTitleReplay.ShowOnly((int)offer);
+        _txtTitleReplay[(int)offer].SetText(() => string.Join('\n', shown.Select(OfferFor)));
+    }
+
+    private void SetButtonsInteractable(bool isInteractable) => reviveButton.Interactable = replayButton.Interactable = isInteractable;
+}
