@@ -1,3 +1,6 @@
+using Kerbside.Engine;
+using Kerbside.Game;
+
 namespace Kerbside.Testing;
 
 public sealed partial class Driver

@@ -21,6 +21,7 @@ public sealed partial class MovableController
     public TrailController Trail { get; private set; } = null!;
 
     public BoxCollider boxCollider { get; private set; } = null!;
+    public EmojiUI emojiUI { get; private set; } = null!;
 
     /// <summary>Keeps the model's own materials, whatever colour the car is dealt.</summary>
     public bool _ignoreCarSkin { get; set; }
@@ -39,6 +40,8 @@ public sealed partial class MovableController
         car.armAnimator = model?.GetComponentInChildren<Animator>();
         return car;
     }
+
+    public void PlayEmoji() => emojiUI.Show();
 
     public string GetMeshName() => movableRenderer?.SceneObject.Name ?? "";
 
@@ -78,7 +81,7 @@ public sealed partial class MovableController
         collidablePart = new("Body", SceneObject) { LocalEulerAngles = baseEulerRotation };
         Trail = new SceneObject("Trail", SceneObject).Add<TrailController>();
         hitParticle = HitSparks.AddTo(SceneObject);
-        // TODO(#5): add the emojiUI.
+        emojiUI = EmojiUI.Create(SceneObject, Height);
     }
 
     private void FitBody()
@@ -91,6 +94,6 @@ public sealed partial class MovableController
     private void ShowAnnoyance()
     {
         armAnimator?.Play(ArmClip);
-        // TODO(#5): show the emojiUI.
+        PlayEmoji();
     }
 }

@@ -44,7 +44,11 @@ public static partial class LevelObjectsSpawner
     {
         var passed = CarScanner.Instance.ListCarPassedScanner;
         foreach (var car in movables.Union(passed))
+        {
             car.HideBounceThenDisable();
+            car.emojiUI.Hide();
+        }
+
         yield return Wait.Seconds(0.4f);
 
         GameController.instance.ClearCollisionPair();

@@ -16,7 +16,7 @@ public sealed class UnlockCityDialog : UIDialogBase
         UIDialogController.Instance.FadeGameplayUI(0, FadeSeconds);
         _btnGoCity.Interactable = _btnNo.Interactable = true;
         UserProfileData.Ins.isUnlockCity = true;
-        // TODO(#5): GameUIController.CheckVisibleBtnCity.
+        GameUIController.Ins.CheckVisibleBtnCity();
         base.Show();
     }
 

@@ -23,14 +23,18 @@ public sealed partial class FailDialog
     {
         Game.Duration = Math.Min(TimeGetWhenRevive, LevelController.CurrentLevel.TimeLeft);
         Game.AddTime((int)Game.Duration);
-        // TODO(#6): GameUIController.SetupFreeTheBusGroup(CurrentLevelId, TimeLeft, CurrentLevel.moves).
+        Hud.SetupFreeTheBusGroup(GameController.CurrentLevelId, Game.TimeLeft, LevelController.CurrentLevel.moves);
         Game.StopCountDown();
     }
 
     private static void UndoHit()
     {
-        // TODO(#6): instead OnRevive_HitGranny of GameControllerFTEC in a free-the-bus level, and of GameControllerFindCar in its mode.
-        Game.DestroyCollisionPair();
+        if (GameController.IsClassicFTEC)
+            GameControllerFTEC.Instance.OnRevive_HitGranny();
+        else if (GameController.GameMode == EGameMode.FindCar)
+            GameControllerFindCar.Instance.OnRevive_HitGranny();
+        else
+            Game.DestroyCollisionPair();
     }
 
     private static IEnumerator<Wait> StartCountDownAfterSpawn()
@@ -42,9 +46,28 @@ public sealed partial class FailDialog
 
     private static void RefreshHud()
     {
-        if (GameController.GameMode == EGameMode.Classic && !GameController.IsClassicFTEC)
-            Game.StopCountDown();
-        // TODO(#5): set the HUD's group of the mode up again with the level, the moves and the time left.
+        switch (GameController.GameMode)
+        {
+            case EGameMode.Classic when GameController.IsClassicMSL:
+                Game.StopCountDown();
+                Hud.SetupMslGroup(Profile.CurrentlevelClassic, Game.TimeLeft);
+                break;
+            case EGameMode.Classic when GameController.IsClassicFTEC:
+                Hud.SetupFreeTheBusGroup(Profile.CurrentLevelFreeTheBus, Game.TimeLeft, Game.moveLeft);
+                break;
+            case EGameMode.Classic:
+                Hud.SetupClassicGroup(Profile.CurrentlevelClassic, Game.moveLeft);
+                break;
+            case EGameMode.Escapse:
+                Hud.SetupChallengeGroup(GameController.CurrentLevelId, Game.TimeLeft);
+                break;
+            case EGameMode.Boss:
+                Hud.SetupBossGroup(Profile.CurrentLevelBoss, Game.moveLeft, Game.TimeLeft);
+                break;
+            case EGameMode.FindCar:
+                Hud.SetupFindCarGroup(Profile.CurrentLevelFindCar, Game.moveLeft);
+                break;
+        }
     }
 
     private void PlanRevive(LoseReason reason)
@@ -72,7 +95,7 @@ public sealed partial class FailDialog
     private void ReviveMoves()
     {
         Game.AddMove(MovesPerRevive);
-        // TODO(#6): GameControllerFTEC.UpdateMainCarCountdown.
+        GameControllerFTEC.Instance.UpdateMainCarCountdown();
         if (IsBossOrChallenge)
             RestartClockOnHide();
     }
@@ -80,6 +103,7 @@ public sealed partial class FailDialog
     private void ReviveClock()
     {
         Game.AddTime(TimeGetWhenRevive);
+        Hud.SetTimerText(Game.TimeLeft);
         RestartClockOnHide();
     }
 
@@ -105,7 +129,7 @@ public sealed partial class FailDialog
     {
         UITouchHandler.Enabled = true;
         LevelObjectsSpawner.ResetInteractables();
-        // TODO(#5): GameUIController.SetVisibleNewUIBtn(true, true).
+        Hud.SetVisibleNewUIBtn(isVisible: true, fadeAlpha: true);
         if (IsBossOrChallenge)
             Game.StopCountDown();
         OnClickRevive?.Invoke();
@@ -115,7 +139,7 @@ public sealed partial class FailDialog
 
     private void OnClick_BtnReplay()
     {
-        // TODO(#5): GameUIController.SetInteractableGenerateButton(false).
+        Hud.SetInteractableGenerateButton(false);
         GameAudioController.PlayButtonAudio();
         if (!Profile.IsNoAdsPermanent)
             AdsManager.ShowInterstitial(null, "iv_replayfail", GameController.GameMode.ToStringCustom());
@@ -125,7 +149,8 @@ public sealed partial class FailDialog
     private void OnReplayCallBack()
     {
         ListActionOnHide_Remove(FadeInGameplayUI);
-        // TODO(#6): in a free-the-bus level, GameControllerFTEC.ResetVariables.
+        if (GameController.IsClassicFTEC)
+            GameControllerFTEC.ResetVariables();
         GameController.ReplayLevel();
         OnClickReplay?.Invoke();
         Hide();

@@ -37,6 +37,7 @@ public sealed partial class FailDialog : UIDialogBase
     public int coinRevive { get; private set; }
 
     private static GameController Game => GameController.instance;
+    private static GameUIController Hud => GameUIController.Ins;
     private static UserProfileData Profile => UserProfileData.Ins;
 
     public static void FadeInGameplayUI() => UIDialogController.Instance.FadeGameplayUI(1, 0.5f);

@@ -46,7 +46,8 @@ public sealed partial class WinDialog
     public bool CheckShowPopups()
     {
         bool needsMenu = QueueNextMode();
-        // TODO(#5): in Escapse, set DialogMainMenu.IsBackFromChallenge.
+        if (GameController.IsEscapeMode)
+            Dialogs.GetDialog<DialogMainMenu>().IsBackFromChallenge = true;
         needsMenu = needsMenu
             || (Profile.CurrentlevelClassic >= CityTutorialLevel && !Profile.IsShowedTutorialTouchCity)
             || ChallengeSave.Ins.CheckUnlockTutorial();

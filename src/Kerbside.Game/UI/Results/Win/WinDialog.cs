@@ -122,7 +122,7 @@ public sealed partial class WinDialog : UIDialogBase
         SetClaimsInteractable(true);
         bossClaimButton.Interactable = true;
         ComplimentTaskController.IsInWatchAds = false;
-        // TODO(#5): GameUIController.ForceHideIdleBooster.
+        GameUIController.Ins.ForceHideIdleBooster();
         ListActionOnHide_Add(GameController.IsInTutorial ? FadeToNextLevel : CheckMoveToMainMenu);
 
         title.Text = TitleOf(Mode);
