@@ -1,6 +1,3 @@
-using Kerbside.Engine;
-using Kerbside.Game;
-
 namespace Kerbside.Testing;
 
 public sealed partial class Driver

@@ -5,7 +5,7 @@ public sealed partial class Gachapon : Component
 {
     private const int LeastCoins = 40;
     private const int MostCoins = 79;
-    private const string CoinPlacement = "gacha";
+    public const string CoinPlacement = "gacha";
 
     private static readonly int[] SimulatedChances = [75, 10, 2];
 
@@ -75,6 +75,6 @@ public sealed partial class Gachapon : Component
         UserProfileData.Ins.AddCoins(coins);
         UserProfileData.Ins.Save();
         FirebaseAnalyticsController.LogEventCoinSource(coins, CoinPlacement);
-        // TODO(#9): ComplimentGetNewSkinDialog.Show(ShopItemType.Coin, null, coins, CoinPlacement, "").
+        UIDialogController.Instance.GetDialog<ComplimentGetNewSkinDialog>().Show(ShopItemType.Coin, null, coins, CoinPlacement, "");
     }
 }

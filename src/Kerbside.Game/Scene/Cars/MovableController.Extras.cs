@@ -23,7 +23,7 @@ public sealed partial class MovableController
             StartRoutine(MoveToFinish(finishSnap));
     }
 
-    public void PlayEmoji() => ShowAnnoyance();
+    public void PlayEmoji() => emojiUI.Show();
 
     /// <summary>Fades the car to or from grey; a coloured car is left pulsing.</summary>
     public void ChangeTint(float grey)

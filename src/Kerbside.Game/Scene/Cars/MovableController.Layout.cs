@@ -41,8 +41,6 @@ public sealed partial class MovableController
         return car;
     }
 
-    public void PlayEmoji() => emojiUI.Show();
-
     public string GetMeshName() => movableRenderer?.SceneObject.Name ?? "";
 
     /// <summary>Paints the car with that colour of the current mode's skin. A later colour set for its size wins.</summary>
@@ -94,6 +92,6 @@ public sealed partial class MovableController
     private void ShowAnnoyance()
     {
         armAnimator?.Play(ArmClip);
-        PlayEmoji();
+        emojiUI.Show();
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class GameUIController
         DialogMainMenu.PageOf(DialogMainMenu.TAB_CHALLENGE)?.Show();
     }
 
-    private void OnClick_BtnGoToCity()
+    public void OnClick_BtnGoToCity()
     {
         if (changingScene)
             return;

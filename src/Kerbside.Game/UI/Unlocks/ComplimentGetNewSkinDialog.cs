@@ -4,6 +4,7 @@ namespace Kerbside.Game;
 public sealed class ComplimentGetNewSkinDialog : UIDialogBase
 {
     private const float FadeSeconds = 0.25f;
+    private const int FlyingCoins = 15;
 
     private PrizeStage stage = null!;
     private Button _btnTapToContinue = null!;
@@ -17,7 +18,8 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
     {
         SetupUI(type, icon, skinName, coinAmount);
         Show();
-        // TODO(#9): for coins with the placement "gacha", set the GachaDialog's counter to the balance less the amount.
+        if (type == ShopItemType.Coin && placement == Gachapon.CoinPlacement)
+            UIDialogController.Instance.Find<GachaDialog>()?.SetCurrency(UserProfileData.Ins.Coin - coinAmount);
     }
 
     public void SetupUI(ShopItemType type, Sprite? icon, string name, int coinAmount)
@@ -44,8 +46,8 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
 
     public override void Hide()
     {
-        // TODO(#9): a shown GachaDialog fades back in over 0.25 s. For coins set its IsAnimCoinPlaying, PlayCollectGoldAudio, and
-        // CurrencyCloudController.ShowCreditedCoins(CoinAmount, 15, stage.Prize, its coinImg, clear the flag, the dialogs' Container).
+        if (IsShowed && !IsHiding && UIDialogController.Instance.Find<GachaDialog>() is { IsShowed: true } gacha)
+            ReturnTo(gacha);
         seqHide = FadeOut(FadeSeconds, Ease.OutExpo);
         base.Hide();
     }
@@ -63,6 +65,18 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
         stage = new(this, "TXT_CONGRATULATIONS", Hue.Green);
         Kit.Confetti(this);
         _btnTapToContinue = PrizeStage.TapToContinue(this).OnClick(OnClick_TapToContinue);
+    }
+
+    private void ReturnTo(GachaDialog gacha)
+    {
+        gacha.canvasGroup.FadeTo(1, FadeSeconds);
+        if (SkinType != ShopItemType.Coin)
+            return;
+
+        gacha.IsAnimCoinPlaying = true;
+        GameAudioController.PlayCollectGoldAudio();
+        CurrencyCloudController.ShowCreditedCoins(
+            CoinAmount, FlyingCoins, stage.Prize, gacha.coinImg!, () => gacha.IsAnimCoinPlaying = false, UIDialogController.Instance.Container);
     }
 
     private void OnClick_TapToContinue()

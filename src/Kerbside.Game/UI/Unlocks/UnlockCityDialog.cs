@@ -37,7 +37,7 @@ public sealed class UnlockCityDialog : UIDialogBase
 
     private void OnClick_GoCity()
     {
-        // TODO(#5): queue GameUIController.OnClick_BtnGoToCity as an on-hide action.
+        ListActionOnHide_Add(GameUIController.Ins.OnClick_BtnGoToCity);
         OnClick_NoThanks();
     }
 
