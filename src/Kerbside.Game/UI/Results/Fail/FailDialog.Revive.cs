@@ -30,9 +30,9 @@ public sealed partial class FailDialog
     private static void UndoHit()
     {
         if (GameController.IsClassicFTEC)
-            GameControllerFTEC.Instance.OnRevive_HitGranny();
+            GameControllerFTEC.Ins.OnRevive_HitGranny();
         else if (GameController.GameMode == EGameMode.FindCar)
-            GameControllerFindCar.Instance.OnRevive_HitGranny();
+            GameControllerFindCar.Ins.OnRevive_HitGranny();
         else
             Game.DestroyCollisionPair();
     }
@@ -95,7 +95,7 @@ public sealed partial class FailDialog
     private void ReviveMoves()
     {
         Game.AddMove(MovesPerRevive);
-        GameControllerFTEC.Instance.UpdateMainCarCountdown();
+        GameControllerFTEC.Ins.UpdateMainCarCountdown();
         if (IsBossOrChallenge)
             RestartClockOnHide();
     }
