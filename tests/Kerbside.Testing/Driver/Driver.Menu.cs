@@ -49,7 +49,8 @@ public sealed partial class Driver
     public void WaitForHud()
     {
         WaitUntil(() => !SceneGameManager.IsInSceneTransition && !LevelController.isReplaying && GameUIController.Exists
-            && GameUIController.Ins.IsEnableTouch && UIDialogController.Instance.canvasGame is { Alpha: 1, Interactable: true }, what: "the HUD");
+            && GameUIController.Ins.IsEnableTouch && UIDialogController.Instance.canvasGame is { Alpha: 1, Interactable: true },
+            what: "the HUD");
         WaitForBoard();
     }
 

@@ -107,7 +107,8 @@ public sealed partial class GameUIController
             .At(Anchor.TopRight, -EdgeX, HudKit.TitleY).Hidden();
         canvasGroupBtnReplay = _btnReplay.SceneObject.Add<CanvasGroup>();
 
-        _btnPause = Steady(Kit.RoundButton(this, Icons.Gear, Hue.Blue), "Settings", OnClick_BtnPause).At(Anchor.BottomLeft, EdgeX, BottomRowY);
+        _btnPause = Steady(Kit.RoundButton(this, Icons.Gear, Hue.Blue), "Settings", OnClick_BtnPause)
+            .At(Anchor.BottomLeft, EdgeX, BottomRowY);
 
         var help = Kit.Row(this, gap: 36, ButtonSize).At(Anchor.Bottom, 0, BottomRowY);
         _btnHint = Steady(HelpButton(help, Icons.Bulb, "TXT_HINT"), "Hint", CallBackHint);

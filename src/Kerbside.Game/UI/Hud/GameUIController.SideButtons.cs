@@ -34,7 +34,8 @@ public sealed partial class GameUIController
 
     public void CheckVisibleBtnCity() => _btnBuildHouse.SceneObject.SetActive(Profile.isUnlockCity);
 
-    public void CheckShowButtonDialyTask(int level) => _btnDailyTask.SceneObject.SetActive(level >= GameConfig.GetLevelDailyTaskUnlock() - 1);
+    public void CheckShowButtonDialyTask(int level) =>
+        _btnDailyTask.SceneObject.SetActive(level >= GameConfig.GetLevelDailyTaskUnlock() - 1);
 
     /// <summary>Goes from a classic level into a challenge, or from any other mode back to the classic one.</summary>
     public void SwitchClassicAndChallengeMode(ChallengeDifficulty difficulty, int levelChallenge) =>
@@ -48,8 +49,8 @@ public sealed partial class GameUIController
 
     private void BuildSideButtons(ISceneNode parent)
     {
-        var row = Kit.Row(parent, height: ButtonSize).At(Anchor.Bottom, 0, BottomRowY + ButtonSize + Kit.Margin).Named("SideButtons").Hidden();
-        sideGroup = row.Add<CanvasGroup>();
+        var row = Kit.Row(parent, height: ButtonSize).At(Anchor.Bottom, 0, BottomRowY + ButtonSize + Kit.Margin).Hidden();
+        sideGroup = row.Named("SideButtons").Add<CanvasGroup>();
         _btnShop = Kit.RoundButton(row, Icons.Shop, Hue.Cream);
         _btnChallenge = Kit.RoundButton(row, Icons.Challenge, Hue.Cream).OnClick(OnClick_BtnChallenge);
         _btnNoAds = Kit.RoundButton(row, Icons.NoAds, Hue.Cream).OnClick(OnClick_BuyNoAds);
@@ -92,7 +93,7 @@ public sealed partial class GameUIController
 
         HideTutorialFtec();
 
-        // TODO(#6): GameControllerFTEC.DriversAppear(false).
+        GameControllerFTEC.Ins.DriversAppear(false);
         SetInteractableGenerateButton(false);
         changingScene = true;
         DialogMainMenu.AfterCityAd(SceneGameManager.Instance.GoToMainMenu);

@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The heads-up display over a level: a group of widgets for each mode, and the buttons that leave, replay or help with it.</summary>
+/// <summary>The heads-up display over a level: a group for each mode, and the buttons that leave, replay or help with it.</summary>
 public sealed partial class GameUIController : UICanvasAbstract
 {
     private const float ButtonFadeSeconds = 0.2f;

@@ -105,7 +105,7 @@ public sealed partial class DialogMainMenu
         Log.Info($"[race] {Race.CheckRacingType}");
         RacingContainer.UpdateRacingRank();
 
-        // TODO(#8): AddToStack<RaceDialogManager> unless it is queued already.
+        // TODO(#8): AddToStack<RaceDialogManager> unless the race is at its End.
         Dialogs.ShowDialogsInStack();
     }
 

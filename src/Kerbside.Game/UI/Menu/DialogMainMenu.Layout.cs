@@ -32,7 +32,8 @@ public sealed partial class DialogMainMenu
         Logo.Create(this).Scaled(0.9f).At(Anchor.Top, 0, -384);
 
         CoinCounter(this).Against(Anchor.TopLeft, Kit.Margin + 24, TopRowY + 42);
-        _btnSetting = Kit.RoundButton(this, Icons.Gear, Hue.Blue).At(Anchor.TopRight, -114, TopRowY).Named("Settings").OnClick(OnClick_BtnSetting);
+        _btnSetting = Kit.RoundButton(this, Icons.Gear, Hue.Blue).At(Anchor.TopRight, -114, TopRowY).Named("Settings")
+            .OnClick(OnClick_BtnSetting);
 
         BuildSideButtons();
         BuildPlayButton();
@@ -46,10 +47,14 @@ public sealed partial class DialogMainMenu
 
     private void BuildSideButtons()
     {
-        _btnGacha = SideButton("Gacha", Icons.Gacha, Hue.Purple, "TXT_MENU_GACHA").At(Anchor.BottomLeft, SideX, LowerSideY).OnClick(OnClick_BtnGacha);
-        _btnNoAds = SideButton("NoAds", Icons.NoAds, Hue.Cream, "TXT_MENU_NO_ADS").At(Anchor.BottomLeft, SideX, UpperSideY).OnClick(OnClick_BtnNoAds);
-        _btnGoCity = SideButton("GoCity", Icons.Hammer, Hue.Green, "TXT_MENU_BUILD").At(Anchor.BottomRight, -SideX, LowerSideY).OnClick(OnClick_BtnGoCity);
-        _btnRace = SideButton("Race", Icons.Flag, Hue.Amber, "").At(Anchor.BottomRight, -SideX, UpperSideY).OnClick(OnClick_BtnRace);
+        _btnGacha = SideButton("Gacha", Icons.Gacha, Hue.Purple, "TXT_MENU_GACHA")
+            .At(Anchor.BottomLeft, SideX, LowerSideY).OnClick(OnClick_BtnGacha);
+        _btnNoAds = SideButton("NoAds", Icons.NoAds, Hue.Cream, "TXT_MENU_NO_ADS")
+            .At(Anchor.BottomLeft, SideX, UpperSideY).OnClick(OnClick_BtnNoAds);
+        _btnGoCity = SideButton("GoCity", Icons.Hammer, Hue.Green, "TXT_MENU_BUILD")
+            .At(Anchor.BottomRight, -SideX, LowerSideY).OnClick(OnClick_BtnGoCity);
+        _btnRace = SideButton("Race", Icons.Flag, Hue.Amber, "")
+            .At(Anchor.BottomRight, -SideX, UpperSideY).OnClick(OnClick_BtnRace);
         _textChangeTimeCP_TimeLeftRace = _btnRace.SceneObject.Add(new TextChangeTimeCP(_btnRace.Caption));
     }
 
@@ -57,22 +62,23 @@ public sealed partial class DialogMainMenu
     {
         var button = Kit.RoundButton(this, icon, hue, SideSize).Named(name);
         button.GreysWhenUnusable = false;
-        var tag = Kit.Picture(button.Face, Backings.Flat(Palette.Ink, outline: Color.White, outlineWidth: 3), 192, 54).At(Anchor.Bottom, 0, -9);
+        var tag = Kit.Picture(button.Face, Backings.Flat(Palette.Ink, outline: Color.White, outlineWidth: 3), 192, 54)
+            .At(Anchor.Bottom, 0, -9);
         button.Caption = Kit.Title(tag, caption, size: 34, width: 168).At(0, 2);
         return button;
     }
 
     private void BuildPlayButton()
     {
-        _btnGameplay = Kit.BlankButton(this, Backings.Button(Hue.Green, radius: 66), 600, 228)
-            .At(Anchor.Bottom, 0, Kit.BannerHeight + Kit.TabBarHeight + 204).Named("Play").Pulsing(0.02f).OnClick(OnClick_BtnGameplay);
+        _btnGameplay = Kit.BlankButton(this, Backings.Button(Hue.Green, radius: 66), 600, 240)
+            .At(Anchor.Bottom, 0, Kit.BannerHeight + Kit.TabBarHeight + 186).Named("Play").Pulsing(0.02f).OnClick(OnClick_BtnGameplay);
         _btnGameplay.GreysWhenUnusable = false;
 
-        var words = Kit.Row(_btnGameplay.Face, gap: 18, height: 132).At(0, 36);
+        var words = Kit.Row(_btnGameplay.Face, gap: 18, height: 132).At(0, 48);
         Kit.Icon(words, Icons.Play, 96);
-        Kit.Title(words, "TXT_PLAY", size: 108, width: 400).Fitted();
+        Kit.Title(words, "TXT_PLAY", size: 102, width: 400).Fitted();
 
-        var plate = Kit.Picture(_btnGameplay.Face, Backings.Flat(Palette.GreenDark), 324, 60).At(0, -57);
+        var plate = Kit.Picture(_btnGameplay.Face, Backings.Flat(Palette.GreenDark), 324, 60).At(0, -63);
         _txtLevel = Kit.Title(plate, "", size: 44, width: 288).At(0, 2);
     }
 

@@ -60,8 +60,8 @@ public sealed partial class DialogMainMenu
     /// <param name="target">The one button that answers, or null for all of them.</param>
     private void AllowOnly(Button? target)
     {
-        Button[] buttons = [_btnGameplay, _btnGacha, _btnNoAds, _btnSetting, _btnRace, _btnGoCity, .. _tabSystem.ListTab.Select(tab => tab.Button)];
-        foreach (var button in buttons)
+        Button[] buttons = [_btnGameplay, _btnGacha, _btnNoAds, _btnSetting, _btnRace, _btnGoCity];
+        foreach (var button in buttons.Concat(_tabSystem.ListTab.Select(tab => tab.Button)))
             button.Interactable = target is null || button == target;
     }
 }

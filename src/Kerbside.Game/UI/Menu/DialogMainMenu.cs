@@ -23,8 +23,13 @@ public sealed partial class DialogMainMenu : UIDialogBase
     private static UserProfileData Profile => UserProfileData.Ins;
     private static UIDialogController Dialogs => UIDialogController.Instance;
 
+    /// <summary>They stand among the board's pieces, and so leave with them for the city.</summary>
+    private static ParkedCars Parked => field is { IsDestroyed: false } ? field
+        : field = new SceneObject(nameof(ParkedCars), LevelController.Instance.Board).Add<ParkedCars>();
+
     public override void Show()
     {
+        Parked.Show();
         NotifyController.Ins.CheckAllNoti();
         UpdateBtnRace();
         if (Dialogs.HasDialogInStack())
@@ -42,8 +47,16 @@ public sealed partial class DialogMainMenu : UIDialogBase
         _bg.FadeTo(1, BackgroundFadeSeconds).WithEase(Ease.InSine);
     }
 
+    public override void Hide()
+    {
+        Parked.Hide();
+        base.Hide();
+    }
+
     public Tween DOFadeShowDialog(float duration)
     {
+        if (IsShowed && !IsHiding)
+            Parked.Show();
         Setup();
         NotifyController.Ins.CheckAllNoti();
         SetBottomBarUsable(true);

@@ -26,7 +26,9 @@ public sealed class TutorialController : Component
     {
         DestroyHandAnim();
         steps.Clear();
-        steps.AddRange(GetTutorialInfo(level)?.steps.Select(step => new Step(LevelObjectsSpawner.GetCar(step.CarId), step.Direction)) ?? []);
+        foreach (var (carId, direction) in GetTutorialInfo(level)?.steps ?? [])
+            steps.Add(new(LevelObjectsSpawner.GetCar(carId), direction));
+
         stepCurr = steps.FirstOrDefault();
         TutorialCanvas.Enabled = Active;
         TutorialHandOb.Show(Active);

@@ -20,7 +20,8 @@ public sealed class TutorialHand : Component
     public bool IsSeen => IsActiveAndEnabled && pointerImage.Alpha > 0;
     public Vector2 ScreenPosition => pointerImage.RectObject.ScreenPosition;
 
-    public static TutorialHand Create(ISceneNode? parent) => Canvas.Create("Hand", SortingOrders.World + 1, parent).SceneObject.Add<TutorialHand>();
+    public static TutorialHand Create(ISceneNode? parent) =>
+        Canvas.Create("Hand", SortingOrders.World + 1, parent).SceneObject.Add<TutorialHand>();
 
     public void Show(bool isShown) => SceneObject.SetActive(isShown);
 
