@@ -14,4 +14,6 @@ internal readonly struct ItemUniforms(in DrawItem item)
     public readonly float IsTransparent = item.Material.IsTransparent ? 1 : 0;
     public readonly float IsDoubleSided = item.Material.IsDoubleSided ? 1 : 0;
     private readonly float padding = 0;
+    public readonly Vector2 TextureOffset = item.Material.TextureOffset;
+    public readonly Vector2 TextureScale = item.Material.TextureScale;
 }

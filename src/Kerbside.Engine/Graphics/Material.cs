@@ -35,6 +35,12 @@ public sealed class Material
     /// <summary>Shown on the surfaces that were built with <see cref="MeshBuilder.Picture"/>.</summary>
     public Sprite? Texture { get; set; }
 
+    /// <summary>The lower left corner of the part of the texture that is shown, as a share of the whole.</summary>
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>The size of that part.</summary>
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+
     public bool IsTransparent => Blend != BlendMode.Opaque || Opacity < 1;
 
     public Material Clone() => (Material)MemberwiseClone();

@@ -80,11 +80,8 @@ public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
     {
         IsFirstMove = false;
         GameUIController.Ins.OnCarMove_ChangeUIClassic();
-        if (!GameController.IsClassicFTEC)
-            return;
-
-        GameController.instance.EventBeginMoveCarInLevel?.Invoke();
-        // TODO(#6): HideTutorialFtec once its text has shown; 0.4 s later, in real time, EnableMainCarCountdown(true, true).
+        if (GameController.IsClassicFTEC)
+            GameControllerFTEC.Ins.OnFirstMove();
     }
 
     private readonly record struct DragData(MovableController Movable, Vector2 PressPosition);

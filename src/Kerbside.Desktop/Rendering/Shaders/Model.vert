@@ -6,7 +6,7 @@ layout(location = 3) in vec4 surface; // paint, glow, gloss, picture
 layout(location = 4) in vec2 texturePoint;
 
 uniform vec4 view[13]; // ViewUniforms
-uniform vec4 item[8]; // ItemUniforms
+uniform vec4 item[9]; // ItemUniforms
 
 out vec4 inShade;
 #ifndef UNLIT
@@ -63,6 +63,7 @@ void main()
     shadowPoint = (worldToShadow * vec4(world.xyz + facing * shadowTexel, 1)).xyz;
 #endif
 #ifdef TEXTURED
-    picture = vec3(texturePoint, surface.w);
+    vec2 partCorner = item[8].xy, partSize = item[8].zw; // Texture points count from the top.
+    picture = vec3(vec2(partCorner.x, 1 - partCorner.y - partSize.y) + texturePoint * partSize, surface.w);
 #endif
 }

@@ -46,7 +46,10 @@ public sealed partial class SceneGameManager
         Dialogs.GetDialog<DialogMainMenu>().HideWithFade(out float fadeSeconds);
         GameUIController.Ins.Canvas.Enabled = true;
         // TODO(#8): in Escapse, fade the ChallengeDialog out over t.
-        // TODO(#6): in Boss hide the BossDialog, in FindCar the FindCarDialog.
+        if (mode == EGameMode.Boss)
+            Dialogs.Find<BossDialog>()?.Hide();
+        else if (mode == EGameMode.FindCar)
+            Dialogs.Find<FindCarDialog>()?.Hide();
         yield return Wait.Seconds(fadeSeconds);
 
         yield return Wait.For(CameraController.InitializeIE(0));

@@ -21,6 +21,8 @@ public sealed class GameControllerFindCar : SingletonMono<GameControllerFindCar>
 
     private static bool IsPlaying => GameController.GameMode == EGameMode.FindCar;
 
+    private static FindCarRequestUi GoalBar => GameUIController.Ins.FindCarUI.GetFindRequestUI;
+
     public static ECarColor IndexToColor(int index) => CarColors.FromIndex(index);
 
     public static bool AreAllCarsReleased(IReadOnlyDictionary<ECarColor, int> table) => table.Values.All(count => count <= 0);
@@ -40,12 +42,14 @@ public sealed class GameControllerFindCar : SingletonMono<GameControllerFindCar>
         foreach (var (color, count) in (LevelController.CurrentLevel as FindCarLevel)?.Cars ?? [])
             ColorsRemain.Add(color, Math.Min(count, ColorsAll[color]));
 
-        // TODO(#6): rebuild the goal bar.
+        GoalBar.Clear();
+        StartRoutine(GoalBar.IEInit(ColorsRemain));
     }
 
     public void ShowGoalBar()
     {
-        // TODO(#6): show the goal bar.
+        if (IsPlaying)
+            GoalBar.ShowGoalBar();
     }
 
     /// <summary>Counts a car that has reached a road against the goal.</summary>
@@ -58,7 +62,7 @@ public sealed class GameControllerFindCar : SingletonMono<GameControllerFindCar>
             LastCar = car;
         GameAudioController.PlayFindModeGoalCarOutAudio();
         GameAudioController.VibrateShort();
-        // TODO(#6): bounce the card.
+        GoalBar.BounceGoalCarItem(car.ColorFindCar);
     }
 
     public bool RemoveCarColorAndUpdateUI(ECarColor color) => IsColorInGoal(ColorsRemain, color) && ChangeCount(color, -1);
@@ -99,8 +103,7 @@ public sealed class GameControllerFindCar : SingletonMono<GameControllerFindCar>
 
     private static bool ChangeCount(ECarColor color, int by)
     {
-        ColorsRemain[color] += by;
-        // TODO(#6): show the count.
+        GoalBar.UpdateCardNumberRequestOnDisplay(color, ColorsRemain[color] += by);
         return true;
     }
 }

@@ -1,28 +1,57 @@
 namespace Kerbside.Game;
 
-/// <summary>The HUD's group in a free-the-bus level.</summary>
-public sealed class FreeTheBusUI : Component
+/// <summary>The HUD's group in a free-the-bus level: the main cars still to free, the moves left, and how the driver feels about that.</summary>
+public sealed partial class FreeTheBusUI : Component
 {
-    public Label GetTxtLevel { get; private set; } = null!;
-    public Label GetTxtMoveLeft { get; private set; } = null!;
+    private const string FireTruckMesh = "fire_truck_mesh";
+
+    private static GameControllerFTEC Buses => GameControllerFTEC.Ins;
 
     public void Setup(int level, float timeLeft, int moveLeft)
     {
         GameController.instance.isUseMovesLevel = true;
-        GetTxtMoveLeft.ShowMoves(moveLeft);
+        UpdateProgressBarFreeTheBus();
+        UpdateTextMoveLeft(moveLeft);
+        if (UserProfileData.Ins.HasPlayedFtecBefore)
+            TutorialUiFETC.Hidden();
+        else
+            TutorialUiFETC.Show();
+        UpdateTextMainCarCountDown();
+    }
 
-        // TODO(#6): the main car's picture and count, the progress bar and the first-time overlay.
+    public void UpdateTextMainCarCountDown()
+    {
+        _textCurrentAmountMainCar.Text = $"{Buses.MainCars.Count}/{Buses.MainCarAmount}";
+        if (Buses.MainCars is [var first, ..])
+            _imgMainCar.Sprite = first.GetMeshName() == FireTruckMesh ? ModePictures.FireTruck : ModePictures.Bus;
+    }
+
+    public void UpdateTextMoveLeft(int moves) => GetTxtMoveLeft.ShowMoves(moves);
+
+    public void UpdateProgressBarFreeTheBus()
+    {
+        Buses.UpdateMainCarCountdown();
+        _sliderTime.Value = CountDownBus.Progress;
+        _imgHandle.Sprite = ModePictures.Moods[(int)CountDownBus.CurrentProgressColor];
+        _sliderTime.Fill!.Color = CountDownBus.CurrentColor32;
     }
 
     public void UpdateLevelTxt() => GetTxtLevel.ShowLevel(UserProfileData.Ins.CurrentlevelClassic);
 
-    protected override void BuildLayout() => (GetTxtLevel, GetTxtMoveLeft) = (HudKit.Title(this, Hue.Amber), HudKit.Moves(this));
+    public void SetupForDisable() => EventDispatch.UnRegister(this);
 
     protected override void OnEnable()
     {
-        EventDispatch.AddEvent(this, () => GetTxtMoveLeft.ShowMoves(GameController.instance.moveLeft), Defines.Events.ReleaseCarInDETC);
+        EventDispatch.AddEvent(this, UpdateTextMainCarCountDown, Defines.Events.ReleaseMainCarDETC, Defines.Events.ConpleteGenerateCar);
+        EventDispatch.AddEvent(this, OnMove, Defines.Events.ReleaseCarInDETC);
         UpdateLevelTxt();
     }
 
-    protected override void OnDisable() => EventDispatch.UnRegister(this);
+    protected override void OnDisable() => SetupForDisable();
+
+    private void OnMove()
+    {
+        UpdateTextMoveLeft(GameController.instance.moveLeft);
+        UpdateProgressBarFreeTheBus();
+    }
 }

@@ -63,7 +63,7 @@ public sealed partial class GameControllerFTEC : SingletonMono<GameControllerFTE
 
         if (finisher is not null)
             Enlist(LevelObjectsSpawner.RecallCar(finisher));
-        // TODO(#6): refresh the HUD's counter.
+        GameUIController.Ins.freeTheBusUi.UpdateTextMainCarCountDown();
         ResetVariables();
     }
 

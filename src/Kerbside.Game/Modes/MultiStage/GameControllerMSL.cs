@@ -38,7 +38,7 @@ public sealed class GameControllerMSL : SingletonMono<GameControllerMSL>
         GameAudioController.PlayFireworkAudio(FireworkVolume);
         StartRoutine(InitLevelWithTransitionIE(GameController.GetAndSetupLevel(GameController.CurrentLevelId), null, () =>
         {
-            // TODO(#6): show the stage.
+            GameUIController.Ins.MslUI.SetStage(StageCurrent, StageTotal);
             GameController.instance.StartCountDown();
         }));
         GameUIController.Ins.BlockTouchWhileSpawnCars();

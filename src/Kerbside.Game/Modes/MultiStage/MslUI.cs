@@ -3,18 +3,26 @@ namespace Kerbside.Game;
 /// <summary>The HUD's group in a multi-stage level.</summary>
 public sealed class MslUI : GameplayUI
 {
+    private Label _txtStage = null!;
+    private UIMultiStageLevel stageBar = null!;
+
     public void Setup(int level, float timeLeft)
     {
         Setup(level, MathF.Ceiling(timeLeft), None);
+        SetStage(GameControllerMSL.StageCurrent, GameControllerMSL.Ins.StageTotal);
+    }
 
-        // TODO(#6): SetStage(StageCurrent, StageTotal).
+    public void SetStage(int current, int total)
+    {
+        _txtStage.SetText("TXT_STAGES", current, total);
+        stageBar.CreateStageBar(current, total);
     }
 
     protected override void BuildLayout()
     {
         txtLevel = HudKit.Title(this, Hue.Blue);
-        Clock = HudKit.Clock(this);
-
-        // TODO(#6): _txtStage and the stage bar.
+        Clock = HudKit.Clock(this, x: -222);
+        _txtStage = Kit.Counter(this, Icons.Flag, width: 420).At(Anchor.Top, 162, HudKit.ReadoutY).Amount;
+        stageBar = Kit.Group(this).At(Anchor.Top, 0, HudKit.ReadoutY - 126).Add<UIMultiStageLevel>();
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class GameController
             case EGameMode.FindCar:
                 (moveLeft, isUseMovesLevel) = (level.moves, true);
                 Hud.SetupFindCarGroup(CurrentLevelId, moveLeft);
-                // TODO(#6): FindCarRequestUi.HideGoalCarItem.
+                GameUIController.Ins.FindCarUI.GetFindRequestUI.HideGoalCarItem();
                 break;
             case EGameMode.Escapse:
                 SetTimeLimit(GameConfig.GetTimeLeftChallenge(ChallengeDifficulty));

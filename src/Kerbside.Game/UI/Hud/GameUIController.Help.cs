@@ -43,7 +43,11 @@ public sealed partial class GameUIController
 
     public void HideTutorialFtec()
     {
-        // TODO(#6): once TutorialUiFETC.HasTextShowedCompletely, run EventIteractiveUIWhenTutorialFTEC and set HasPlayedFtecBefore.
+        if (!TutorialUiFETC.HasTextShowedCompletely)
+            return;
+
+        EventIteractiveUIWhenTutorialFTEC?.Invoke();
+        Profile.HasPlayedFtecBefore = true;
     }
 
     public void ForceHideIdleBooster()

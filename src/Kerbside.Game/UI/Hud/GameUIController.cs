@@ -60,7 +60,7 @@ public sealed partial class GameUIController : UICanvasAbstract
 
     public void EndSpawnCar()
     {
-        // TODO(#6): in a free-the-bus level, GameControllerFTEC.ShowBubble(true).
+        GameControllerFTEC.Ins.ShowBubble(true);
         if (GameController.IsInTutorial)
             SetShown(levelPlate, !IsClassicVariant);
         else
@@ -119,7 +119,12 @@ public sealed partial class GameUIController : UICanvasAbstract
 
     private static Func<bool>? UnblockCondition()
     {
-        // TODO(#6): in a free-the-bus level before HasPlayedFtecBefore, log and answer () => TutorialUiFETC.HasTextShowedCompletely.
+        if (GameController.IsClassicFTEC && !Profile.HasPlayedFtecBefore)
+        {
+            Log.Info("[block]: until the free-the-bus lesson is read");
+            return () => TutorialUiFETC.HasTextShowedCompletely;
+        }
+
         // TODO(#8): else while ChallengeSave.IsTutorialChallenge, log and answer () => !_tutorialDialogChallenge.IsInTutorial.
         return null;
     }

@@ -56,10 +56,8 @@ public sealed partial class DialogMainMenu
             return;
         }
 
-        DOFadeHideDialog(true, BonusOfferFadeSeconds);
-
-        // TODO(#6): show the BossDialog or the FindCarDialog, which counts the level, in place of going straight to a classic one.
-        SceneGameManager.Instance.GoToGameplay(EGameMode.Classic);
+        UIDialogBase offer = mode == EGameMode.Boss ? Dialogs.GetDialog<BossDialog>() : Dialogs.GetDialog<FindCarDialog>();
+        DOFadeHideDialog(true, BonusOfferFadeSeconds).OnComplete(offer.Show);
     }
 
     public void OnClick_BtnGacha()

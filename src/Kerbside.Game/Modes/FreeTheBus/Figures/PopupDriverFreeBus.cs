@@ -1,0 +1,79 @@
+namespace Kerbside.Game;
+
+/// <summary>The driver's speech bubble. It opens to the right, or to the left where the screen would cut it off.</summary>
+public sealed class PopupDriverFreeBus : Component
+{
+    public const string Plea = "TXT_BUS_HELP";
+
+    private const float Magnification = 1.3f;
+
+    private CanvasGroup _canvasGroup = null!;
+    private LoopScale left = null!;
+    private LoopScale right = null!;
+    private Tween? fading;
+
+    public void SetShowPopupDriverFreeBus(bool show, bool withAnimation)
+    {
+        if (show)
+            AnimShowPopup(withAnimation);
+        else
+            AnimHidePopup(withAnimation);
+    }
+
+    public void AnimShowPopup(bool withAnimation)
+    {
+        FadePopiupDriverFreeBus(0, 1, withAnimation ? 0.3f : 0);
+        if (withAnimation)
+            CheckThenShowBubble();
+    }
+
+    public void AnimHidePopup(bool withAnimation) => FadePopiupDriverFreeBus(withAnimation ? 0.1f : 0, 0, withAnimation ? 0.4f : 0);
+
+    public void FadePopiupDriverFreeBus(float delay, float alpha, float duration)
+    {
+        fading?.Kill();
+        fading = _canvasGroup.FadeTo(alpha, duration).WithDelay(delay);
+    }
+
+    public void ScalePopupDriverFreeBus(float delay, bool startIdle)
+    {
+        this.KillTweens();
+        if (startIdle)
+            Tween.Delay(this, delay, CheckThenShowBubble);
+    }
+
+    public void AnimLoopScalePopup(float delay, float scale, float duration) =>
+        Tween.Sequence(this).AppendInterval(delay).Append(_canvasGroup.ScaleTo(scale, duration).Loop(2, LoopType.Yoyo)).Loop();
+
+    public void CheckThenShowBubble()
+    {
+        right.SceneObject.SetActive(true);
+        var (shown, other) = right.RectObject.IsFullyVisibleFrom() ? (right, left) : (left, right);
+        other.Hidden().StopAnim();
+        shown.SceneObject.SetActive(true);
+        shown.StartAnim();
+    }
+
+    protected override void BuildLayout()
+    {
+        _canvasGroup = BoardMarker.Create("Canvas", this, Magnification);
+        (left, right) = (Bubble(side: -1), Bubble(side: 1));
+    }
+
+    protected override void OnEnable()
+    {
+        fading?.Kill();
+        this.KillTweens();
+        _canvasGroup.Alpha = 0;
+    }
+
+    private LoopScale Bubble(int side)
+    {
+        Vector2 tail = new(0.5f - side * 0.24f, 0);
+        var words = Kit.SpeechBubble(_canvasGroup, Plea, 228, 108, tail);
+        (words.FontSize, words.Wraps) = (56, false);
+        var bubble = words.Stretch(18, 6, 18, 6).SceneObject.Parent!.Hidden();
+        bubble.RectObject.Pivot = tail;
+        return bubble.At(side * 24, 48).Add(new LoopScale(_delay: 0.4f, _duration: 0.25f, _endScaleValue: 1.1f));
+    }
+}

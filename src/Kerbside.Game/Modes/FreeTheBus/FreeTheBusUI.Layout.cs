@@ -1,0 +1,35 @@
+namespace Kerbside.Game;
+
+public sealed partial class FreeTheBusUI
+{
+    private Image _imgMainCar = null!;
+    private Label _textCurrentAmountMainCar = null!;
+    private Slider _sliderTime = null!;
+    private Image _imgHandle = null!;
+    private Image _imgHourglass = null!;
+    private Label _holderPlusOneSecond = null!;
+
+    public Label GetTxtLevel { get; private set; } = null!;
+
+    public Label GetTxtMoveLeft { get; private set; } = null!;
+
+    public TutorialUiFETC TutorialUiFETC { get; private set; } = null!;
+
+    protected override void BuildLayout()
+    {
+        GetTxtLevel = HudKit.Title(this, Hue.Amber);
+        GetTxtMoveLeft = HudKit.Moves(this, x: 162);
+
+        var buses = Kit.Counter(this, ModePictures.Bus).At(Anchor.Top, -174, HudKit.ReadoutY);
+        (_imgMainCar, _textCurrentAmountMainCar) = (buses.Icon.Sized(156, 156), buses.Amount.Stretch(left: 108, right: 24, bottom: 3));
+
+        _sliderTime = Kit.ProgressBar(this, 600, height: 54, new Hue(Color.White, Color.Hex(0xC8C8C8))).At(Anchor.Top, 30, HudKit.ReadoutY - 114);
+        _imgHourglass = Kit.Icon(_sliderTime, Icons.Hourglass, 84).At(Anchor.Left, -54);
+        _holderPlusOneSecond = Kit.Title(_sliderTime, "+1s", size: 44, width: 120).At(Anchor.Left, -138);
+        HidePlusOneSecond();
+        _imgHandle = Kit.Icon(Kit.Layer(_sliderTime).Stretch(left: 24, right: 24), ModePictures.Moods[0], 102);
+        _sliderTime.Handle = _imgHandle.RectObject;
+
+        TutorialUiFETC = Kit.Group(this).At(Anchor.Bottom, 0, GameUIController.BottomRowY + 180).Add<TutorialUiFETC>();
+    }
+}
