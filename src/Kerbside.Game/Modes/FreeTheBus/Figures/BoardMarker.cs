@@ -7,10 +7,9 @@ public sealed class BoardMarker(float scale) : Component
     private const float UnitSize = 0.0125f;
 
     /// <summary>Makes such a canvas, and returns the group that holds its content.</summary>
-    public static CanvasGroup Create(string name, ISceneNode parent, Vector3 at, float scale = 1)
+    public static CanvasGroup Create(string name, ISceneNode parent, float scale = 1)
     {
         var canvas = WorldCanvas.Create(name, parent, () => SceneGameManager.Existing?.SceneGameplay?.MainCamera, UnitSize, SortingOrders.World);
-        canvas.SceneObject.LocalPosition = at;
         canvas.SceneObject.Add(new BoardMarker(scale));
         return Kit.Group(canvas).Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
     }

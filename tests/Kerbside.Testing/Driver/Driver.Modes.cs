@@ -1,0 +1,49 @@
+namespace Kerbside.Testing;
+
+// The special levels. Each is entered from the menu as a player enters it, once the save has been moved to where it is due.
+public sealed partial class Driver
+{
+    public enum Special { Find, Bus, Stages, Boss }
+
+    /// <summary>On the menu: makes the level with that index among the mode's levels the next to be played.</summary>
+    public void MakeDue(Special mode, int index = 0)
+    {
+        WaitForMenu();
+        var profile = UserProfileData.Ins;
+        profile.IsPlayedCurrentBonusLevel = mode is Special.Bus or Special.Stages;
+        switch (mode)
+        {
+            case Special.Find: (profile.CurrentlevelClassic, profile.CurrentLevelFindCar) = (6, index - 1); break;
+            case Special.Bus: (profile.CurrentlevelClassic, profile.CurrentLevelFreeTheBus) = (9, index); break;
+            case Special.Stages: (profile.CurrentlevelClassic, profile.CurrentLevelMSL) = (24, index); break;
+            case Special.Boss: (profile.CurrentlevelClassic, profile.CurrentLevelBoss) = (18, index - 1); break;
+        }
+    }
+
+    /// <summary>From the menu into that level, ready to be played.</summary>
+    public void Enter(Special mode, int index = 0)
+    {
+        MakeDue(mode, index);
+        Tap("Play");
+        if (mode is Special.Find or Special.Boss)
+            Tap("PlayOffer");
+        WaitForHud();
+    }
+
+    /// <summary>Clears the stage on the board by its stored solution, and waits for the next.</summary>
+    public void ClearStage()
+    {
+        int stage = GameControllerMSL.StageCurrent;
+        PlaySolution();
+        WaitUntil(() => GameControllerMSL.StageCurrent > stage);
+        WaitForHud();
+    }
+
+    /// <summary>Wins the level on the board, through all its stages if it has any.</summary>
+    public void WinEveryStage()
+    {
+        while (GameControllerMSL.Ins.HasNextStage)
+            ClearStage();
+        WinLevel();
+    }
+}
