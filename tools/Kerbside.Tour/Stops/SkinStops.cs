@@ -20,15 +20,15 @@ internal static class SkinStops
     {
         tour.StartSandbox();
         var pictures = ShopDatabase.Ins.DataCar.SelectMany(skin => skin.movableSceneObjects.Take(3))
-            .Select(model => new ModelPicture(root => root.Add(BodyOf(model)), 400, 400) { Pitch = 32, Yaw = 230 });
-        tour.Sheet("skins-vehicles", pictures, columns: 6, cell: 330);
+            .Select(model => new ModelPicture(root => root.Add(BodyOf(model)), 500, 500) { Pitch = 32, Yaw = 230 });
+        tour.Sheet("skins-vehicles", pictures, columns: 6, cell: 400);
     }
 
     [Stop]
     private static void SkinLot(Tour tour)
     {
         var game = tour.StartSandbox();
-        var lot = Lot(new(0, 0, 0), distance: 64);
+        var lot = Lot();
         foreach (var (row, skin) in ShopDatabase.Ins.DataCar.Index())
         {
             float x = row % 3 * 7 - 9, z = 13 - row / 3 * 6;
@@ -39,9 +39,10 @@ internal static class SkinStops
             }
         }
 
-        var specials = AllCars.Skip(ShopDatabase.Ins.DataCar.Count).SelectMany(skin => skin.movableSceneObjects.Skip(CarItemData.BusModel));
+        var specials = ShopDatabase.Ins._carEscapeData.SelectMany(skin => skin.movableSceneObjects)
+            .Concat(ShopDatabase.Ins._carFreeTheBusData.Select(skin => skin.GetMovableObject(CarItemData.BusModel)));
         foreach (var (i, model) in specials.Index())
-            Park(lot, model(), new(i * 2.1f - 8.5f, 0, -11), 180);
+            Park(lot, model(), new(i * 2 - 9.5f, 0, -11), 180);
         foreach (var (i, skin) in ShopDatabase.Ins.DataGranny.Index())
             Park(lot, skin.TemplateGranny!(), new(i * 2 - 8, 0, -15.5f), 180 - 30 * (i % 4));
         game.Frames(2);
@@ -53,7 +54,7 @@ internal static class SkinStops
     {
         const float Step = 0.4f;
         var game = tour.StartSandbox();
-        var lot = Lot(new(0, 0, 0), distance: 64);
+        var lot = Lot();
         var cars = new SceneObject("Cars", lot);
         foreach (var (i, skin) in ShopDatabase.Ins.DataTrail.Index())
         {
@@ -70,6 +71,53 @@ internal static class SkinStops
         tour.Shot("skins-trails");
     }
 
+    [Stop]
+    private static void SkinsInPlay(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.WaitForBoard();
+        game.StartLevel("""
+            walk 8,5 8,6
+            board
+            ###.....###
+            #.aaa..bb.#
+            #.aaa..bb..
+            .cccc..bb..
+            .cccc......
+            #.ddddd....
+            #.ddddd....
+            ###########
+            """);
+        game.Drag('a', EMoveDirection.Right);
+        game.WaitUntil(() => game.Car('b').IsTilting);
+        game.Seconds(0.08f);
+        tour.Shot("skins-play-sparks");
+        game.Seconds(0.25f);
+        tour.Shot("skins-play-arm");
+        game.Drag('c', EMoveDirection.Left);
+        game.Seconds(0.9f);
+        tour.Shot("skins-play-trail");
+        game.Drag('d', EMoveDirection.Right);
+        game.WaitUntil(() => LevelObjectsSpawner.IsAnyCarHitHuman);
+        game.Seconds(0.25f);
+        tour.Shot("skins-play-fright");
+    }
+
+    [Stop]
+    private static void SkinsOnBoard(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.WaitForBoard();
+        var crowded = LevelLibrary.Boss.GetLevels().MaxBy(level => level.MovableObjects.Length)!;
+        foreach (var (id, skin) in ShopDatabase.Ins.DataCar.Index())
+        {
+            ShopSave.Ins.CarSkinSelected = id;
+            GameController.SetCarSkinInPool();
+            game.StartLevel(crowded);
+            tour.Shot($"skins-board-{skin.Key}");
+        }
+    }
+
     private static MeshRenderer BodyOf(Func<SceneObject> template)
     {
         var model = template();
@@ -78,10 +126,10 @@ internal static class SkinStops
         return new(body.Mesh, body.Material);
     }
 
-    private static SceneObject Lot(Vector3 centre, float distance)
+    private static SceneObject Lot()
     {
         var camera = new SceneObject("Camera") { EulerAngles = new(60, -8, 0) }.Add(new Camera { FieldOfView = 38 }).SceneObject;
-        camera.Position = centre - camera.Forward * distance;
+        camera.Position = camera.Forward * -64;
         var lot = new SceneObject("Lot");
         lot.AddModel("Ground", new(m => m.Solid(0x9097A6).Plane(100, 100)));
         return lot;

@@ -4,6 +4,7 @@ namespace Kerbside.Game;
 internal static class CarRig
 {
     private const float ShakeSeconds = 1.1f;
+    private const float ArmSize = 1.45f;
 
     private static readonly Mesh Arm = new(m =>
     {
@@ -17,13 +18,13 @@ internal static class CarRig
     {
         var model = new SceneObject(name);
         model.Add(new MeshRenderer(body, paint));
-        var arm = model.AddModel("Arm", Arm, at: new(0.6f, 0.95f, size == ECarSize.Long ? 1 : 0)).SceneObject;
+        var arm = model.AddModel("Arm", Arm, at: new(0.5f, 0.95f, size == ECarSize.Long ? 1 : 0)).SceneObject;
         arm.SetActive(false);
         model.Add(new Animator(new AnimationClip(MovableController.ArmClip, ShakeSeconds, progress =>
         {
             arm.SetActive(progress < 1);
-            arm.LocalScale = new(Keyframes.Smooth(progress, 0, 1.1f, 1, 1, 1, 1, 1, 0));
-            arm.LocalEulerAngles = new(MathF.Sin(progress * 4 * MathF.Tau) * 26, 0, Keyframes.Smooth(progress, -85, -35, -30, -35, -85));
+            arm.LocalScale = new(Keyframes.Smooth(progress, 0, 1.1f, 1, 1, 1, 1, 1, 0) * ArmSize);
+            arm.LocalEulerAngles = new(MathF.Sin(progress * 4 * MathF.Tau) * 26, 0, Keyframes.Smooth(progress, -85, -30, -22, -30, -85));
         })));
         return model;
     }

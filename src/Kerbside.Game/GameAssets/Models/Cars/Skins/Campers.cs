@@ -6,10 +6,9 @@ internal sealed class Campers : CarRange
     protected override void Short()
     {
         Microbus(windows: 3);
-        RoofRails();
-        OnRoof(lift: 0.09f).At(0.14f).Turn(y: 6).Group(() =>
+        OnRoof(lift: 0.05f).At(0.2f).Turn(y: 4).Group(() =>
         {
-            m.Solid(Cream).Extrude(Spindle(0.28f, 1.08f), 0.07f);
+            m.Solid(Cream).Extrude(Spindle(0.24f, 1.08f), 0.07f);
             m.Solid(0xFF6A3D).At(y: 0.07f + Decal).Plane(0.11f, 1.8f);
             m.At(0, 0.07f, -0.72f).Turn(y: 180).Wedge(0.05f, 0.22f, 0.28f);
         });

@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>An open bucket, a muscle car and a finned delivery rod: nose down, engine bare and painted with flames.</summary>
 internal sealed class HotRods : CarRange
 {
-    /// <summary>Half of a flame one unit wide and long, which licks back from z = 0.</summary>
+    /// <summary>A flame one unit wide and long, which licks back from z = 0.</summary>
     private static readonly Vector2[] Flame = Mirrored(
         new(0.02f, -1), new(0.11f, -0.4f), new(0.27f, -0.8f), new(0.3f, -0.34f), new(0.5f, -0.6f), new(0.46f, -0.14f), new(0.3f, 0));
 
@@ -22,7 +22,7 @@ internal sealed class HotRods : CarRange
         Cabin(-1.4f, 0.3f, height: 0.5f, screen: 0.4f, rear: 0.5f, windows: 1);
         OnDeck(Front - 0.18f).Group(() => Flames(1.16f, 1.3f));
         Engine(0.72f);
-        Spoiler(0.14f, Trim, width: 1.36f);
+        Spoiler(0.2f, width: 1.36f);
         RoundLamps(radius: 0.14f);
     }
 
@@ -41,6 +41,7 @@ internal sealed class HotRods : CarRange
         Body(deck: 0.8f, corner: 0.26f, drop: 0.14f, nose, width, sill: 0.18f);
         Axle(Front - overhang, 0.3f, width: 0.26f, arch: false);
         Axle(Back + overhang + 0.08f, 0.48f, width: 0.42f, arch: false);
+        Mudguards(Back + overhang + 0.08f, 0.46f, stretch: 1);
         m.Glossy(Chrome, 0.6f).At(0, 0.2f, Front).Box(0.52f, 0.42f, 0.12f, bevel: 0.05f);
         m.MirrorX().At(0.8f, 0.27f, 0.12f).CylinderZ(0.085f, 2 * (Front - overhang) - 0.9f, sides: 6);
         TailLamps();

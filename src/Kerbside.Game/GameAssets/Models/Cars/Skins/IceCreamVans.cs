@@ -62,7 +62,7 @@ internal sealed class IceCreamVans : CarRange
         m.MirrorX().At(Side - 0.01f, Roof - 0.14f, hatch).Turn(z: -42).Group(() =>
         {
             m.Solid(White).Box(0.34f, 0.05f, stripes * Stripe);
-            m.Solid(0xFF4F7B).Row(stripes / 2, z: 2 * Stripe).At(y: 0.05f + Decal).Plane(0.34f, Stripe);
+            m.Paint(0.9f).Row(stripes / 2, z: 2 * Stripe).At(y: 0.05f + Decal).Plane(0.34f, Stripe);
         });
         Wheels(hub: Cream);
         Ends(Cream);

@@ -9,7 +9,7 @@ internal sealed class OffRoaders : CarRange
     {
         Chassis(Front - 0.55f, Back + 0.55f);
         Cockpit(-0.62f, 0.12f);
-        m.Solid(Trim).Tube([new(-0.6f, 1, -0.7f), new(-0.54f, 1.6f, -0.66f), new(0.54f, 1.6f, -0.66f), new(0.6f, 1, -0.7f)], 0.055f);
+        m.Solid(White).Tube([new(-0.6f, 1, -0.7f), new(-0.54f, 1.6f, -0.66f), new(0.54f, 1.6f, -0.66f), new(0.6f, 1, -0.7f)], 0.055f);
         m.MirrorX().Beam(new(0.54f, 1.58f, -0.66f), new(0.56f, 1, -1.15f), 0.08f);
         m.At(0, 1.6f, -0.66f).Group(() => SpotLamps(3));
         m.Paint(0.85f);
@@ -21,7 +21,7 @@ internal sealed class OffRoaders : CarRange
         Chassis(Front - 0.66f, Back + 0.7f);
         Cabin(-1.66f, 0.78f, height: 0.54f, screen: 0.3f, rear: 0.1f, windows: 3);
         OnRoof(0.82f).Group(() => SpotLamps(4));
-        RoofRails(Trim);
+        RoofRails();
         OnRoof(-0.5f).Group(() => Tyre(0.34f, 0.2f, Gold));
         OnRoof(0.25f).Group(() => Case(Tan, 0.6f, 0.36f, height: 0.2f));
         m.Solid(Trim).Tube([new(0.7f, 0.9f, 0.95f), new(0.7f, 1.62f, 0.62f), new(0.7f, 1.66f, 0.82f)], 0.06f);
@@ -41,7 +41,7 @@ internal sealed class OffRoaders : CarRange
         foreach (float z in axles)
         {
             Axle(z, TyreRadius, Gold, width: 0.38f, arch: false);
-            m.Solid(Trim).At(0, 0.9f, z).TaperedBox(1.8f, 0.11f, 0.94f, 1.7f, 0.66f);
+            m.Paint(0.85f).At(0, 0.9f, z).TaperedBox(1.8f, 0.11f, 0.94f, 1.7f, 0.66f);
         }
 
         Bumpers(Trim, y: 0.42f);

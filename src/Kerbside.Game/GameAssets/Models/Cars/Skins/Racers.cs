@@ -9,7 +9,7 @@ internal sealed class Racers : CarRange
         Cabin(-0.92f, 0.62f, height: 0.5f, screen: 0.48f, rear: 0.34f, windows: 1);
         DeckStripes(0.6f, Front - 0.16f, width: 0.14f);
         OnRoof().Group(() => Roundel(0.26f));
-        Spoiler(0.42f, White);
+        Spoiler(0.42f);
         Wheels(0.33f, Gold, overhang: 0.58f);
         Mudguards(Front - 0.58f, 0.3f);
         Mudguards(Back + 0.58f, 0.33f);
