@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>A car's trail in the selected skin. It is hidden while the car stands, and plays while it drives off the board.</summary>
 public sealed class TrailController : Component
 {
-    /// <summary>The attachment points, from the car's tail: the exhaust, and the back axle for trails that come out from under the car.</summary>
+    /// <summary>The attachment points, from the car's tail: the exhaust and the back axle.</summary>
     private static readonly Vector3[] Points = [new(0, 0.5f, 0), new(0, 0.45f, 0.6f)];
 
     private List<SceneObject> _trailPos = [];

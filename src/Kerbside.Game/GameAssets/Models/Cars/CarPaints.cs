@@ -9,7 +9,7 @@ public static class CarPaints
         ("Teal", 0x1CCFC9), ("Blue", 0x2C7BF6), ("DarkPurple", 0x6B30CC), ("LightPurple", 0xC4A2FF));
 
     /// <summary>The quiet colour of the cars that are in the way, for each ladder.</summary>
-    public static CarSkinColor Challenge { get; } = SetOf(("Frost", 0xBFDDF5), ("Midnight", 0x4D5C9E));
+    public static CarSkinColor Challenge { get; } = SetOf(("Frost", 0xBFDDF5), ("Midnight", 0x5569BA));
 
     public static Material Of(ECarColor color) => Classic.carMaterials!.First(paint => paint.Name == color.ToString());
 

@@ -76,11 +76,11 @@ internal abstract partial class Coachwork
     }
 
     /// <summary>A glass bubble on the body.</summary>
-    protected void Canopy(float z, float width, float length, float height, int color = Glass)
+    protected void Canopy(float z, float width, float length, float height)
     {
         Roof = DeckAt(z) + height;
-        m.Glossy(color, 0.8f);
-        OnDeck(z, -0.02f).Scale(width / 2, height, length / 2).Gradient(Color.Hex(color).Lighter(0.22f)).Dome(1, sides: 14);
+        m.Glossy(Glass, 0.55f);
+        OnDeck(z, -0.02f).Scale(width / 2, height, length / 2).Gradient(GlassTop).Dome(1, sides: 14);
     }
 
     /// <summary>Places the next shape on the last roof built, <paramref name="z"/> ahead of its middle.</summary>

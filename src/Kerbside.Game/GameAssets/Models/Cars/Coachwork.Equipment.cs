@@ -3,7 +3,8 @@ namespace Kerbside.Game;
 // Equipment that several skins share. What has no place of its own stands on the origin, to be placed as a group.
 internal abstract partial class Coachwork
 {
-    protected void Badge(float radius, int color = Gold) => m.Glossy(color, 0.4f).Turn(y: 180).Extrude(Outline.Star(radius, radius * 0.48f), 0.05f);
+    protected void Badge(float radius, int color = Gold) =>
+        m.Glossy(color, 0.4f).Turn(y: 180).Extrude(Outline.Star(radius, radius * 0.48f), 0.05f);
 
     /// <summary>A racing number: a white disc with a 1 on it.</summary>
     protected void Roundel(float radius)
@@ -52,8 +53,9 @@ internal abstract partial class Coachwork
     protected void Barrel(float back, float front, float height, int bands, int bandColor)
     {
         (Roof, RoofMiddle, RoofLength) = (DeckAt(front) + height, (back + front) / 2, front - back);
-        Vector2[] section = Outline.Rounded(Outline.Rectangle(2 * Side - 0.06f, 2 * height), 0.5f, steps: 3);
-        Vector2[] arch = [.. section.Select(point => point with { Y = MathF.Max(point.Y, -0.12f) }).Where(point => point.Y > 0 || MathF.Abs(point.X) > Side - 0.04f)];
+        const float Shoulder = 0.5f;
+        float wall = Side - 0.03f;
+        var arch = Mirrored([new(wall, -0.2f), .. Outline.Arc(new(wall - Shoulder, height - Shoulder), Shoulder, 0, 90, 3)]);
         m.Paint().At(0, DeckAt(front), RoofMiddle).Shaded(0.15f).ExtrudeZ(arch, RoofLength, bevel: 0.09f);
         m.Solid(bandColor).At(0, DeckAt(front), RoofMiddle).Row(bands, z: RoofLength / bands).Scale(1.025f).ExtrudeZ(arch, 0.11f);
     }

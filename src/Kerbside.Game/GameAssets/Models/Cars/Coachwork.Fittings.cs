@@ -56,12 +56,14 @@ internal abstract partial class Coachwork
     protected void RoundLamps(float? x = null, float? y = null, float radius = 0.17f) =>
         m.MirrorX().At(x ?? Side - 0.31f, y ?? DeckAt(Front) - 0.11f, Front - 0.1f).Turn(x: 52).Group(() =>
         {
-            m.Glossy(Chrome, 0.5f).At(y: -0.16f).Lathe([new(0, 0), new(radius + 0.035f, 0.12f), new(radius + 0.035f, 0.21f), new(0, 0.21f)], 10);
+            m.Glossy(Chrome, 0.5f).At(y: -0.16f)
+                .Lathe([new(0, 0), new(radius + 0.035f, 0.12f), new(radius + 0.035f, 0.21f), new(0, 0.21f)], 10);
             m.Glow(Headlight).At(y: 0.05f).Dome(radius, 0.09f, sides: 8);
         });
 
     protected void SlitLamps(float? x = null, int color = Headlight) =>
-        m.Glow(color).MirrorX().At(x ?? Side - 0.36f, DeckAt(Front) - 0.17f, Front - 0.13f).Turn(y: 14).Box(0.38f, 0.19f, 0.26f, bevel: 0.06f);
+        m.Glow(color).MirrorX().At(x ?? Side - 0.36f, DeckAt(Front) - 0.17f, Front - 0.13f).Turn(y: 14)
+            .Box(0.38f, 0.19f, 0.26f, bevel: 0.06f);
 
     protected void TailLamps(float? x = null) => m.MirrorX().At(x ?? Side - 0.41f, DeckAt(Back) - 0.25f, Back + 0.08f).Group(() =>
     {

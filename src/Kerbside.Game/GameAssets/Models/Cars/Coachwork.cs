@@ -40,7 +40,8 @@ internal abstract partial class Coachwork
     /// <param name="deck">The height of its top, in the middle.</param>
     /// <param name="drop">How much lower the top is at the nose, and higher at the tail.</param>
     /// <param name="nose">The width at the nose, as a share of the whole.</param>
-    protected void Body(float deck = 0.86f, float corner = 0.38f, float drop = 0.04f, float nose = 1, float width = 1.62f, float sill = 0.22f)
+    protected void Body(
+        float deck = 0.86f, float corner = 0.38f, float drop = 0.04f, float nose = 1, float width = 1.62f, float sill = 0.22f)
     {
         (deckInMiddle, rake, Side) = (deck, drop / Front, width / 2);
         Vector2[] right = nose < 1
@@ -56,5 +57,6 @@ internal abstract partial class Coachwork
     protected MeshBuilder OnDeck(float z, float lift = 0) => m.At(0, DeckAt(z) + lift, z).Turn(x: float.RadiansToDegrees(MathF.Atan(rake)));
 
     /// <summary>A whole outline from the points of its right half.</summary>
-    protected static Vector2[] Mirrored(params Vector2[] right) => [.. right, .. right.Reverse().Select(point => point with { X = -point.X })];
+    protected static Vector2[] Mirrored(params Vector2[] right) =>
+        [.. right, .. right.Reverse().Select(point => point with { X = -point.X })];
 }

@@ -17,7 +17,8 @@ internal static partial class Pedestrians
 
     private static MeshBuilder AtHand(this MeshBuilder m) => m.At(y: -ArmLength);
 
-    private static void Torso(this MeshBuilder m, int color, float hem = 0.3f, float waist = 0.31f, float bottom = Puppet.HipHeight - 0.04f) =>
+    private static void Torso(
+        this MeshBuilder m, int color, float hem = 0.3f, float waist = 0.31f, float bottom = Puppet.HipHeight - 0.04f) =>
         m.Solid(color).Shaded(0.15f).Lathe([new(0, bottom), new(hem, bottom), new(waist, 0.7f), new(0.26f, 0.94f), new(0.1f, 1.04f)]);
 
     /// <summary>A head around the origin, with a face.</summary>

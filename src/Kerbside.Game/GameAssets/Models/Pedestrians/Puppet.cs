@@ -9,7 +9,7 @@ internal sealed record Puppet(Mesh Trunk, Mesh Arm, Mesh Leg)
     public const float ShoulderHeight = 0.92f;
 
     private const string WalkClip = "Walk";
-    private const float Size = 1.15f;
+    private const float Size = 1.22f;
     private const float ArmSplay = 16;
 
     private static readonly Vector3 Hip = new(0.14f, HipHeight, 0);

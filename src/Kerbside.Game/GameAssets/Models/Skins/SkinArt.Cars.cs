@@ -28,13 +28,13 @@ internal static partial class SkinArt
             case "police": Dress<PoliceCars>(car, ECarColor.Blue); break;
             case "racer": Dress<Racers>(car, ECarColor.Red); break;
             case "offroad": Dress<OffRoaders>(car, ECarColor.Green); break;
-            case "vintage": Dress<VintageCars>(car, ECarColor.DarkPurple); break;
-            case "icecream": Dress<IceCreamVans>(car, ECarColor.Teal); break;
+            case "vintage": Dress<VintageCars>(car, ECarColor.Teal); break;
+            case "icecream": Dress<IceCreamVans>(car, ECarColor.Pink); break;
             case "pickup": Dress<Pickups>(car, ECarColor.Blue); break;
             case "camper": Dress<Campers>(car, ECarColor.Orange, ECarSize.Short); break;
             case "fire": Dress<FireEngines>(car, ECarColor.Red, ECarSize.Long); break;
             case "hotrod": Dress<HotRods>(car, ECarColor.DarkPurple); break;
-            case "future": Dress<HoverCars>(car, ECarColor.Pink); break;
+            case "future": Dress<HoverCars>(car, ECarColor.LightPurple); break;
             case "challenge_normal": DressLadder<ChallengeCars>(car, ChallengeDifficulty.Normal, skin => skin.Hero(), ECarColor.Red); break;
             case "challenge_hard": DressLadder<ConvoyCars>(car, ChallengeDifficulty.Hard, skin => skin.Hero(), ECarColor.Yellow); break;
             case "school_bus": DressBus(car, bus => bus.SchoolBus(), ECarColor.Yellow); break;

@@ -65,9 +65,9 @@ internal static class Trails
     {
         Mesh = Sticker(m =>
         {
-            m.Outlined(
-                [new(0, -0.4f), .. Outline.Arc(new(0.21f, 0.14f), 0.23f, -40, 150, 5), .. Outline.Arc(new(-0.21f, 0.14f), 0.23f, 30, 220, 5)],
-                White, Shade);
+            var right = Outline.Arc(new(0.21f, 0.14f), 0.23f, -40, 150, 5);
+            var left = Outline.Arc(new(-0.21f, 0.14f), 0.23f, 30, 220, 5);
+            m.Outlined([new(0, -0.4f), .. right, .. left], White, Shade);
             m.Solid(new Color(1, 3, 2.5f)).Layer(2).At(-0.24f, 0, 0.18f).Disc(0.07f, sides: 8);
         }),
         Gravity = -3,
@@ -162,7 +162,10 @@ internal static class Trails
     public static TrailLook Lightning() => new(Stream with
     {
         Mesh = Sticker(m => m.Outlined(
-            [new(-0.16f, -0.52f), new(0.32f, 0.13f), new(0.06f, 0.13f), new(0.22f, 0.48f), new(-0.1f, 0.48f), new(-0.3f, -0.09f), new(-0.03f, -0.09f)],
+            [
+                new(-0.16f, -0.52f), new(0.32f, 0.13f), new(0.06f, 0.13f), new(0.22f, 0.48f), new(-0.1f, 0.48f), new(-0.3f, -0.09f),
+                new(-0.03f, -0.09f),
+            ],
             0xFFF04D, 0x3550D8)),
         PerUnitTravelled = 1.8f,
         Lifetime = (0.25f, 0.55f),

@@ -53,7 +53,8 @@ internal sealed class VintageCars : CarRange
     {
         float length = Front - 0.05f - from;
         m.Paint().At(0, 0.72f, from + length / 2).Scale(1.3f, 1, 1).CylinderZ(0.33f, length, sides: 10);
-        m.Glossy(Brass, 0.5f).At(0, 0.42f, Front - 0.04f).ExtrudeZ([new(-0.38f, 0), new(0.38f, 0), .. Outline.Arc(new(0, 0.3f), 0.38f, 0, 180, 4)], 0.14f);
+        m.Glossy(Brass, 0.5f).At(0, 0.42f, Front - 0.04f)
+            .ExtrudeZ([new(-0.38f, 0), new(0.38f, 0), .. Outline.Arc(new(0, 0.3f), 0.38f, 0, 180, 4)], 0.14f);
         m.At(0, 1.03f, from + length / 2).Box(0.06f, 0.04f, length);
         m.Solid(Trim).Row(3, x: 0.17f).At(0, 0.5f, Front + 0.02f).Box(0.1f, 0.42f, 0.05f);
     }
