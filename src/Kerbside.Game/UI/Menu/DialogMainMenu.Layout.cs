@@ -74,7 +74,7 @@ public sealed partial class DialogMainMenu
             .At(Anchor.Bottom, 0, Kit.BannerHeight + Kit.TabBarHeight + 186).Named("Play").Pulsing(0.02f).OnClick(OnClick_BtnGameplay);
         _btnGameplay.GreysWhenUnusable = false;
 
-        var words = Kit.Row(_btnGameplay.Face, gap: 18, height: 132).At(0, 48);
+        var words = Kit.Row(_btnGameplay.Face, gap: 18, height: 132).At(0, 42);
         Kit.Icon(words, Icons.Play, 96);
         Kit.Title(words, "TXT_PLAY", size: 102, width: 400).Fitted();
 
