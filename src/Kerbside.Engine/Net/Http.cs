@@ -16,7 +16,8 @@ public static class Http
     /// <param name="address">Anything but an http or https address fails.</param>
     /// <param name="timeout">For the whole exchange, by the wall clock of <see cref="Time.Provider"/>.</param>
     /// <param name="bearerToken">Sent in the Authorization header.</param>
-    public static async Task<HttpResult> Get(string address, TimeSpan timeout, string? bearerToken = null)
+    public static async Task<HttpResult> Get(
+        string address, TimeSpan timeout, string? bearerToken = null, (string Name, string Value)[]? headers = null)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             return HttpResult.NoAnswer(HttpOutcome.ConnectionError, "Not a web address.");
@@ -25,7 +26,7 @@ public static class Http
         var cancellation = deadline.Token;
         try
         {
-            return await Task.Run(() => Exchange(uri, bearerToken, cancellation), cancellation).WaitAsync(cancellation);
+            return await Task.Run(() => Exchange(uri, bearerToken, headers ?? [], cancellation), cancellation).WaitAsync(cancellation);
         }
         catch (OperationCanceledException)
         {
@@ -37,11 +38,21 @@ public static class Http
         }
     }
 
-    private static async Task<HttpResult> Exchange(Uri uri, string? bearerToken, CancellationToken cancellation)
+    private static async Task<HttpResult> Exchange(
+        Uri uri, string? bearerToken, (string Name, string Value)[] headers, CancellationToken cancellation)
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, uri);
         if (!string.IsNullOrEmpty(bearerToken))
             request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", bearerToken);
+
+        foreach (var (name, value) in headers)
+        {
+            // Headers about content go with a body, even when it is empty.
+            if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
+                (request.Content ??= new ByteArrayContent([])).Headers.Add(name, value);
+            else
+                request.Headers.Add(name, value);
+        }
 
         using var response = await (uri.IsLoopback ? Direct : Proxied).Value.SendAsync(request, cancellation);
         using var reader = new StreamReader(await response.Content.ReadAsStreamAsync(cancellation));

@@ -48,6 +48,12 @@ public static class Preferences
             OnChanged();
     }
 
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        OnChanged();
+    }
+
     /// <summary>Writes the changes now, for a value that a crash in this very frame must not lose.</summary>
     public static void Save()
     {

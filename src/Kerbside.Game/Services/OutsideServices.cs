@@ -22,6 +22,8 @@ public static class OutsideServices
 
     public static IAdQualityService AdQuality { get => field ??= new LocalAdQuality(); set; }
 
+    public static ISignInService SignIn { get => field ??= new LocalSignIn(); set; }
+
     public static IStoreService Store { get => field ??= new LocalStore(); set; }
 
     public static IRemoteConfigService RemoteSettings { get => field ??= new LocalRemoteConfig(); set; }

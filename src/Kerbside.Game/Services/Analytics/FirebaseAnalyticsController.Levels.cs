@@ -45,7 +45,7 @@ public static partial class FirebaseAnalyticsController
 
     public static void LogEventCompleteLevel(int displayLevel)
     {
-        // TODO(#11): call TessaryBiddingManager.OnLevelCompleted.
+        TessaryBiddingManager.OnLevelCompleted();
         int achieved = displayLevel + 1;
         if (achieved is >= 1 and <= AF_LEVEL_ACHIEVED_MAX_LEVEL)
             OutsideServices.Attribution.SendEvent("af_level_achieved", new Dictionary<string, string> { ["af_level"] = $"{achieved}" });

@@ -39,7 +39,7 @@ public static partial class FirebaseAnalyticsController
             ["placement"] = impression.Placement,
         };
         OutsideServices.Attribution.LogAdRevenue(impression.AdNetwork, MediationType, RevenueCurrency, impression.Revenue, extras);
-        // TODO(#11): post TessaryBiddingManager.OnAdRevenueEarned(ToTessaryAdType(impression.AdUnit), (float)impression.Revenue).
+        MainThread.Post(() => TessaryBiddingManager.OnAdRevenueEarned(ToTessaryAdType(impression.AdUnit), (float)impression.Revenue));
 
         if (impression.IsFullScreen && AdsManager.LastLocationShowAds.Length > 0)
             LogEventByteBrew("tb_ad_revenue", ImpressionValues(impression, withAuctionDetails: true));

@@ -26,6 +26,13 @@ public sealed class ServiceSettings
 
     public string IpLookupKey { get; set; } = "";
 
+    /// <summary>The host of the exchange-rate function. It is asked only when the token and the project below are set too.</summary>
+    public string ExchangeRateAddress { get; set; } = "";
+
+    public string SignInToken { get; set; } = "";
+
+    public string CloudProjectId { get; set; } = "";
+
     private static ServiceSettings Load()
     {
         string path = Path.Combine(Application.DataPath, FileName);

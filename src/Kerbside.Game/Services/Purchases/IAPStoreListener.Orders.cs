@@ -84,7 +84,7 @@ public sealed partial class IAPStoreListener
     {
         float price = (float)product.Price;
         FirebaseAnalyticsController.LogEventIapSDK(product.Title, product.Id, price, product.Currency, price);
-        // TODO(#11): call TessaryBiddingManager.OnIAPEarned(price, product.Currency).
+        TessaryBiddingManager.OnIAPEarned(price, product.Currency);
         OutsideServices.SecondAnalytics.LogPurchase("Google Play Store", product.Currency, price, product.Id, "Subscription");
     }
 

@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace Kerbside.Game.Tests;
+
+public class RevenueTests
+{
+    private const string FallbackFile = "exchange_rates_local_fallback.json";
+    private const string Token = "secret-token";
+
+    /// <summary>A step is l for a level, d for a day passing, p for a purchase, or b, i or r for an ad; revenue follows the letter.</summary>
+    [Theory]
+    [InlineData("""{ "tb_ltv": [0.1] }""", "b0.06 b0.06 i0.02", "tb_ltv_0_1=0.12 tb_ltv_0_1=0.02")]
+    [InlineData("""{ "tb_every_level": [2, 0] }""", "b1 l l b2 l l", "tb_every_level_2=1 tb_every_level_2=2")]
+    [InlineData("""{ "tb_every_ltv": [1] }""", "r0.6 r0.6 r0.6 r0.6", "tb_every_ltv_1=1.2 tb_every_ltv_1=1.2")]
+    [InlineData("""{ "tb_watch_inter": [2], "tb_session_start": [1, 2] }""", "i1 r1", "tb_session_start_1=0 tb_session_start_1=1 tb_session_start_1=1")]
+    [InlineData("""{ "tb_watch_reward": [2] }""", "r1 b1 r1", "tb_watch_reward_2=3")]
+    [InlineData("""{ "tb_d1_ltv": [2.5, 4] }""", "b1 d b1 d b1 b5", "tb_d1_ltv_2_5=3 tb_d1_ltv_2_5=5")]
+    [InlineData("""{ "tb_ltv": [1], "tb_d1_ltv": [1], "iap_revenue_events": ["", "tb_ltv"] }""", "p2 p3", "tb_ltv_1=2 tb_ltv_1=3")]
+    [InlineData("""{ "tb_ltv": [1], "tb_d1_ltv": null }""", "p2", "")]
+    [InlineData("""{ "tb_ltv": [1""", "b2", "")]
+    public void Milestones_are_sent_as_they_are_reached(string config, string steps, string expected) => Sandbox.Run(game =>
+    {
+        List<string> sent = [];
+        TessaryBiddingManager.OnTrackEvent = Into(sent);
+        TessaryBiddingManager.SetupWithRemoteConfig(config);
+        foreach (string step in steps.Split(' '))
+        {
+            float revenue = step.Length > 1 ? float.Parse(step[1..], CultureInfo.InvariantCulture) : 0;
+            switch (step[0])
+            {
+                case 'l': TessaryBiddingManager.OnLevelCompleted(); break;
+                case 'd': game.Device.Clock.Advance(TimeSpan.FromDays(1)); break;
+                case 'p': TessaryBiddingManager.OnIAPEarned(revenue, "usd"); break;
+                default: TessaryBiddingManager.OnAdRevenueEarned((TessaryBiddingAdType)"bir".IndexOf(step[0]), revenue); break;
+            }
+        }
+
+        Assert.Equal(expected, string.Join(' ', sent));
+    });
+
+    [Fact]
+    public void Progress_from_before_the_configuration_and_from_earlier_runs_counts()
+    {
+        using var device = new Device();
+        List<string> sent = [];
+        Sandbox.Run(device, _ => TessaryBiddingManager.OnLevelCompleted());
+        Sandbox.Run(device, _ =>
+        {
+            TessaryBiddingManager.OnTrackEvent = Into(sent);
+            TessaryBiddingManager.OnLevelCompleted();
+            TessaryBiddingManager.SetupWithRemoteConfig("""{ "tb_complete_level": [1, 3, 4], "tb_session_start": [1] }""");
+            TessaryBiddingManager.OnLevelCompleted();
+        });
+        Assert.Equal(["tb_complete_level_1=0", "tb_complete_level_3=0"], sent);
+    }
+
+    [Fact]
+    public void The_benches_split_a_purchase_by_its_band_and_inflate_impressions_past_a_threshold() => Sandbox.Run(game =>
+    {
+        List<string> sent = [];
+        RevenueTestScreen.Open<RiseTest>();
+        game.Frames();
+        RiseManager.OnTrackEvent = Into(sent);
+        game.Tap("Purchase");
+        RiseManager.OnIAPEarned(12, "USD");
+        RiseManager.OnIAPEarned(12, "XXX");
+        Assert.Equal([.. Enumerable.Repeat("rise_iap=0.998", 5), "rise_iap=12"], sent);
+
+        sent.Clear();
+        InflatedEventManager.OnAdRevenueEarned(0.82f);
+        RevenueTestScreen.Open<InflatedEventTest>();
+        game.Frames();
+        InflatedEventManager.OnTrackEvent = Into(sent);
+        for (int i = 0; i < 3; i++)
+            game.Tap("Impression");
+        Assert.Equal(["ltv_20=0.125", "ltv_20=0.125"], sent);
+    });
+
+    [Fact]
+    public void Rates_are_fetched_once_a_day_and_fall_back_to_the_saved_and_then_the_built_in_ones()
+    {
+        using var device = new Device();
+        using var server = new LoopbackServer();
+        const string Path = "/atv2exchangerateapi";
+        server.Serve(Path, """{ "data": { "lastUpdated": "today", "rates": { "USD": 2, "JPY": 100 } } }""");
+        device.SetServices(new() { ExchangeRateAddress = server.AddressOf(""), SignInToken = Token, CloudProjectId = "kerbside" });
+
+        Sandbox.Run(device, game =>
+        {
+            Assert.Equal([1, 10, -1, 0.99f], Convert(game, (50, "jpy"), (5, "eur"), (5, "XXX"), (0.99f, "USD")));
+            Assert.Equal([1], Convert(game, (50, "JPY")));
+            Assert.Equal($"Bearer {Token}", Assert.Single(server.Requests).Authorization);
+
+            game.Device.Clock.Advance(TimeSpan.FromDays(1));
+            server.Serve(Path, $"<html>{Token}</html>");
+            Assert.Equal([10], Convert(game, (5, "EUR")));
+
+            File.WriteAllText(device.PathOf(FallbackFile), "{ \"rates\":");
+            server.Stall(Path);
+            var stalled = QorCurrencyExchange.ConvertToUSDAsync(10, "EUR");
+            game.Seconds(31);
+            game.WaitInRealTime(() => stalled.IsCompleted);
+            Assert.Equal(11, stalled.Result, 0.001f);
+            Assert.False(File.Exists(device.PathOf(FallbackFile)));
+            Assert.DoesNotContain(game.LogLines, line => line.Contains(Token));
+        });
+    }
+
+    private static float[] Convert(Driver game, params (float Amount, string Code)[] prices)
+    {
+        var all = Task.WhenAll(prices.Select(price => QorCurrencyExchange.ConvertToUSDAsync(price.Amount, price.Code)));
+        game.WaitInRealTime(() => all.IsCompleted);
+        return all.Result;
+    }
+
+    private static Action<string, Dictionary<string, object>> Into(List<string> sent) =>
+        (name, values) => sent.Add(FormattableString.Invariant($"{name}={values["value"]:0.###}"));
+}
