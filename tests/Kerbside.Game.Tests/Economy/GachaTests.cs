@@ -89,7 +89,9 @@ public class GachaTests
 
     private static void Collect(Driver game)
     {
-        game.WaitUntil(() => !Gachapon.IsSpinningGacha);
-        // TODO(#9): tap the ComplimentGetNewSkinDialog away, and wait for IsAnimCoinPlaying to end.
+        game.WaitFor<ComplimentGetNewSkinDialog>();
+        game.Tap("TapArea");
+        game.WaitUntilHidden<ComplimentGetNewSkinDialog>();
+        game.WaitUntil(() => !game.WaitFor<GachaDialog>().IsAnimCoinPlaying);
     }
 }
