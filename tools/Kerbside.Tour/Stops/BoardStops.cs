@@ -14,7 +14,7 @@ internal static class BoardStops
         ..........
         ..ddd.....
         ..ddd....#
-        #####...##
+        #####....#
         """;
 
     [Stop]

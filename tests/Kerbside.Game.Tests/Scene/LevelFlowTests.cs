@@ -1,0 +1,73 @@
+namespace Kerbside.Game.Tests;
+
+public class LevelFlowTests
+{
+    [Fact]
+    public void A_win_is_saved_at_once_and_a_replay_or_the_menu_leaves_the_level_playable()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.WinLevel();
+            game.Kill();
+        });
+        Playthrough.Run(device, game =>
+        {
+            game.WaitForHud();
+            Assert.Equal("first-2", LevelController.CurrentLevel.Name);
+        });
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(5);
+            int cars = LevelObjectsSpawner.MovablesCount;
+            foreach (var leave in new Action[] { game.Replay, () => { game.GoHome(); game.PressPlay(); } })
+            {
+                // Left while a car is still driving out.
+                var (car, direction) = LevelController.CurrentLevel.Solution[0];
+                game.Drag(car, direction);
+                leave();
+                Assert.Equal(cars, game.CarsOnBoard.Count(car => car.IsInteractable && car.SceneObject.LocalScale == Vector3.One));
+            }
+
+            game.WinLevel();
+            Assert.Equal(5, UserProfileData.Ins.CurrentlevelClassic);
+        });
+    }
+
+    [Fact]
+    public void Each_mode_takes_its_own_board_and_limits() => Playthrough.Run(game =>
+    {
+        game.Device.SetRemoteConfig("""{ "NewLevelSystem": { "IsUsingRandom": true } }""");
+        game.StartAtMenu();
+        var (profile, controller) = (UserProfileData.Ins, GameController.instance);
+
+        // Past the stored levels, the count of all classic levels is the seed.
+        (profile.CurrentLevelNormal, profile.CurrentlevelClassic) = (200, 231);
+        GameController.SetGameMode(EGameMode.Classic, EGameType.Normal);
+        Assert.Equal("231", GameController.GetLevel(EGameMode.Classic, GameController.CurrentLevelIdActual).Name);
+
+        // Boss levels go round again from the third.
+        profile.CurrentLevelBoss = LevelLibrary.Boss.LevelsCount + 1;
+        GameController.SetGameMode(EGameMode.Boss);
+        var boss = Assert.IsType<BossLevel>(GameController.GetLevel(EGameMode.Boss, 0));
+        Assert.Same(LevelLibrary.Boss.GetLevel(3, false), boss);
+        Assert.Equal((boss.Solution.Count + 15, boss.MovableObjects.Length * 10f), (controller.moveLeft, controller.TimeLeft));
+    });
+
+    [Fact]
+    public void A_full_gift_bar_pays_an_environment_and_then_coins() => Playthrough.Run(game =>
+    {
+        game.WaitForHud();
+        var (profile, shop) = (UserProfileData.Ins, ShopSave.Ins);
+        foreach (bool paysCoins in new[] { false, true })
+        {
+            profile.giftProgress = GameDefinesData.Ins.MaxGiftProgress - 1;
+            long coins = profile.Coin;
+            game.WinLevel();
+
+            Assert.Equal((0, paysCoins ? 1 : 0, 1), (profile.giftProgress, profile.NumGiftReceived, shop.enviUnlockWaitlist.Count));
+            Assert.Equal(paysCoins, profile.Coin > coins);
+            game.PassWinDialog();
+        }
+    });
+}

@@ -1,0 +1,129 @@
+using static Kerbside.Game.EMoveDirection;
+
+namespace Kerbside.Game.Tests;
+
+public class LossTests
+{
+    [Theory]
+    [InlineData("hit_human", "revive")]
+    [InlineData("hit_human", "retry")]
+    [InlineData("out_of_move", "revive")]
+    [InlineData("out_of_move", "retry")]
+    [InlineData("time_out", "revive")]
+    [InlineData("time_out", "retry")]
+    public void Every_loss_is_reported_and_can_be_played_on_to_a_win(string reason, string answer) => Playthrough.Run(game =>
+    {
+        Lose(game, reason);
+        game.WaitFor<FailDialog>();
+        Assert.Equal(reason, game.AnalyticsEvents.Last(sent => sent.Name == FirebaseAnalyticsController.LevelEndEvent)["reason"]);
+        Assert.DoesNotContain(game.CarsOnBoard, car => car.IsInteractable);
+
+        if (answer == "revive")
+            game.Revive();
+        else
+            game.Retry();
+        game.WaitForHud();
+
+        if (reason == "hit_human" && answer == "revive")
+        {
+            Assert.Equal((1, 0), (LevelObjectsSpawner.MovablesCount, LevelObjectsSpawner.humans.Count));
+            game.Move('b', Right);
+        }
+        else if (reason == "hit_human")
+        {
+            // The car that flew is the one the pool hands out again.
+            Assert.Equal((new Vector2Int(1, 1), new Vector3(0, 90, 0)), (game.Car('a').PositionInGridLevel2D, game.Car('a').SceneObject.EulerAngles));
+            game.Move('b', Right);
+            game.Drag('a', Right);
+            game.WaitFor<FailDialog>();
+
+            // With no other car left, a revive puts both back rather than leave an empty board that nothing could win.
+            game.Revive();
+            game.WaitForHud();
+            Assert.Equal((1, 1), (LevelObjectsSpawner.MovablesCount, LevelObjectsSpawner.humans.Count));
+            LevelObjectsSpawner.RemoveHuman(LevelObjectsSpawner.humans[0], withTransition: false);
+            game.Move('a', Right);
+        }
+        else
+        {
+            game.PlaySolution();
+        }
+
+        game.WaitFor<WinDialog>();
+    });
+
+    [Fact]
+    public void A_loss_in_the_making_is_dropped_by_leaving_or_skipping_and_the_next_one_still_counts() => Playthrough.Run(game =>
+    {
+        Lose(game, "out_of_move");
+        game.WaitUntil(() => GameController.instance.IsLosing);
+        LevelController.isExiting = true;
+        game.Seconds(3);
+        Assert.False(UIDialogController.Instance.IsShowed<FailDialog>());
+
+        game.StartLevel(Boards.NoMoveToSpare);
+        WasteMoves(game);
+        game.WaitUntil(() => GameController.instance.IsLosing);
+        GameController.IsStopCheckingLose = true;
+        GameController.SkipLevel();
+        game.Seconds(3);
+        Assert.False(UIDialogController.Instance.IsShowed<FailDialog>());
+        game.PassWinDialog();
+
+        game.StartLevel(Boards.NoMoveToSpare);
+        WasteMoves(game);
+        game.WaitFor<FailDialog>();
+    });
+
+    [Fact]
+    public void Time_left_over_from_a_boss_cannot_lose_a_replayed_find_the_colours_level() => Playthrough.Run(game =>
+    {
+        Enter(game, EGameMode.Boss);
+        GameController.instance.TimeLeft = 1;
+        SceneGameManager.Instance.GoToGameplay(EGameMode.FindCar);
+        game.WaitForHud();
+
+        GameController.ReplayLevel();
+        game.WaitForHud();
+        game.Seconds(5);
+        Assert.False(GameController.instance.IsLosing || UIDialogController.Instance.IsShowed<FailDialog>());
+    });
+
+    private static void Lose(Driver game, string reason)
+    {
+        if (reason == "time_out")
+        {
+            Enter(game, EGameMode.Boss);
+            float limit = GameController.instance.TimeLeft;
+            game.Seconds(2);
+            Assert.Equal(limit, GameController.instance.TimeLeft);
+
+            // Any move starts the clock. This one is the solution's first, and is taken back.
+            var (letter, direction) = LevelController.CurrentLevel.Solution[0];
+            game.Drag(letter, direction);
+            game.Car(letter).Init(game.Car(letter).Data);
+            game.Seconds(limit);
+            return;
+        }
+
+        game.StartInLevel(2);
+        game.StartLevel(reason == "hit_human" ? Boards.PedestrianInLane : Boards.NoMoveToSpare);
+        if (reason == "hit_human")
+            game.Drag('a', Right);
+        else
+            WasteMoves(game);
+    }
+
+    private static void WasteMoves(Driver game)
+    {
+        game.Move('a', Left);
+        game.Move('b', Left);
+    }
+
+    private static void Enter(Driver game, EGameMode mode)
+    {
+        game.StartAtMenu();
+        SceneGameManager.Instance.GoToGameplay(mode);
+        game.WaitForHud();
+    }
+}
