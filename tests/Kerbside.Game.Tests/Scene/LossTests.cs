@@ -123,6 +123,7 @@ public class LossTests
     private static void Enter(Driver game, EGameMode mode)
     {
         game.StartAtMenu();
+        (UserProfileData.Ins.CurrentLevelBoss, UserProfileData.Ins.CurrentLevelFindCar) = (0, 0);
         SceneGameManager.Instance.GoToGameplay(mode);
         game.WaitForHud();
     }

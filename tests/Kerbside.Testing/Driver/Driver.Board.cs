@@ -3,6 +3,7 @@ namespace Kerbside.Testing;
 public sealed partial class Driver
 {
     private const float SwipeLength = 120;
+    private const int PedestrianPatience = 30;
 
     /// <summary>The cars that have not left the grid.</summary>
     public List<MovableController> CarsOnBoard => LevelObjectsSpawner.movables.FindAll(car => !car.IsFinishing);
@@ -20,7 +21,8 @@ public sealed partial class Driver
 
     public void StartLevel(Level level)
     {
-        WaitUntil(() => GameController.IsInitialized && !LevelObjectsSpawner.IsSpawningCar);
+        WaitForStartUp();
+        WaitUntil(() => !LevelObjectsSpawner.IsSpawningCar);
         GameController.StartLevel(level);
         WaitForBoard();
     }
@@ -54,8 +56,9 @@ public sealed partial class Driver
     /// <summary>Makes a move as a careful player does: once no pedestrian can get in the way, and then waits for the cars.</summary>
     public void Move(MovableController car, EMoveDirection direction)
     {
-        var lookout = new PedestrianLookout(car, WayOf(direction));
-        WaitUntil(lookout.IsSafe, what: $"the pedestrians to let {car} go {direction}");
+        if (!WaitForPedestrians(car, direction))
+            throw new TimeoutException($"The pedestrians never let '{car.Data.Letter}' go {direction}.");
+
         Drag(car, direction);
         WaitForCars();
     }
@@ -70,7 +73,10 @@ public sealed partial class Driver
             Move(car, direction);
     }
 
-    /// <summary>Does what the hint hand shows until no car is left on the grid. A hint must be in use.</summary>
+    /// <summary>
+    /// Does what the hint hand shows until no car is left on the grid. A hint must be in use. Hints know nothing of pedestrians, so
+    /// one who never steps aside is run over and paid for with a revive.
+    /// </summary>
     public void FollowHints()
     {
         WaitForBoard();
@@ -78,7 +84,14 @@ public sealed partial class Driver
         {
             WaitUntil(() => GameController.ShownHint is not null, what: "a hint");
             var (car, direction) = GameController.ShownHint!.Value;
-            Move(car, direction);
+            WaitForPedestrians(car, direction);
+            Drag(car, direction);
+            WaitForCars();
+            if (car.isHitByGrandma)
+            {
+                Revive();
+                WaitForHud();
+            }
         }
     }
 
@@ -103,6 +116,18 @@ public sealed partial class Driver
     public static Vector2 ScreenPointOf(MovableController car) => ScreenPointOf(RoofOf(car));
 
     public static Vector2 ScreenPointOf(Vector3 world) => Camera.Main!.WorldToScreenPoint(world).XY;
+
+    private bool WaitForPedestrians(MovableController car, EMoveDirection direction)
+    {
+        var lookout = new PedestrianLookout(car, WayOf(direction));
+        for (int left = PedestrianPatience * Time.FramesPerSecond; left > 0; left--, Frames())
+        {
+            if (lookout.IsSafe())
+                return true;
+        }
+
+        return false;
+    }
 
     private static Vector3 RoofOf(MovableController car) => car.SceneObject.Position with { Y = car.boxCollider.Bounds.Max.Y };
 

@@ -6,6 +6,9 @@ internal sealed class PedestrianLookout
     private const float RestSeconds = 0.4f;
     private const float ReactionSeconds = 3 * Time.FixedDeltaTime;
 
+    /// <summary>How far a pedestrian gets from the cell beside a lane before a corner is in it.</summary>
+    private const float EntryGap = 0.15f;
+
     private readonly Bounds lane;
     private readonly Vector3 nose;
     private readonly Vector3 way;
@@ -36,19 +39,28 @@ internal sealed class PedestrianLookout
 
     private bool MayGetInTheWay(HumanController human)
     {
-        var body = human.blockingCollider.Bounds;
-        var apart = Vector3.Abs(body.Centre - lane.Centre) - lane.Extents - body.Extents;
-        float gap = MathF.Max(apart.X, apart.Z);
+        float gap = GapAt(human, human.SceneObject.Position);
         var before = seen.GetValueOrDefault(human, (Gap: float.MaxValue, StillFor: 0, WasSeenStepping: false));
         float stillFor = human.IsStepping ? 0 : before.StillFor + Time.FixedDeltaTime;
         seen[human] = (gap, stillFor, human.IsStepping || before.WasSeenStepping);
 
         // One that has stood for several rests is hemmed in by cars.
-        if (gap <= 0 || stillFor > 4 * RestSeconds)
+        if (gap <= 0 || stillFor > 4 * RestSeconds || human.movementData.All(step => GapAt(human, step.Position) > 0))
             return gap <= 0;
 
-        float rest = human.IsStepping ? (gap > before.Gap ? RestSeconds : 0) : before.WasSeenStepping ? RestSeconds - stillFor : 0;
-        float earliest = gap * GameConfig.GetHumanTimeMovePerBlock() + MathF.Max(rest, 0);
-        return earliest < ReactionSeconds + SecondsToDrive(Vector3.Dot(body.Centre - nose, way));
+        float rest = human.IsStepping ? (gap >= before.Gap ? RestSeconds : 0) : before.WasSeenStepping ? RestSeconds - stillFor : 0;
+        float cellsToLane = human.movementData.Where(step => GapAt(human, step.Position) <= 0)
+            .Min(step => Vector3.Sum(Vector3.Abs(step.Position - human.SceneObject.Position)));
+
+        // Each whole cell before the last ends in a rest.
+        float earliest = MathF.Max(rest, 0) + (cellsToLane - 1 + EntryGap) * GameConfig.GetHumanTimeMovePerBlock()
+            + MathF.Max(MathF.Floor(cellsToLane) - 1, 0) * RestSeconds;
+        return earliest < ReactionSeconds + SecondsToDrive(Vector3.Dot(human.SceneObject.Position - nose, way));
+    }
+
+    private float GapAt(HumanController human, Vector3 position)
+    {
+        var apart = Vector3.Abs(position - lane.Centre) - lane.Extents - human.blockingCollider.Size / 2;
+        return MathF.Max(apart.X, apart.Z);
     }
 }

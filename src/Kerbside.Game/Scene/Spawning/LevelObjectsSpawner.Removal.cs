@@ -55,7 +55,9 @@ public static partial class LevelObjectsSpawner
     {
         if (withTransition)
         {
-            ScaleBounce.Out.Shrink(piece, () => Remove(pieces, piece, disable, withTransition: false));
+            // The loss took the hint hand away; it comes back once the board is as it will be played.
+            ScaleBounce.Out.Shrink(piece, () => Remove(pieces, piece, disable, withTransition: false))
+                .OnComplete(GameController.instance.PlayHandHint);
             return;
         }
 
