@@ -2,8 +2,8 @@ namespace Kerbside.Game;
 
 public sealed partial class ComplimentTaskSlot
 {
-    private const float TextLeft = 168;
-    private const float TextWidth = 486;
+    private const float TextLeft = 150;
+    private const float TextWidth = 510;
 
     private CanvasGroup content = null!;
     private RectObject infoGroup = null!;
@@ -22,15 +22,15 @@ public sealed partial class ComplimentTaskSlot
         content = Kit.FadeLayer(this, "Content");
 
         infoGroup = Kit.Layer(content, "Task");
-        Kit.Icon(infoGroup, Icons.CoinPile, 108).At(Anchor.Left, 84, 15);
-        rewardText = Kit.Title(infoGroup, "", size: 44, width: 144).At(Anchor.Left, 84, -45);
+        Kit.Icon(infoGroup, Icons.CoinPile, 108).At(Anchor.Left, 75, 15);
+        rewardText = Kit.Title(infoGroup, "", size: 44, width: 144).At(Anchor.Left, 75, -45);
         titleText = Kit.Text(infoGroup, "", size: 40, TextWidth).Aligned(Anchor.Left).Against(Anchor.Left, TextLeft, 33);
         bar = ComplimentTaskSlotBarAnimation.Create(infoGroup, TextWidth).Against(Anchor.Left, TextLeft, -33);
         doneMark = Kit.Icon(infoGroup, Icons.Check, 114).At(Anchor.Right, -135);
         SkipButton = VideoButton(infoGroup, "TXT_TASK_SKIP", HandleClickSkipButton);
 
         waitingGroup = Kit.Layer(content, "Waiting").Hidden();
-        Kit.Icon(waitingGroup, Icons.Hourglass, 108).At(Anchor.Left, 84).Swaying(8);
+        Kit.Icon(waitingGroup, Icons.Hourglass, 108).At(Anchor.Left, 75).Swaying(8);
         Kit.Text(waitingGroup, "TXT_TASK_NEXT_IN", size: 38, TextWidth).Aligned(Anchor.Left).Against(Anchor.Left, TextLeft, 33);
         countdownText = Kit.Text(waitingGroup, "", size: 58, TextWidth).Coloured(Palette.BlueDark);
         countdownText.Aligned(Anchor.Left).Against(Anchor.Left, TextLeft, -27);

@@ -22,7 +22,7 @@ public sealed partial class ComplimentTaskSlot(int slotId, ISceneNode EndTargetF
 
     public int SlotId => slotId;
 
-    public ComplimentTaskSlotInfo TaskSlotInfoSave { get; private set; } = null!;
+    public ComplimentTaskSlotInfo TaskSlotInfoSave { get => field ?? Tasks.GetTaskBySlotId(SlotId); private set; }
 
     /// <summary>The change from one task to the next is under way.</summary>
     public bool IsPlayingEffect => change is { IsPlaying: true };
@@ -125,9 +125,20 @@ public sealed partial class ComplimentTaskSlot(int slotId, ISceneNode EndTargetF
         CheckTaskStatus(0);
     }
 
+    /// <summary>Another slot's coins may have advanced this task.</summary>
+    [EventListen(Defines.Events.UpdateComplimentTaskProgress)]
+    public void UpdateUITaskProgress(float delay)
+    {
+        if (layout == eUiSetupForSetTask.ShowInfor && !IsPlayingEffect && bar.CurrentPoint != TaskSlotInfoSave.CurrentProgressPoint)
+            CheckTaskStatus(delay);
+    }
+
+    protected override void OnEnable() => EventDispatch.Register(this);
+
     /// <summary>A task that has not paid by now does so on the next win screen.</summary>
     protected override void OnDisable()
     {
+        EventDispatch.UnRegister(this);
         change?.Kill();
         content.Alpha = 1;
     }

@@ -9,6 +9,9 @@ public sealed class ComplimentTaskSlotBarAnimation(Slider bar) : Component
     private Label text = null!;
     private (int Current, int Last, int Max) points;
 
+    /// <summary>The progress that it shows or is filling up to.</summary>
+    public int CurrentPoint => points.Current;
+
     public static ComplimentTaskSlotBarAnimation Create(ISceneNode parent, float width)
     {
         var bar = Kit.ProgressBar(parent, width, height: 54);

@@ -47,7 +47,8 @@ public sealed class GiftProcessAnim(Slider bar, Label percent, Image gift) : Com
     private static GiftProcessAnim Create(ISceneNode parent, float height, Vector2 giftAt, float giftSize)
     {
         var root = Kit.Group(parent).Named("GiftBar");
-        var bar = Kit.ProgressBar(root, width: 744, height, Hue.Amber).At(-giftAt.X / 10, 0);
+        var rim = Kit.Picture(root, Backings.Flat(Palette.Panel, outline: Palette.Ink), 780, height + 30).At(-giftAt.X / 10, 0);
+        var bar = Kit.ProgressBar(rim, width: 750, height, Hue.Amber);
         var percent = Kit.Title(bar, "", size: height * 0.62f, width: 300);
         return root.Add(new GiftProcessAnim(bar, percent, Kit.Icon(root, Icons.Gift, giftSize).At(giftAt.X, giftAt.Y).Swaying()));
     }

@@ -91,7 +91,6 @@ public sealed partial class GameUIController
     {
         GameAudioController.PlayButtonAudio();
         SetInteractGameCanvas(false);
-        if (!AdsManager.ShowRewardBasedVideo(answer.Invoke, placement, showErrorMessage: true, GameController.GameMode.ToStringCustom()))
-            answer(false);
+        VideoOffer.Play(placement, answer);
     }
 }

@@ -33,7 +33,7 @@ public static partial class EmojiArt
         ],
         [
             new(Icons.Trophy, new(110, 36), 50, t => new(Y: 7 * Wave(t, 2), Angle: -12 + 6 * Wave(t, 2, 0.2f))),
-            Bone(DrawThumbUp(105, 66), 105, 66, 21, t => new(Y: 7 * Wave(t, 2), Width: 0.8f, Height: 0.8f)),
+            Bone(DrawFist(107, 56), 107, 56, 16, t => new(X: 2 * Wave(t, 2, 0.2f), Y: 7 * Wave(t, 2), Angle: -12)),
             Bone(DrawHand(-6, 48), -6, 48, 21, t => new(Y: 4 * Wave(t, 2, 0.3f), Angle: 20 + 20 * Wave(t, 4))),
         ]);
 

@@ -112,6 +112,12 @@ public static partial class EmojiArt
         s.Flat(Box(x - 7, y + 10, x + 7, y + 15, 2.5f), Palette.Blue);
     };
 
+    private static Action<Sketch> DrawFist(float x, float y) => s => s.Place(hand =>
+    {
+        hand.Matt(Box(40, 42, 61, 59, 7), Color.White);
+        hand.Ink("M53 47.5 H60 M53 53.5 H60", 1.2f);
+    }, x, y);
+
     private static Action<Sketch> DrawThumbUp(float x, float y) => s => s.Place(hand =>
     {
         hand.Matt(Box(39, 45, 61, 64, 7) + Line("M44 48 L46 35", 8), Color.White);

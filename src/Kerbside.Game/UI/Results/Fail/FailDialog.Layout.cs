@@ -40,11 +40,11 @@ public sealed partial class FailDialog
         _txtTitleReplay = [.. Enum.GetValues<TextRevive>().Select(offer => offer == TextRevive.ReviveSecsMove ? Offer(58, 2) : Offer(84, 1))];
 
         // The video is the only price, so the coins are struck out.
-        var tag = Kit.Card(reviveButton.Face, 312, 84, Hue.Green).At(Anchor.TopRight, -126, 15).Turned(-4);
-        reviveCostText = Kit.Amount(tag, Icons.Coin, "", size: 38);
-        var price = reviveCostText.SceneObject.Parent!.At(-78, 4);
-        Kit.Picture(tag, Backings.Flat(Palette.Red), 126, 7).At(price.RectObject.AnchoredPosition.X, 4).Turned(12);
-        Kit.Title(tag, "TXT_FREE", size: 46, width: 138).At(66, 4);
+        var tag = Kit.Card(reviveButton.Face, 324, 84, Hue.Cream).At(Anchor.TopRight, -126, 27).Turned(-3);
+        Kit.Icon(tag, Icons.Coin, 54).At(-114, 4);
+        reviveCostText = Kit.Text(tag, "", size: 42, width: 72).At(-48, 4);
+        Kit.Picture(reviveCostText, Backings.Flat(Palette.Red), 72, 5).Turned(14);
+        Kit.Title(tag, "TXT_FREE", size: 46, width: 138).At(69, 4).Coloured(Palette.Green.Lighter(0.3f));
 
         Label Offer(float size, int lines) => Kit.Title(reviveButton.Face, "", size, width: 456, lines).At(72, 3).Hidden();
     }

@@ -56,7 +56,8 @@ public sealed partial class WinDialog
 
     private static string Gain(int coins) => "+" + coins.FormatNumberDisplay();
 
-    private void SetClaimsInteractable(bool isInteractable) => btnClaim.Interactable = btnClaimMulti.Interactable = isInteractable;
+    private void SetClaimsInteractable(bool isInteractable) =>
+        btnClaim.Interactable = btnClaimMulti.Interactable = getX3Button.Interactable = isInteractable;
 
     private void OnClick_BtnClaim()
     {

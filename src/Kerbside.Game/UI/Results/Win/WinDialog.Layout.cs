@@ -85,7 +85,6 @@ public sealed partial class WinDialog
         _complimentTaskController = ComplimentTaskController.Create(giftGroup, coinRect).At(0, -306);
         continueButton = Kit.Button(giftGroup, "TXT_CONTINUE", Hue.Green).At(0, LastButtonY).OnClick(OnClick_Continue);
         continueButton.GreysWhenUnusable = false;
-        getX3Button = Kit.VideoButton(giftGroup, "TXT_GET").At(0, LastButtonY).OnClick(OnClick_BtnClaimMulti).Hidden();
     }
 
     private void BuildCoinClaim()
@@ -98,6 +97,7 @@ public sealed partial class WinDialog
 
         btnClaimMulti = Kit.VideoButton(earnGiftGroup, "TXT_GET", width: 780, height: 180).At(0, -432).OnClick(OnClick_BtnClaimMulti);
         (_txtValueMulti, _txtCoinGetMulti) = (btnClaimMulti.Caption, AddAmount(btnClaimMulti));
+        getX3Button = Kit.VideoButton(earnGiftGroup, "TXT_GET", width: 780, height: 180).At(0, -432).OnClick(OnClick_BtnClaimMulti);
         btnClaim = Kit.Button(earnGiftGroup, "TXT_CLAIM", Hue.Green, width: 600, height: 144).At(0, -636).OnClick(OnClick_BtnClaim);
         _txtCoinGet = AddAmount(btnClaim);
     }

@@ -1,0 +1,88 @@
+namespace Kerbside.Game.Tests;
+
+public class ComplimentTaskScreenTests
+{
+    private static List<ComplimentTaskSlotInfo> Tasks => ComplimentTaskSave.Ins.ListTaskSlotInfors;
+
+    [Fact]
+    public void A_task_counts_once_seen_and_its_coins_can_finish_another() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(1);
+        Deal("levels_2", "coins_100", "boss_2");
+        Tasks[0].CurrentProgressPoint = 1;
+        Tasks[1].CurrentProgressPoint = 95;
+        game.WinLevel();
+        game.PassWinDialog();
+        Assert.Equal(1, Tasks[0].CurrentProgressPoint);
+
+        game.WinLevel();
+        var win = game.WaitFor<WinDialog>();
+        game.WaitUntil(() => CurrencyCloudController.IsSpawning);
+        game.Tap(win.continueButton);
+        Assert.False(win.IsHiding);
+
+        game.Seconds(8);
+        Assert.Equal(20, UserProfileData.Ins.Coin);
+        Assert.Equal("20", win.coinAmountTxt!.Text);
+        Assert.Equal(2, game.AnalyticsEvents.Count(sent => sent["placement"] == "compliment_task_claim"));
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("00:04:", StringComparison.Ordinal));
+
+        // The first slot waits five minutes and the second fifteen.
+        game.StayAway(TimeSpan.FromMinutes(5));
+        game.Seconds(1);
+        Assert.Equal([true, false], Tasks.Take(2).Select(task => task.IsReadyForProcess));
+        Assert.True(game.Sees(Tasks[0].TaskData.TaskTile));
+
+        game.Tap("TXT_TASK_GET_NEW");
+        game.WatchVideo();
+        Assert.True(Tasks[1].IsReadyForProcess);
+    });
+
+    [Fact]
+    public void Skipping_needs_the_whole_video_and_pays_nothing() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(5);
+        Deal("levels_2", "coins_100", "boss_2");
+        GameController.CheatWin();
+        game.Tap("TXT_TASK_SKIP");
+        game.CloseVideoEarly();
+        game.Seconds(2);
+        Assert.Equal("boss_2", Tasks[2].TaskId);
+
+        game.Tap("TXT_TASK_SKIP");
+        game.WatchVideo();
+        game.Seconds(2);
+        Assert.NotEqual(TaskDefines.PLAY_BOSS, Tasks[2].TaskMessage);
+        Assert.True(Tasks[2].IsReadyForProcess && game.Sees(Tasks[2].TaskData.TaskTile));
+        Assert.Equal(0, UserProfileData.Ins.Coin);
+    });
+
+    [Fact]
+    public void A_power_cut_while_the_coins_fly_neither_loses_them_nor_pays_them_again()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(4);
+            Deal("boss_2", "levels_5", "cars_70");
+            Tasks[0].CurrentProgressPoint = 2;
+            ComplimentTaskSave.Ins.Save();
+            GameController.CheatWin();
+            game.WaitUntil(() => CurrencyCloudController.IsSpawning);
+            game.Kill();
+        });
+        Playthrough.Run(device, game =>
+        {
+            game.PressPlay();
+            GameController.CheatWin();
+            game.Seconds(8);
+            Assert.Equal(50, UserProfileData.Ins.Coin);
+        });
+    }
+
+    private static void Deal(params string[] ids)
+    {
+        foreach (var (task, id) in Tasks.Zip(ids))
+            task.SetTask(GameDefinesData.Ins.GetComplimentTask(id)!);
+    }
+}

@@ -1,0 +1,98 @@
+using static Kerbside.Game.FailDialog;
+
+namespace Kerbside.Game.Tests;
+
+public class FailDialogTests
+{
+    private static GameController Level => GameController.instance;
+
+    [Fact]
+    public void After_hitting_a_pedestrian_a_retry_and_a_revive_both_lead_to_a_level_that_can_be_won() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(5);
+        game.StartLevel(Boards.PedestrianInLane);
+        game.Drag('a', EMoveDirection.Right);
+        game.Retry();
+        game.WaitForHud();
+        Assert.Equal(2, game.CarsOnBoard.Count);
+
+        game.Drag('a', EMoveDirection.Right);
+        var dialog = game.WaitFor<FailDialog>();
+        Assert.True(game.Sees("TXT_FAIL_HITGRANDMA") && game.Sees("Revive"));
+        game.Tap(dialog.reviveButton);
+        game.CloseVideoEarly();
+        game.GoOffline();
+        game.Tap(dialog.reviveButton);
+        game.GoOnline();
+        Assert.False(dialog.IsHiding);
+
+        game.Revive();
+        game.WaitForHud();
+        game.Move('b', EMoveDirection.Right);
+        game.WaitFor<WinDialog>();
+        Assert.Equal(0, UserProfileData.Ins.Coin);
+    });
+
+    [Fact]
+    public void Running_out_of_moves_offers_five_more() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(5);
+        game.StartLevel(Boards.NoMoveToSpare);
+        game.Move('a', EMoveDirection.Left);
+        game.Move('a', EMoveDirection.Right);
+        game.WaitFor<FailDialog>();
+        Assert.True(game.Sees("TXT_FAIL_OUT_OF_MOVES") && game.Sees("TXT_FAIL_ALMOST") && game.Sees("+5 Moves"));
+
+        game.Revive();
+        game.WaitForHud();
+        Assert.Equal(5, Level.moveLeft);
+        game.Move('b', EMoveDirection.Right);
+        game.WaitFor<WinDialog>();
+    });
+
+    [Fact]
+    public void A_boss_level_gets_back_everything_that_ran_out_and_its_clock_runs_again() => Playthrough.Run(game =>
+    {
+        StartBoss(game, Boards.NoMoveToSpare);
+        (Level.moveLeft, Level.TimeLeft) = (1, 0.05f);
+        game.Drag('a', EMoveDirection.Left);
+        game.WaitUntil(() => Level.IsLosing);
+        Level.TimeLeft = 0;
+        Level.GameOver(LoseReason.TimeOut);
+        var dialog = game.WaitFor<FailDialog>();
+        dialog.ShowWithParams([LoseReason.HitHuman]);
+        Assert.True(game.Sees("TXT_FAIL_EVERYTHING") && game.Sees("+60 Secs\n+5 Moves"));
+
+        game.Revive();
+        game.Seconds(2);
+        Assert.Equal(5, Level.moveLeft);
+        Assert.InRange(Level.TimeLeft, 57.5f, 58.5f);
+
+        Level.TimeLeft = 0.1f;
+        game.Retry();
+        game.WaitForHud();
+        Assert.True(Level.isCounting && Level.TimeLeft > 10);
+    });
+
+    [Fact]
+    public void The_clock_waits_while_the_player_thinks_over_a_revive() => Playthrough.Run(game =>
+    {
+        StartBoss(game, Boards.PedestrianInLane);
+        (Level.moveLeft, Level.TimeLeft) = (5, 10);
+        game.Drag('a', EMoveDirection.Right);
+        game.WaitFor<FailDialog>();
+        game.Seconds(20);
+        game.Revive();
+        game.Seconds(1);
+        Assert.InRange(Level.TimeLeft, 7, 9);
+    });
+
+    private static void StartBoss(Driver game, string board)
+    {
+        game.StartAtMenu(9);
+        UserProfileData.Ins.CurrentLevelBoss = 0;
+        SceneGameManager.Instance.GoToGameplay(EGameMode.Boss);
+        game.WaitForHud();
+        game.StartLevel(board);
+    }
+}

@@ -1,0 +1,137 @@
+namespace Kerbside.Game.Tests;
+
+public class WinDialogTests
+{
+    private static UserProfileData Profile => UserProfileData.Ins;
+
+    [Fact]
+    public void The_multiplier_pays_once_and_only_for_a_whole_video()
+    {
+        using var device = new Device();
+        device.SetRemoteConfig("""{ "CoinReward": { "From": 40, "To": 40 } }""");
+        Playthrough.Run(device, game =>
+        {
+            var win = WinCoinGift(game);
+            Assert.Equal((40, "0"), (Profile.Coin, win.coinAmountTxt!.Text));
+
+            game.Tap(win.btnClaimMulti);
+            game.CloseVideoEarly();
+            Assert.Equal(40, Profile.Coin);
+
+            game.WaitUntil(() => win.coinMultiMove.PointCurr.value == 5);
+            game.WaitUntil(() => win.coinMultiMove.PointCurr.value == 3);
+            game.Tap("Get x3");
+            game.WatchVideo();
+            game.Tap(win.btnClaim.RectObject.ScreenPosition);
+            game.Tap(win.btnClaimMulti.RectObject.ScreenPosition);
+            game.WaitUntil(() => CurrencyCloudController.IsSpawning);
+
+            Assert.Equal(["classic_claim 40", "classic_claim_multi 80"], CoinSources(game));
+            game.Kill();
+        });
+        Playthrough.Run(device, _ => Assert.Equal(120, Profile.Coin));
+    }
+
+    [Fact]
+    public void A_claim_too_small_to_fly_still_leads_on_and_so_does_one_after_an_ignored_video()
+    {
+        using var device = new Device();
+        device.SetRemoteConfig("""{ "CoinReward": { "From": 1, "To": 1 } }""");
+        Playthrough.Run(device, game =>
+        {
+            var win = WinCoinGift(game);
+            AdsManager.ShowRewardBasedVideo(_ => { }, "elsewhere", false, "None");
+            win.btnClaimMulti.Invoke();
+            game.CloseVideoEarly();
+
+            game.PassWinDialog();
+            game.WaitForHud();
+            Assert.Equal((1, 5), (Profile.Coin, Profile.CurrentlevelClassic));
+            Assert.Equal(["classic_claim 1"], CoinSources(game));
+        });
+    }
+
+    [Fact]
+    public void Offers_of_one_win_come_in_turn_each_with_its_own_skin() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(5);
+        Profile.giftProgress = GameDefinesData.Ins.MaxGiftProgress - 1;
+        Profile.BossWins = ShopDatabase.Ins.TrailUnlockLevel[1];
+        game.WinLevel();
+        game.PassWinDialog();
+        Assert.Equal(2, game.CustomEvents.Count(sent => sent.Name is "ReachTrail" or "reach_environment"));
+
+        var offer = game.WaitFor<UnlockNewSkinDialog>();
+        int environment = offer.SkinId;
+        Assert.Equal(ShopItemType.Environment, offer.skinType);
+        game.Tap("TXT_UNLOCK_GET");
+        game.CloseVideoEarly();
+        game.DeclineSkin();
+
+        game.WaitFor<UnlockNewSkinDialog>();
+        Assert.True(game.Sees(ShopDatabase.Ins.DataTrail[1].Name));
+        game.AcceptSkin();
+
+        var shop = ShopSave.Ins;
+        Assert.Equal((1, 0), (shop.TrailSkinIdSelected, Profile.Coin));
+        Assert.True(shop.IsEnviLockedByAds(environment) && !shop.IsEnvironmentUnlocked(environment));
+        game.PressPlay();
+    });
+
+    [Fact]
+    public void A_challenge_pays_its_first_win_and_a_replay_closes_by_itself() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu(22);
+        int reward = ChallengeController.Ins.GetReward(ChallengeDifficulty.Normal, 0);
+        WinChallenge();
+        game.PassWinDialog();
+        game.WaitForMenu();
+        Assert.Equal(reward, Profile.Coin);
+
+        WinChallenge();
+        game.Seconds(1.9f);
+        Assert.False(game.Sees("TXT_CLAIM"));
+        game.WaitUntilHidden<WinDialog>(seconds: 1);
+        Assert.Equal((reward, true), (Profile.Coin, SceneGameManager.Instance.IsInMainMenu));
+
+        void WinChallenge()
+        {
+            ChallengeController.Ins.PlayChallenge(0, ChallengeDifficulty.Normal);
+            game.WaitUntil(() => !SceneGameManager.IsInSceneTransition);
+            GameController.CheatWin();
+        }
+    });
+
+    [Fact]
+    public void Bonus_levels_pay_fifty_coins_and_lead_to_the_menu() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu(9);
+        Profile.CurrentLevelBoss = Profile.CurrentLevelFindCar = 0;
+        foreach (var mode in (EGameMode[])[EGameMode.Boss, EGameMode.FindCar])
+        {
+            int before = Profile.Coin;
+            SceneGameManager.Instance.GoToGameplay(mode);
+            game.WaitUntil(() => !SceneGameManager.IsInSceneTransition);
+            GameController.CheatWin();
+            game.PassWinDialog();
+            game.WaitForMenu();
+            Assert.Equal(before + 50, Profile.Coin);
+        }
+    });
+
+    /// <summary>Wins the level that fills the gift bar, when the gift is coins, and waits for the claim buttons.</summary>
+    private static WinDialog WinCoinGift(Driver game)
+    {
+        game.StartInLevel(5);
+        Profile.giftProgress = GameDefinesData.Ins.MaxGiftProgress - 1;
+        ShopSave.Ins.EnviUnlockScreen = 2;
+        GameController.CheatWin();
+        var win = game.WaitFor<WinDialog>();
+        game.Seconds(2);
+        return win;
+    }
+
+    private static IEnumerable<string> CoinSources(Driver game) => game.AnalyticsEvents
+        .Where(sent => sent.Name == TrackingUtils.TrackEvent.COIN_SOURCES)
+        .Select(sent => $"{sent["placement"]} {sent[AnalyticsParameter.Amount]}");
+}
