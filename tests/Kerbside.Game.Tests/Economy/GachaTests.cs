@@ -89,9 +89,7 @@ public class GachaTests
 
     private static void Collect(Driver game)
     {
-        game.WaitFor<ComplimentGetNewSkinDialog>();
-        game.Tap("TapArea");
-        game.WaitUntilHidden<ComplimentGetNewSkinDialog>();
+        game.PassNewSkinDialog();
         game.WaitUntil(() => !game.WaitFor<GachaDialog>().IsAnimCoinPlaying);
     }
 }

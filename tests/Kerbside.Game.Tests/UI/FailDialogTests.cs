@@ -34,6 +34,20 @@ public class FailDialogTests
     });
 
     [Fact]
+    public void A_revive_of_the_last_car_leaves_it_to_be_played() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(5);
+        game.StartLevel(Boards.PedestrianInLane);
+        game.Move('b', EMoveDirection.Right);
+        game.Drag('a', EMoveDirection.Right);
+        game.Revive();
+        game.WaitForHud();
+
+        game.Drag('a', EMoveDirection.Right);
+        game.WaitUntil(() => Level.IsLosing || GameController.WinStage);
+    });
+
+    [Fact]
     public void Running_out_of_moves_offers_five_more() => Playthrough.Run(game =>
     {
         game.StartInLevel(5);
@@ -54,14 +68,14 @@ public class FailDialogTests
     public void A_boss_level_gets_back_everything_that_ran_out_and_its_clock_runs_again() => Playthrough.Run(game =>
     {
         StartBoss(game, Boards.NoMoveToSpare);
-        (Level.moveLeft, Level.TimeLeft) = (1, 0.05f);
+        (Level.moveLeft, Level.TimeLeft) = (1, 30);
         game.Drag('a', EMoveDirection.Left);
         game.WaitUntil(() => Level.IsLosing);
         Level.TimeLeft = 0;
         Level.GameOver(LoseReason.TimeOut);
         var dialog = game.WaitFor<FailDialog>();
         dialog.ShowWithParams([LoseReason.HitHuman]);
-        Assert.True(game.Sees("TXT_FAIL_EVERYTHING") && game.Sees("+60 Secs\n+5 Moves"));
+        Assert.True(game.Sees("TXT_FAIL_EVERYTHING") && game.Sees("+5 Moves\n+60 Secs"));
 
         game.Revive();
         game.Seconds(2);
@@ -89,10 +103,8 @@ public class FailDialogTests
 
     private static void StartBoss(Driver game, string board)
     {
-        game.StartAtMenu(9);
-        UserProfileData.Ins.CurrentLevelBoss = 0;
-        SceneGameManager.Instance.GoToGameplay(EGameMode.Boss);
-        game.WaitForHud();
+        game.StartAtMenu();
+        game.Enter(Driver.Special.Boss);
         game.StartLevel(board);
     }
 }

@@ -59,7 +59,7 @@ public class WinDialogTests
         Profile.BossWins = ShopDatabase.Ins.TrailUnlockLevel[1];
         game.WinLevel();
         game.PassWinDialog();
-        Assert.Equal(2, game.CustomEvents.Count(sent => sent.Name is "ReachTrail" or "reach_environment"));
+        Assert.Equal(["ReachTrail", "reach_environment"], game.CustomEvents.Select(sent => sent.Name).TakeLast(2));
 
         var offer = game.WaitFor<UnlockNewSkinDialog>();
         int environment = offer.SkinId;
@@ -103,20 +103,34 @@ public class WinDialogTests
     });
 
     [Fact]
-    public void Bonus_levels_pay_fifty_coins_and_lead_to_the_menu() => Playthrough.Run(game =>
+    public void A_win_announces_the_bonus_level_which_pays_fifty_coins_and_leads_to_the_menu() => Playthrough.Run(game =>
     {
-        game.StartAtMenu(9);
-        Profile.CurrentLevelBoss = Profile.CurrentLevelFindCar = 0;
-        foreach (var mode in (EGameMode[])[EGameMode.Boss, EGameMode.FindCar])
+        game.StartInLevel(6);
+        game.WinLevel();
+        game.PassWinDialog();
+        game.WaitFor<FindCarDialog>();
+        game.Tap("PlayOffer");
+        game.WaitForHud();
+
+        game.WinLevel();
+        game.PassWinDialog();
+        game.WaitForMenu();
+        Assert.Equal(50, Profile.Coin);
+        game.PressPlay();
+        Assert.Equal((EGameMode.Classic, 6), (GameController.GameMode, Profile.CurrentlevelClassic));
+    });
+
+    [Fact]
+    public void The_rating_is_asked_for_once_at_its_level() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu();
+        var win = UIDialogController.Instance.GetDialog<WinDialog>();
+        int[] levels = [9, 10, 10, 11];
+        Assert.Equal([false, true, false, false], levels.Select(level =>
         {
-            int before = Profile.Coin;
-            SceneGameManager.Instance.GoToGameplay(mode);
-            game.WaitUntil(() => !SceneGameManager.IsInSceneTransition);
-            GameController.CheatWin();
-            game.PassWinDialog();
-            game.WaitForMenu();
-            Assert.Equal(before + 50, Profile.Coin);
-        }
+            Profile.CurrentlevelClassic = level;
+            return win.CheckShowPopups();
+        }));
     });
 
     /// <summary>Wins the level that fills the gift bar, when the gift is coins, and waits for the claim buttons.</summary>

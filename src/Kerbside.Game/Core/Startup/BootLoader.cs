@@ -45,6 +45,9 @@ public sealed partial class BootLoader : Component
         // These two reset the missions and arm the timers on their first frame.
         _ = DailyTaskController.Ins;
         _ = TimerCountdownManager.Ins;
+
+        // Its catch-up must come before any win, or it would open that win's skin without offering it.
+        _ = ShopController.Ins;
         _isFinishEffect = true;
     }
 

@@ -3,7 +3,6 @@ namespace Kerbside.Game;
 // The coins of a win: how many, and their claim.
 public sealed partial class WinDialog
 {
-    private const int BonusLevelCoins = 50;
     private const int NoReward = -1;
     private const float SecondsAfterVideo = 0.5f;
     private const float SecondsAfterArrival = 0.4f;
@@ -19,7 +18,7 @@ public sealed partial class WinDialog
         EGameMode.Escapse => _coinBase = IsCurrentChallengeWinFirstTime()
             ? ChallengeController.Ins.GetReward(GameController.ChallengeDifficulty, Profile.CurrentLevelChallenge)
             : 0,
-        EGameMode.Boss or EGameMode.FindCar => _coinBase = BonusLevelCoins,
+        EGameMode.Boss or EGameMode.FindCar => _coinBase = BonusLevelDialog.Coins,
         _ => NoReward,
     };
 
