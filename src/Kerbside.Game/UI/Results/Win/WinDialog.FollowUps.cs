@@ -68,13 +68,13 @@ public sealed partial class WinDialog
     {
         if (IsNextGameFindCarLevel())
         {
-            // TODO(#6): queue the FindCarDialog.
+            Dialogs.AddToStack<FindCarDialog>();
             return false;
         }
 
         if (IsNextGameBossLevel)
         {
-            // TODO(#6): queue the BossDialog.
+            Dialogs.AddToStack<BossDialog>();
             return false;
         }
 
