@@ -71,6 +71,8 @@ public sealed partial class UserProfileData : UserData
 
     public bool IsNoAdsPermanent { get; set; }
 
+    public bool HasSpecialOfferCoins { get; set; }
+
     public bool HasPlayedFtecBefore { get; set; }
 
     /// <summary>The boss or find-the-colours level due at this point is over, so a classic level comes next.</summary>

@@ -40,7 +40,7 @@ public sealed partial class ChallengeController
         int cost = GetCost(difficulty, level);
         if (profile.Coin < cost)
         {
-            // TODO(#6): open OutOfCoinDialog with its fade.
+            OutOfCoinDialog.Open();
             return;
         }
 

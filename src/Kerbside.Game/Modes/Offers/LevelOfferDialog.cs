@@ -32,8 +32,7 @@ public abstract class LevelOfferDialog : UIDialogBase
         Kit.Dim(this);
         panel = Kit.Panel(this, title: null, width: 888, height: 1020 + extraHeight).At(0, 96);
 
-        var stage = Kit.Picture(panel, Backings.Inset(hue.Face.Lighter(0.35f), radius: 36), StageWidth, StageHeight).Against(Anchor.Top, 0, -108);
-        Kit.Rays(Kit.Layer(stage).Inset(6).Add(new Mask(30)), 1020, Color.White.WithAlpha(0.7f));
+        var stage = Kit.Showcase(panel, hue, StageWidth, StageHeight).Against(Anchor.Top, 0, -108);
         picture = Kit.Group(stage);
 
         _txtLevel = Kit.Ribbon(panel, title, width: 636, hue);

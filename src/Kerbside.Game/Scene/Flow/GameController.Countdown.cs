@@ -56,8 +56,7 @@ public sealed partial class GameController
     {
         while (TimeLeft > 0)
         {
-            // TODO(#6): the clock also stands while the RewardAdsBoosterDialog is shown.
-            if (!_isTimerCountdownPaused)
+            if (!_isTimerCountdownPaused && !UIDialogController.Instance.IsShowed<RewardAdsBoosterDialog>())
             {
                 TimeLeft = MathF.Max(TimeLeft - Time.DeltaTime, 0);
                 if (TimeLeft == 0)

@@ -21,6 +21,9 @@ public sealed class IAPManager
     /// <summary>A product was granted: bought, restored, or found at start-up.</summary>
     public static event Action<ProductKeyType>? OnPurchaseComplete;
 
+    /// <summary>A new order is being delivered, perhaps runs after it was placed. A restored product does not raise it.</summary>
+    public static event Action<ProductKeyType>? OnOrderPaid;
+
     public static event Action? OnRestoreComplete;
 
     public static event Action<ProductKeyType, PurchaseFailureReason>? OnPurchaseFailded;
@@ -101,6 +104,8 @@ public sealed class IAPManager
         foreach (var listener in Delegate.EnumerateInvocationList(OnPurchaseComplete))
             Log.Guard(() => listener(key));
     }
+
+    internal static void RaiseOrderPaid(ProductKeyType key) => Log.Guard(() => OnOrderPaid?.Invoke(key));
 
     internal static void RaiseRestoreComplete() => Log.Guard(OnRestoreComplete);
 

@@ -97,6 +97,7 @@ public sealed partial class IAPStoreListener
             return;
         }
 
+        IAPManager.RaiseOrderPaid(key);
         CompleteRequest(key);
 
         // An approval that comes while another product's sheet is open says nothing about that purchase.

@@ -2,8 +2,6 @@ namespace Kerbside.Game;
 
 public sealed partial class GameUIController
 {
-    public const int SpecialOfferCoins = 1000;
-
     public static void EnableInteractable() => SetLevelInteractable(true);
 
     public static void DisableInteractable() => SetLevelInteractable(false);
@@ -14,7 +12,7 @@ public sealed partial class GameUIController
     public void OnClick_BuySpecialOffer()
     {
         DisableInteractable();
-        IAPManager.BuyProduct(ProductKeyType.SpecialOffer, PaySpecialOffer, onEnded: EnableInteractable);
+        IAPManager.BuyProduct(ProductKeyType.SpecialOffer, () => Dialogs.StartRoutine(CelebrateSpecialOffer()), onEnded: EnableInteractable);
     }
 
     public void OnClick_BuySpecialDeal() => IAPManager.BuyProduct(ProductKeyType.SpecialDeal, HideSpecialOffer);
@@ -25,12 +23,6 @@ public sealed partial class GameUIController
         LevelObjectsSpawner.SetInteractables(interactable);
     }
 
-    private static void PaySpecialOffer()
-    {
-        Profile.AddCoins(SpecialOfferCoins, hasAnim: true, usingUpdateTask: false);
-        Dialogs.StartRoutine(CelebrateSpecialOffer());
-    }
-
     private static IEnumerator<Wait> CelebrateSpecialOffer()
     {
         yield return Wait.Frame;
@@ -39,8 +31,5 @@ public sealed partial class GameUIController
         HideSpecialOffer();
     }
 
-    private static void HideSpecialOffer()
-    {
-        // TODO(#7): HideDialog<SpecialOfferDialog>.
-    }
+    private static void HideSpecialOffer() => Dialogs.HideDialog<SpecialOfferDialog>();
 }

@@ -12,4 +12,12 @@ public static partial class Kit
             Icon(stage, Icons.Sparkle, size).At(x, y).SceneObject.Add(new IdleMotion { Pulse = 0.25f, Sway = 10, Period = size / 60 });
         return stage;
     }
+
+    /// <summary>A hollow in a panel with rays turning in it, to show off what is on offer.</summary>
+    public static Image Showcase(ISceneNode parent, Hue hue, float width, float height)
+    {
+        var stage = Picture(parent, Backings.Inset(hue.Face.Lighter(0.35f), radius: 36), width, height);
+        Rays(Layer(stage).Inset(6).Add(new Mask(30)), width * 4 / 3, Color.White.WithAlpha(0.7f));
+        return stage;
+    }
 }

@@ -5,6 +5,9 @@ public sealed partial class SpecialDeal : Component
 {
     public const int FreedChallenges = 10;
 
+    /// <summary>What the deal that was last worked out frees.</summary>
+    public static List<int> listLevelSpecialDeal { get; private set; } = [];
+
     internal static IEnumerable<int> CurrentPage => Enumerable.Range(PageStart, ChallengeController.AMOUNT_ITEM_PER_PAGE);
 
     private static int PageStart => UserProfileData.Ins.ChallengeNormalGroupDone * ChallengeController.AMOUNT_ITEM_PER_PAGE;
@@ -15,7 +18,7 @@ public sealed partial class SpecialDeal : Component
         if (!CurrentPage.Any(IsLocked))
             Log.Error("SOS !!! GetLevelStartCheck");
 
-        return [.. Enumerable.InfiniteSequence(PageStart, 1).Where(IsLocked).Take(FreedChallenges)];
+        return listLevelSpecialDeal = [.. Enumerable.InfiniteSequence(PageStart, 1).Where(IsLocked).Take(FreedChallenges)];
     }
 
     internal static bool IsLocked(int level) =>

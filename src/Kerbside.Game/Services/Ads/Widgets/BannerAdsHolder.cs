@@ -37,6 +37,6 @@ public sealed class BannerAdsHolder : Component
         if (UserProfileData.Ins.IsNoAdsPermanent)
             return;
 
-        // TODO(#7): show SpecialOfferDialog unless it is showing already.
+        UIDialogController.Instance.ShowDialog<SpecialOfferDialog>();
     }
 }

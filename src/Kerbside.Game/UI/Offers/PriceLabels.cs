@@ -1,0 +1,8 @@
+namespace Kerbside.Game;
+
+public static class PriceLabels
+{
+    /// <summary>Writes what the store asks for a product, or just "Buy" while the store has not answered.</summary>
+    public static void ShowPrice(this Label label, ProductKeyType product) =>
+        label.Text = IAPManager.GetProductLocalPriceString(product) is { Length: > 0 } price ? price : "TXT_OFFER_BUY";
+}
