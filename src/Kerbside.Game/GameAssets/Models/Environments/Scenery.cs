@@ -30,7 +30,7 @@ public abstract partial class Scenery
 
     public Mesh LeftBlock { get; }
 
-    public virtual CameraDataSet HomeView => CameraDataSet.LookingAt(new(4.2f, 0, 9.5f), pitch: 44, yaw: 17, distance: 43);
+    public virtual CameraDataSet HomeView => CameraDataSet.LookingAt(new(3.9f, 0, 10), pitch: 42, yaw: 14, distance: 46);
 
     /// <summary>The burst at the barrier when cars leave.</summary>
     public virtual ParticleStyle Confetti { get; } = new()
@@ -68,6 +68,8 @@ public abstract partial class Scenery
     private Mesh Block(int yaw, Action<MeshBuilder> build) => new(m =>
     {
         m.Turn(y: yaw).Group(Street.Pavement);
+        if (yaw % 180 == 0)
+            m.Turn(y: yaw).Group(Street.Crossing);
         m.Turn(y: yaw).At(Verge, PavementHeight).Group(() => BuildGround(m, yaw));
         m.At(y: PavementHeight).Group(build);
     });

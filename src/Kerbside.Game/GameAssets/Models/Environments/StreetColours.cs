@@ -5,9 +5,9 @@ public sealed record StreetColours
 {
     public int Lot { get; init; } = 0x9399A6;
 
-    public int Road { get; init; } = 0x5F6677;
+    public int Road { get; init; } = 0x687083;
 
-    public int Markings { get; init; } = 0xF2F0E6;
+    public int Markings { get; init; } = 0xE4E4E0;
 
     public int Kerb { get; init; } = 0xE9E6DE;
 

@@ -104,7 +104,7 @@ public sealed class StreetModels(StreetColours colours)
         m.At(0, LotLevel + 0.02f, BayDepth + 0.1f).Row(count + 1, x: BayWidth).Plane(0.45f, 0.09f);
     });
 
-    /// <summary>The pavement of a block that fills +x and +z, with a zebra crossing over the road in front of it.</summary>
+    /// <summary>The pavement of a block that fills +x and +z.</summary>
     public void Pavement(MeshBuilder m)
     {
         var corner = new Vector2(-KerbWidth, -PavementWidth);
@@ -121,7 +121,11 @@ public sealed class StreetModels(StreetColours colours)
             m.At(inner.X + along, PavementHeight + PaintLevel, -PavementWidth / 2 + 0.1f).Plane(0.05f, PavementWidth - 0.2f);
             m.At(inner.X - PavementWidth / 2 + 0.1f, PavementHeight + PaintLevel, along).Plane(PavementWidth - 0.2f, 0.05f);
         }
+    }
 
+    /// <summary>A zebra crossing over the road in front of a block that fills +x and +z.</summary>
+    public void Crossing(MeshBuilder m)
+    {
         var crossing = new Vector3(4.9f, 2 * PaintLevel, -PavementWidth - RoadWidth / 2);
         m.Solid(colours.Road).At(crossing).Plane(3, 1);
         m.Solid(colours.Markings).At(crossing + Vector3.UnitY * PaintLevel).Row(5, z: 0.55f).Plane(1.7f, 0.3f);

@@ -4,9 +4,21 @@ internal static partial class SkinArt
 {
     public static void Attach(EnvironmentItemData environment)
     {
-        // TODO(#7): the other eight environments, and both pictures of each.
-        Scenery scenery = new TownScenery();
+        Scenery scenery = environment.Key switch
+        {
+            "park" => new ParkScenery(),
+            "beach" => new BeachScenery(),
+            "desert" => new DesertScenery(),
+            "snow" => new SnowScenery(),
+            "farm" => new FarmScenery(),
+            "harbour" => new HarbourScenery(),
+            "autumn" => new AutumnScenery(),
+            "neon" => new NeonScenery(),
+            _ => new TownScenery(),
+        };
         environment.SkinTemplate = scenery.CreateSurroundings;
         environment.obstacleTemplates = scenery.ObstacleTemplates;
+        environment.IconOnShop = scenery.Picture(ShopPictureSize);
+        environment.IconOnScreenUnlock = scenery.Picture(UnlockPictureSize);
     }
 }

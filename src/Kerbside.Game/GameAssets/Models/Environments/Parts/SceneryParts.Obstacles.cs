@@ -37,6 +37,22 @@ internal static partial class SceneryParts
         m.MirrorX().At(0.34f, 0.15f, 0.24f).CylinderX(0.15f, 0.1f, sides: 6);
     }
 
+    public static void HandPump(MeshBuilder m, int iron)
+    {
+        m.Solid(Timber).Cylinder(0.44f, 0.24f, sides: 8);
+        m.Solid(Water).At(y: 0.24f + Coat).Disc(0.35f, 8);
+        m.Solid(iron).At(0.12f).Capsule(0.17f, 1.1f, 8);
+        m.Tube([new(0.12f, 0.75f, 0), new(-0.2f, 0.75f, -0.1f), new(-0.26f, 0.55f, -0.12f)], 0.08f);
+        m.Solid(Charcoal).Tube([new(0.05f, 1.1f, 0), new(0.3f, 1.15f, 0), new(0.46f, 0.7f, 0)], 0.045f, 4);
+    }
+
+    public static void AppleTub(MeshBuilder m, int apples)
+    {
+        m.Scale(1.08f, 0.7f, 1.08f).Add(Barrel(Timber, DarkTimber, DarkTimber));
+        m.Solid(apples).Ring(5).At(0, 0.7f, 0.2f).Sphere(0.14f, 6);
+        m.At(y: 0.84f).Sphere(0.14f, 6);
+    }
+
     /// <summary>Half a cell of wall with this cross-section of (z, y) points.</summary>
     public static void WallOf(MeshBuilder m, params ReadOnlySpan<Vector2> section) => m.At(0.25f).ExtrudeX(section, 0.5f);
 }

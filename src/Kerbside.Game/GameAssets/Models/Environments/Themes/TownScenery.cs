@@ -46,11 +46,16 @@ internal sealed class TownScenery() : Scenery(new StreetColours { Ground = 0x93C
 
     protected override (Vector3 Foot, float Height)[] Billboards => [(new(9, 3.7f, 3.2f), 0.5f), .. base.Billboards[1..]];
 
+    private Mesh DoughnutShop => field ??= new(m =>
+    {
+        m.Add(Shop(0xFFD9E4, 0xF2668F, storeys: 1, roof: 0xF6C7A8));
+        m.At(-0.3f, 3.1f, -0.2f).Turn(x: 38).Scale(2.5f).Group(BuildEmblem);
+    });
+
     protected override void BuildTop(MeshBuilder m)
     {
         Patch(m, Paving, new(Verge, 0, 30, 5.4f), radius: 0.05f);
-        Put(m, Shop(0xFFD9E4, 0xF2668F, storeys: 1, roof: 0xF6C7A8), 4.1f, 2.8f);
-        m.At(3.8f, 3.25f, 2.6f).Turn(x: 38).Scale(2.5f).Group(BuildEmblem);
+        Put(m, DoughnutShop, 4.1f, 2.8f);
         Put(m, Shop(0x8FD3C7, 0x2FA592), 9, 2.8f);
         Put(m, Shop(0xFFD978, 0xF08A3C, storeys: 1), 13.8f, 2.8f);
         Put(m, Houses[1], 18.5f, 2.8f);
@@ -108,6 +113,13 @@ internal sealed class TownScenery() : Scenery(new StreetColours { Ground = 0x93C
         Rows(m, new(3.5f, -42, 6, 40), new(6, 5.7f), 90, Houses);
     }
 
+    protected override void BuildShowpiece(MeshBuilder m)
+    {
+        Put(m, DoughnutShop, -1.7f, 1.2f, scale: 0.9f);
+        Put(m, ClockTower, 2.2f, 2.4f, scale: 0.8f);
+        Put(m, Lime, 2.7f, -0.6f, scale: 0.7f);
+    }
+
     protected override void Animate(SceneObject top) => Emit(top, Spray, FountainAt + Vector3.UnitY * 1.3f);
 
     /// <summary>A doughnut.</summary>
@@ -137,13 +149,13 @@ internal sealed class TownScenery() : Scenery(new StreetColours { Ground = 0x93C
     protected override void BuildWall(MeshBuilder m)
     {
         m.Solid(Concrete).Shaded(0.2f);
-        WallOf(m, new(0.36f, 0), new(0.36f, 0.16f), new(0.22f, 0.34f), new(0.18f, 0.62f), new(-0.18f, 0.62f), new(-0.22f, 0.34f), new(-0.36f, 0.16f), new(-0.36f, 0));
-        m.Solid(0xF2B33D).At(0.12f, 0.42f).Box(0.24f, 0.215f, 0.44f);
+        WallOf(m, new(0.36f, 0), new(0.22f, 0.3f), new(0.2f, 0.62f), new(-0.2f, 0.62f), new(-0.22f, 0.3f), new(-0.36f, 0));
+        m.Solid(0xF2BE55).At(0.25f, 0.62f + Coat).Plane(0.5f, 0.14f);
     }
 
     protected override void BuildWallPost(MeshBuilder m)
     {
         m.Solid(Concrete).Shaded(0.2f).TaperedBox(0.84f, 0.7f, 0.84f, 0.68f, 0.68f, 0.05f);
-        m.Solid(0xF2B33D).At(y: 0.7f).TaperedBox(0.52f, 0.06f, 0.52f, 0.42f, 0.42f);
+        m.Solid(0xF2BE55).At(y: 0.7f).TaperedBox(0.52f, 0.06f, 0.52f, 0.42f, 0.42f);
     }
 }
