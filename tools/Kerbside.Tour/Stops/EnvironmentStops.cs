@@ -8,9 +8,9 @@ internal static class EnvironmentStops
         #aaa..bbb...#
         #aaa..bbb.cc#
         #.........cc.
-        .dd.HBM...cc.
+        .dd.!.+...cc.
         .dd.......cc.
-        .dd.CTF.eee..
+        .dd.@^%.eee..
         .dd.....eee.#
         #.ffff..#...#
         #.ffff..#.gg#
@@ -49,14 +49,8 @@ internal static class EnvironmentStops
 
     private static Driver StartAtMenu(Tour tour)
     {
-        Playthrough.Run(tour.Device, _ =>
-        {
-            UserProfileData.Ins.CurrentlevelClassic = 5;
-            UserProfileData.Ins.Save();
-        });
         var game = tour.StartGame();
-        game.WaitUntil(() => CameraController.CurrentCamState == CameraState.Home && GameController.IsInitialized);
-        game.Seconds(3);
+        game.StartAtMenu();
         return game;
     }
 
@@ -69,7 +63,7 @@ internal static class EnvironmentStops
     private static void ShowInEach(Tour tour, string name, Func<Level> level)
     {
         var game = StartAtMenu(tour);
-        game.Tap("Play");
+        game.PressPlay();
         game.WaitForBoard();
         foreach (var (id, skin) in Skins)
         {
