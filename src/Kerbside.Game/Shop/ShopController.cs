@@ -71,16 +71,22 @@ public sealed partial class ShopController : SingletonService<ShopController>
         }
     }
 
+    public void UnlockRandomCar(string placement) => PresentCar(GrantRandomCar(placement));
+
     /// <summary>Grants a released car that is not owned, and puts it into use. The caller has checked that there is one.</summary>
-    public void UnlockRandomCar(string placement)
+    /// <returns>The car's id.</returns>
+    public int GrantRandomCar(string placement)
     {
         int id = Save.GetRandomCarIdToUnlock();
 
         // Counted first, so that the count is saved with the car.
         Save.NumCarsUnlockToday++;
         UnlockItem(ShopItemType.Car, id, isSelected: true, placement);
-        UIDialogController.Instance.GetDialog<ComplimentGetNewSkinDialog>().Show(ShopItemType.Car, Catalogue.GetCarIconOnScreen(id), 0, "", "");
+        return id;
     }
+
+    public static void PresentCar(int id) => UIDialogController.Instance.GetDialog<ComplimentGetNewSkinDialog>()
+        .Show(ShopItemType.Car, Catalogue.GetCarIconOnScreen(id), 0, "", "");
 
     /// <summary>Puts an owned car into use.</summary>
     public bool TryToChangeCarSkin(int carId)

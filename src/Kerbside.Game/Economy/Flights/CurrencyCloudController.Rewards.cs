@@ -15,4 +15,8 @@ public sealed partial class CurrencyCloudController
             UserProfileData.Ins.PlayAnimCoin(amount);
             onArrival?.Invoke();
         }, parent);
+
+    /// <summary>The same for tickets, which fly one by one into a dialog's ticket counter.</summary>
+    public static void ShowCreditedTickets(int amount, ISceneNode from, UIDialogBase dialog) => SpawnCurrencyWithUIComponent(
+        Item.Ticket, from, amount, "", dialog.canvas, dialog.ticketImg!, () => dialog.TicketChange(ShopSave.Ins.GachaTickets - amount));
 }

@@ -17,7 +17,7 @@ public sealed partial class DialogMainMenu
 
         // TODO(#8): TAB_CHALLENGE => Dialogs.GetDialog<ChallengeDialog>().
 
-        // TODO(#9): TAB_MISSION => DailyTaskController.GetDialogTask.
+        TAB_MISSION => DailyTaskController.GetDialogTask,
 
         // TODO(#10): TAB_CITY => Dialogs.GetDialog<ChangeCityDialog>().
         _ => null,

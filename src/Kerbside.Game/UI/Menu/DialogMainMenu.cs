@@ -141,17 +141,14 @@ public sealed partial class DialogMainMenu : UIDialogBase
         return news is not null;
     }
 
-    // TODO(#9): answer with DailyTaskController.IsNotiMission.
-    private static bool IsMissionNoti() => false;
-
     private void SetupNotify()
     {
         Register(Subject.Shop, TabNamed(TAB_SKIN), ShopController.IsShopNoti);
         Register(Subject.Challenge, TabNamed(TAB_CHALLENGE), ChallengeController.IsChallengeNoti);
         Register(Subject.BuildCityBuy, TabNamed(TAB_CITY), IsCityNoti);
         Register(Subject.BuildCityClaim, _btnGoCity, IsCityNoti);
-        Register(Subject.TaskNotiCollectTask, TabNamed(TAB_MISSION), IsMissionNoti);
-        Register(Subject.TaskNotiClaimReward, TabNamed(TAB_MISSION), IsMissionNoti);
+        Register(Subject.TaskNotiCollectTask, TabNamed(TAB_MISSION), DailyTaskController.IsNotiMission);
+        Register(Subject.TaskNotiClaimReward, TabNamed(TAB_MISSION), DailyTaskController.IsNotiMission);
         Register(Subject.Gacha, _btnGacha, () => ShopSave.Ins.GachaTickets > 0);
 
         static void Register(Subject subject, Component control, Func<bool> check) =>

@@ -50,7 +50,7 @@ public sealed class UnlockNewSkinDialog : UIDialogBase
 
     public override void Hide()
     {
-        // TODO(#9): clear UnBoxPanelController.IsShowing.
+        UnBoxPanelController.IsShowing = false;
         AppLog.StopView(ViewName);
         seqHide = FadeOut(FadeSeconds, Ease.OutExpo).Append(Dialogs.FadeGameplayUI(1, FadeSeconds));
         IsShowingFromWinDialog = false;

@@ -6,4 +6,7 @@ public sealed class TaskBoxBaseItem
     public string _taskBoxId = "";
     public TaskType _taskBoxType;
     public List<string> _ListRewardId = [];
+
+    /// <summary>The look of each box.</summary>
+    public IReadOnlyList<Sprite> _listImgReward => _taskBoxType == TaskType.Daily ? Icons.DailyBoxes : Icons.WeeklyBoxes;
 }

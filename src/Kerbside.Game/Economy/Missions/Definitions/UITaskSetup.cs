@@ -3,12 +3,24 @@ namespace Kerbside.Game;
 /// <summary>The mission pools, box sets and reward sets of <c>UITaskSetup.json</c>.</summary>
 public sealed class UITaskSetup
 {
-    // TODO(#9): add the pictures of rows, boxes and rewards, here and in TaskBoxBaseItem and BoxRewardBase.
     public List<TaskItemObj> _listDailyTaskData = [];
     public List<TaskItemObj> _listWeeklyTaskData = [];
     public List<TaskBoxBaseItem> _listDailyTaskBoxData = [];
     public List<TaskBoxBaseItem> _listWeeklyTaskBoxData = [];
     public List<RewardData> _listRewardData = [];
+
+    /// <summary>The star of each tab.</summary>
+    public IReadOnlyList<Sprite> _imgRewardTaskItem => [Icons.Star, Icons.WeeklyStar];
+
+    public Sprite _dailyTaskItemBG => Backings.Card(Hue.Cream);
+
+    public Sprite _weeklyTaskItemBG => Backings.Card(new(Color.Hex(0xF4ECFF), Color.Hex(0xCDB8F0)));
+
+    public TaskBoxBaseItem GetBoxSet(string setId, TaskType tab) =>
+        (tab == TaskType.Daily ? _listDailyTaskBoxData : _listWeeklyTaskBoxData).Find(set => set._taskBoxId == setId)
+        ?? new() { _taskBoxType = tab };
+
+    public RewardData? GetRewardData(string rewardId) => _listRewardData.Find(set => set.RewardDataID == rewardId);
 
     public TaskItemObj? GetDailyTaskData(string taskId) => GetTaskData(taskId, TaskType.Daily);
 

@@ -49,17 +49,7 @@ public static partial class Icons
         s.Flat(Box(47, 38, 54, 61, 3.5f), Palette.Amber);
     });
 
-    public static Sprite Chest { get; } = Icon(s =>
-    {
-        ChestBox(s);
-        var lid = Area("M9 50 V38 Q9 15 32 15 H68 Q91 15 91 38 V50Z");
-        s.Matt(lid, Wood);
-        s.Fill(Line("M12 32 H88", 1.8f), Sketch.Shade(Wood));
-        s.Flat(lid & Box(21, 0, 32, 60).Pair(), Gold);
-        s.Gloss(lid);
-        s.Matt(Box(8, 45, 92, 55, 4), Gold);
-        ChestLock(s, 52);
-    });
+    public static Sprite Chest { get; } = Icon(s => DrawChest(s, Wood));
 
     public static Sprite ChestOpen { get; } = Icon(s =>
     {
@@ -70,24 +60,13 @@ public static partial class Icons
             s.Flat(Circle(x, y, 9.5f), Gold);
             s.Fill(Circle(x, y, 5.5f), Butter);
         }
-        ChestBox(s);
+        ChestBox(s, Wood);
         s.Matt(Box(8, 52, 92, 61, 4), Gold);
         ChestLock(s, 63);
         s.Fill(Twinkle(72, 26, 11) + Twinkle(28, 25, 7), White);
     });
 
-    public static Sprite Gift { get; } = Icon(s =>
-    {
-        s.Matt(Box(17, 48, 83, 90, 7), Palette.Red);
-        s.Fill(Box(17, 52, 83, 59), Palette.RedDark);
-        s.Matt(Box(42, 48, 58, 90), Gold);
-        var loop = Area("M50 32 C42 6 20 4 20 18 C20 30 36 33 50 32Z");
-        s.Matt(loop.Pair(), Gold);
-        s.Fill(loop.Scale(0.52f, 44, 28).Pair(), Palette.AmberDark);
-        s.Solid(Box(10, 32, 90, 52, 6), Palette.Red);
-        s.Matt(Box(41, 32, 59, 52), Gold);
-        s.Matt(Box(43, 21, 57, 34, 5), Gold);
-    });
+    public static Sprite Gift { get; } = Icon(s => DrawGift(s, Hue.Red, Gold));
 
     public static Sprite Trophy { get; } = Icon(s =>
     {
@@ -130,11 +109,11 @@ public static partial class Icons
         }
     }
 
-    private static void ChestBox(Sketch s)
+    private static void ChestBox(Sketch s, Color planks)
     {
         var box = Area("M11 52 H89 L86 89 H14Z").Round(6);
-        s.Matt(box, Wood);
-        s.Fill(Line("M14 71 H86", 1.8f), Sketch.Shade(Wood));
+        s.Matt(box, planks);
+        s.Fill(Line("M14 71 H86", 1.8f), Sketch.Shade(planks));
         s.Matt(box & Box(21, 0, 32, 100).Pair(), Gold);
     }
 

@@ -105,7 +105,7 @@ public sealed partial class WinDialog
         if (!DailyRewardController.Ins.CheckReceiveRewardToday())
             return false;
 
-        // TODO(#9): queue the DailyRewardDialog.
+        Dialogs.AddToStack<DailyRewardDialog>();
         return true;
     }
 }

@@ -1,0 +1,39 @@
+namespace Kerbside.Testing;
+
+public sealed partial class Driver
+{
+    /// <summary>
+    /// Gives the save a fresh day and week with these missions and their progress, in place of those drawn for the tabs they belong
+    /// to. Call it first, while the splash shows.
+    /// </summary>
+    public void HaveMissions(params (string Id, int Progress)[] missions)
+    {
+        var save = DailyWeeklyTaskSave.Ins;
+        save.ResetAllTask();
+        foreach (var tab in missions.GroupBy(mission => mission.Id.StartsWith("daily") ? TaskType.Daily : TaskType.Weekly))
+        {
+            save.TasksOf(tab.Key).Clear();
+            save.TasksOf(tab.Key).AddRange(tab.Select(mission => new TaskItemBase { _taskID = mission.Id, _currentPoint = mission.Progress }));
+        }
+
+        save.Save();
+    }
+
+    public TasksDialog OpenMissions()
+    {
+        OpenTab(DialogMainMenu.TAB_MISSION);
+        return WaitFor<TasksDialog>();
+    }
+
+    public TaskItem Mission(string id) => DailyTaskController.GetDialogTask.Rows.Single(row => row._taskID == id);
+
+    public void TapBox(TaskType tab, int box) => Tap(DailyTaskController.GetDialogTask.BoxesOf(tab)[box].OpenButton);
+
+    /// <summary>Taps twice on the same spot, as quickly as can be.</summary>
+    public void DoubleTap(Button button)
+    {
+        var point = button.RectObject.ScreenPosition;
+        Tap(button);
+        Tap(point);
+    }
+}
