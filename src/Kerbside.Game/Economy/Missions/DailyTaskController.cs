@@ -45,7 +45,8 @@ public sealed partial class DailyTaskController : SingletonService<DailyTaskCont
         if (isFirstRun || missions.IsNewDay())
             missions.ResetDailyTask();
 
-        GetDialogTask.SetupTaskDialog();
+        if (UIDialogController.Existing is not null)
+            GetDialogTask.SetupTaskDialog();
         if (!isFirstRun)
             CheckNotiTask();
     }
