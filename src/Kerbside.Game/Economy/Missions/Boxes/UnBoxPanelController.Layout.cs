@@ -28,7 +28,7 @@ public sealed partial class UnBoxPanelController
         // Above the menu's tab bar, so that the player cannot leave in the middle.
         SceneObject.Add(new Canvas(CanvasLayerOrder.Highest));
         canvasGroup = SceneObject.Add<CanvasGroup>();
-        Kit.Dim(this).Coloured(Palette.Ink.WithAlpha(0.95f));
+        Kit.Picture(this, Backings.Wallpaper(new(Palette.Ink, Color.Hex(0x141A33)), Icons.Gift)).Stretch().BlocksPointer = true;
 
         var stage = Kit.Group(this).At(0, 60);
         Kit.Glow(stage, size: 1320, Palette.Purple.WithAlpha(0.6f));

@@ -3,8 +3,8 @@ namespace Kerbside.Game;
 public sealed partial class TaskItem
 {
     private const float Height = 168;
-    private const float TextLeft = 168;
-    private const float TextWidth = 534;
+    private const float TextLeft = 165;
+    private const float TextWidth = 540;
     private const float OneLineY = -42;
     private const float TwoLinesY = -51;
 
@@ -30,7 +30,7 @@ public sealed partial class TaskItem
         background = Kit.Picture(this, null).Stretch();
         starIcon = Kit.Icon(this, null, size: 114).At(Anchor.Left, 87, 18);
         starText = Kit.Title(this, "", size: 46, width: 132).At(Anchor.Left, 87, -33);
-        titleText = Kit.Text(this, "", size: 36, lines: 2).Aligned(Anchor.Left).Sized(TextWidth, 84);
+        titleText = Kit.Text(this, "", size: 35, lines: 2).Aligned(Anchor.Left).Sized(TextWidth, 84);
 
         progressBar = Kit.ProgressBar(this, TextWidth - 42, height: 51).Against(Anchor.Left, TextLeft + 42, -30);
         progressText = Kit.Title(progressBar, "", size: 34, width: 300).At(0, 2);
