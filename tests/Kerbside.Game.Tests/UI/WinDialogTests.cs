@@ -121,6 +121,37 @@ public class WinDialogTests
     });
 
     [Fact]
+    public void Hammering_on_every_button_never_sticks_and_pays_exactly_what_is_reported() => Playthrough.Run(game =>
+    {
+        var chance = new RandomGenerator(7);
+        game.StartInLevel(5);
+        for (int round = 0; round < 8; round++)
+        {
+            Profile.CurrentlevelClassic = 4;
+            Profile.giftProgress = round % 2 * (GameDefinesData.Ins.MaxGiftProgress - 1);
+            ShopSave.Ins.EnviUnlockScreen = ShopDatabase.Ins.NumOfEnvironmentSkinAvailable;
+            Profile.NumGiftReceived = 0;
+            ComplimentTaskSave.Ins.ListTaskSlotInfors[round % 3].AddPoint(int.MaxValue);
+            GameController.CheatWin();
+            var win = game.WaitFor<WinDialog>();
+            game.WaitUntil(() =>
+            {
+                if (game.OpenAd is { IsRewarded: true } && chance.Range(0, 2) == 0)
+                    game.WatchVideo();
+                if (game.PressableButtons.FindAll(button => game.OpenAd is not null || button.SceneObject.IsChildOf(win.SceneObject))
+                    is [_, ..] buttons)
+                    game.Tap(buttons[chance.Range(0, buttons.Count)].RectObject.ScreenPosition);
+                return !win.IsShowed;
+            }, seconds: 120);
+            game.SkipInterstitial(afterFrames: 2);
+            game.WaitForHud();
+        }
+
+        Assert.Contains(CoinSources(game), source => source.StartsWith("compliment", StringComparison.Ordinal));
+        Assert.Equal(CoinSources(game).Sum(source => int.Parse(source.Split(' ')[1], null)), Profile.Coin);
+    });
+
+    [Fact]
     public void The_rating_is_asked_for_once_at_its_level() => Playthrough.Run(game =>
     {
         game.StartAtMenu();

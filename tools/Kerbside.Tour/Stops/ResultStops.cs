@@ -75,6 +75,30 @@ internal static class ResultStops
     }
 
     [Stop]
+    public static void Prizes(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartAtMenu();
+        var dialogs = UIDialogController.Instance;
+        foreach (var type in (ShopItemType[])[ShopItemType.Trail, ShopItemType.Granny])
+        {
+            dialogs.AddToStack<UnlockNewSkinDialog>().Init(type, 2);
+            dialogs.ShowDialogsInStack();
+            game.WaitFor<UnlockNewSkinDialog>();
+            tour.Shot($"prize-{type}");
+            game.DeclineSkin();
+        }
+
+        ShopController.Ins.UnlockRandomCar("tour");
+        game.Seconds(1);
+        tour.Shot("prize-Car");
+        game.PassNewSkinDialog();
+        dialogs.ShowDialog<UnlockCityDialog>();
+        game.Seconds(1);
+        tour.Shot("prize-city");
+    }
+
+    [Stop]
     public static void WinChallenge(Tour tour)
     {
         var game = tour.StartGame();
@@ -101,7 +125,8 @@ internal static class ResultStops
         game.Seconds(0.4f);
         tour.Shot("car-bubble");
         GameController.SetGameMode(EGameMode.Boss);
-        UIDialogController.Instance.GetDialog<FailDialog>().ShowWithParams([FailDialog.LoseReason.TimeOut, FailDialog.LoseReason.OutOfMove]);
+        var dialog = UIDialogController.Instance.GetDialog<FailDialog>();
+        dialog.ShowWithParams([FailDialog.LoseReason.TimeOut, FailDialog.LoseReason.OutOfMove]);
         game.WaitFor<FailDialog>();
         tour.Shot("fail-everything");
     }

@@ -27,6 +27,6 @@ public sealed class ComplimentTaskController(ISceneNode coinCounter) : Component
     {
         var rows = Kit.Column(this, gap: 12).At(0, 8);
         for (int id = 0; id < ComplimentTaskSave.SlotCount; id++)
-            ListSlotCompeteTask.Add(Kit.Well(rows, width: 924, height: 160).Named("Slot").SceneObject.Add(new ComplimentTaskSlot(id, coinCounter)));
+            ListSlotCompeteTask.Add(Kit.Well(rows, 924, 160).Named("Slot").SceneObject.Add(new ComplimentTaskSlot(id, coinCounter)));
     }
 }

@@ -30,7 +30,8 @@ public sealed class EmojiController : Component
     private float Unit => this.RectObject.Width / Grid;
 
     /// <param name="size">The side of the face's grid; hands and hats reach beyond it.</param>
-    public static EmojiController Create(ISceneNode parent, float size) => new RectObject("Emoji", parent, size, size).Add<EmojiController>();
+    public static EmojiController Create(ISceneNode parent, float size) =>
+        new RectObject("Emoji", parent, size, size).Add<EmojiController>();
 
     /// <summary>Replaces the skeleton, and leaves it standing in its first pose.</summary>
     public void SetCharacter(EmojiCharacter character)

@@ -8,7 +8,8 @@ public static partial class Kit
         var stage = Group(parent).Named("Spotlight");
         Rays(stage, size: 1140);
         Glow(stage, size: 780, Color.Hex(0xFFE9A0).WithAlpha(0.7f));
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-402, 174, 96), (414, 198, 72), (-426, -132, 66), (420, -150, 90)])
+        (float X, float Y, float Size)[] sparks = [(-402, 174, 96), (414, 198, 72), (-426, -132, 66), (420, -150, 90)];
+        foreach (var (x, y, size) in sparks)
             Icon(stage, Icons.Sparkle, size).At(x, y).SceneObject.Add(new IdleMotion { Pulse = 0.25f, Sway = 10, Period = size / 60 });
         return stage;
     }

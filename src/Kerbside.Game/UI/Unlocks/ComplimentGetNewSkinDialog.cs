@@ -13,13 +13,15 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
     public int CoinAmount { get; private set; }
     public bool IsShowingFromWinDialog { get; set; }
 
+    private static UIDialogController Dialogs => UIDialogController.Instance;
+
     /// <param name="placement">Where the prize was won.</param>
     public void Show(ShopItemType type, Sprite? icon, int coinAmount, string placement, string skinName)
     {
         SetupUI(type, icon, skinName, coinAmount);
         Show();
         if (type == ShopItemType.Coin && placement == Gachapon.CoinPlacement)
-            UIDialogController.Instance.Find<GachaDialog>()?.SetCurrency(UserProfileData.Ins.Coin - coinAmount);
+            Dialogs.Find<GachaDialog>()?.SetCurrency(UserProfileData.Ins.Coin - coinAmount);
     }
 
     public void SetupUI(ShopItemType type, Sprite? icon, string name, int coinAmount)
@@ -39,14 +41,14 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
         GameAudioController.PlayFireworkAudio();
         _btnTapToContinue.Interactable = true;
         seqShow = FadeIn(FadeSeconds, Ease.InSine, stage.Prize);
-        UIDialogController.Instance.FadeGameplayUI(0, FadeSeconds);
+        Dialogs.FadeGameplayUI(0, FadeSeconds);
         DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.UNLOCK_SKINS, 1);
         base.Show();
     }
 
     public override void Hide()
     {
-        if (IsShowed && !IsHiding && UIDialogController.Instance.Find<GachaDialog>() is { IsShowed: true } gacha)
+        if (IsShowed && !IsHiding && Dialogs.Find<GachaDialog>() is { IsShowed: true } gacha)
             ReturnTo(gacha);
         seqHide = FadeOut(FadeSeconds, Ease.OutExpo);
         base.Hide();
@@ -55,7 +57,7 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
     protected override void OnHideAction()
     {
         if (!IsShowingFromWinDialog)
-            UIDialogController.Instance.FadeGameplayUI(1, 0.5f);
+            Dialogs.FadeGameplayUI(1, 0.5f);
         IsShowingFromWinDialog = false;
         base.OnHideAction();
     }
@@ -76,7 +78,7 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
         gacha.IsAnimCoinPlaying = true;
         GameAudioController.PlayCollectGoldAudio();
         CurrencyCloudController.ShowCreditedCoins(
-            CoinAmount, FlyingCoins, stage.Prize, gacha.coinImg!, () => gacha.IsAnimCoinPlaying = false, UIDialogController.Instance.Container);
+            CoinAmount, FlyingCoins, stage.Prize, gacha.coinImg!, () => gacha.IsAnimCoinPlaying = false, Dialogs.Container);
     }
 
     private void OnClick_TapToContinue()

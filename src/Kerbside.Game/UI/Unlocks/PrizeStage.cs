@@ -9,7 +9,8 @@ public sealed class PrizeStage
 
     public PrizeStage(ISceneNode dialog, string heading, Hue hue)
     {
-        Kit.Dim(dialog);
+        // Nearly opaque: with no panel, the words of the screen behind would mix with these.
+        Kit.Dim(dialog).Alpha = 0.96f;
         Prize = Kit.Spotlight(dialog).At(0, 144);
         picture = Kit.Icon(Prize, Icons.Gift, 636).Bobbing(14);
         Kit.Ribbon(dialog, heading, width: 780, hue).SceneObject.Parent!.At(0, 690);

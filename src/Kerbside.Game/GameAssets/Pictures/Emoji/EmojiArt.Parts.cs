@@ -52,19 +52,23 @@ public static partial class EmojiArt
         var lenses = Area("M15 33 H46 Q48 54 32 54 Q16 54 15 33Z").Pair();
         s.Fill(lenses.Stroke(3.5f) + Line("M10 34 H90", 4.5f), Palette.Ink);
         s.Fill(lenses, Color.Hex(0x2C3A75), Palette.Purple);
-        s.Within(lenses, () => s.Fill(Line("M22 50 L33 34 M60 50 L71 34", 4) + Line("M30 49 L39 36 M68 49 L77 36", 1.5f), Color.White.WithAlpha(0.55f)));
+        var streaks = Line("M22 50 L33 34 M60 50 L71 34", 4) + Line("M30 49 L39 36 M68 49 L77 36", 1.5f);
+        s.Within(lenses, () => s.Fill(streaks, Color.White.WithAlpha(0.55f)));
     }
 
     private static void DrawScowl(Sketch s) =>
         s.Fill((Oval(36, 49, 4.4f, 6) + Line("M24 34 L44 43", 5)).Pair() + Line("M36 73 Q50 60 64 73", 5), Palette.Ink);
 
-    private static void DrawLaugh(Sketch s) => DrawOpenMouth(s, Area("M29 56 Q50 60 71 56 Q70 81 50 81 Q30 81 29 56Z").Round(2), teethEnd: 63);
+    private static void DrawLaugh(Sketch s) =>
+        DrawOpenMouth(s, Area("M29 56 Q50 60 71 56 Q70 81 50 81 Q30 81 29 56Z").Round(2), teethEnd: 63);
 
-    private static void DrawWail(Sketch s) => DrawOpenMouth(s, Area("M35 77 Q35 57 50 57 Q65 57 65 77 Q50 74 35 77Z").Round(2), teethEnd: 61);
+    private static void DrawWail(Sketch s) =>
+        DrawOpenMouth(s, Area("M35 77 Q35 57 50 57 Q65 57 65 77 Q50 74 35 77Z").Round(2), teethEnd: 61);
 
     private static void DrawGasp(Sketch s) => DrawOpenMouth(s, Oval(50, 71, 8.5f, 11), teethEnd: 63);
 
-    private static void DrawSmirk(Sketch s) => DrawOpenMouth(s, Area("M34 65 Q52 67 70 60 Q66 78 50 77 Q38 76 34 65Z").Round(2), teethEnd: 70);
+    private static void DrawSmirk(Sketch s) =>
+        DrawOpenMouth(s, Area("M34 65 Q52 67 70 60 Q66 78 50 77 Q38 76 34 65Z").Round(2), teethEnd: 70);
 
     private static void DrawWobblyMouth(Sketch s) => s.Ink("M33 70 Q37 63 42 69 T50 69 T58 69 T67 68", 3.6f);
 

@@ -37,7 +37,7 @@ public sealed partial class FailDialog
     {
         reviveButton = Kit.BlankButton(this, Backings.Button(Hue.Amber), 720, 204).At(0, -348).Named("Revive").OnClick(OnClick_BtnRevive);
         Kit.Icon(reviveButton.Face, Icons.Video, 132).At(Anchor.Left, 126, 6).Swaying();
-        _txtTitleReplay = [.. Enum.GetValues<TextRevive>().Select(offer => offer == TextRevive.ReviveSecsMove ? Offer(58, 2) : Offer(84, 1))];
+        _txtTitleReplay = [Offer(84, lines: 1), Offer(84, lines: 1), Offer(84, lines: 1), Offer(58, lines: 2)];
 
         // The video is the only price, so the coins are struck out.
         var tag = Kit.Card(reviveButton.Face, 324, 84, Hue.Cream).At(Anchor.TopRight, -126, 27).Turned(-3);

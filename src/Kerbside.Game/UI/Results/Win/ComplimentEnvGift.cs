@@ -9,7 +9,8 @@ public sealed class ComplimentEnvGift : Component
     private Image _imageIcon = null!;
     private Label _txtUnlockInShop = null!;
 
-    public static ComplimentEnvGift Create(ISceneNode parent) => new RectObject("EnvironmentGift", parent, 840, 168).Add<ComplimentEnvGift>();
+    public static ComplimentEnvGift Create(ISceneNode parent) =>
+        new RectObject("EnvironmentGift", parent, 840, 168).Add<ComplimentEnvGift>();
 
     public void SetSprite(Sprite? sprite, bool isUnlocked)
     {

@@ -36,7 +36,8 @@ public sealed partial class WinDialog
         if (isTimedMode)
             GameController.instance.ResetVariables();
         continueButton.Interactable = false;
-        if (!IsChallengeReplay && (isTimedMode || GameConfig.IsCanShowInterstitial(Profile.CurrentlevelClassic)) && !GameConfig.IsShowInterFirst())
+        bool isAdDue = !IsChallengeReplay && (isTimedMode || GameConfig.IsCanShowInterstitial(Profile.CurrentlevelClassic));
+        if (isAdDue && !GameConfig.IsShowInterFirst())
             AdsManager.ShowInterstitial(null, LevelController.PlacementAfter(Mode), Mode.ToStringCustom());
         SceneGameManager.Instance.GoToMainMenu();
     }
