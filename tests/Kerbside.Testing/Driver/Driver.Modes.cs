@@ -46,4 +46,17 @@ public sealed partial class Driver
             ClearStage();
         WinLevel();
     }
+
+    /// <summary>After the win dialog: turns down whatever is offered, and leaves the next level if one has begun.</summary>
+    public void ReturnToMenu()
+    {
+        string[] ways = ["TXT_NO_THANKS", "Close", "Home"];
+        WaitUntil(() =>
+        {
+            SkipInterstitial();
+            if (!SceneGameManager.IsInSceneTransition && ways.Select(FindButton).FirstOrDefault(way => way is not null) is { } way)
+                Tap(way.RectObject.ScreenPosition);
+            return UIDialogController.Instance.ShownDialogs.ToList() is [DialogMainMenu { canvasGroup.Alpha: 1 }];
+        }, seconds: 60, "the menu");
+    }
 }

@@ -9,6 +9,9 @@ public sealed class GameControllerFindCar : SingletonMono<GameControllerFindCar>
     /// <summary>How many cars of each colour the board started with.</summary>
     public static Dictionary<ECarColor, int> ColorsAll { get; private set; } = [];
 
+    /// <summary>The level was started from the cheat panel as a test.</summary>
+    public static bool IsUsingLevelTest { get; set; }
+
     public static CollisionPair CollisionPairs { get; } = new();
 
     /// <summary>A pedestrian has been struck or is about to be, which blocks the win.</summary>

@@ -9,6 +9,9 @@ public sealed partial class GameControllerFTEC : SingletonMono<GameControllerFTE
     /// <summary>A pedestrian has been struck or is about to be, which blocks the win.</summary>
     public static bool WillHitGranny { get; set; }
 
+    /// <summary>The level was started from the cheat panel as a test.</summary>
+    public static bool IsUsingLevelTest { get; set; }
+
     public static CollisionPair CollisionPairs { get; } = new();
 
     /// <summary>The main cars that have not reached a road.</summary>

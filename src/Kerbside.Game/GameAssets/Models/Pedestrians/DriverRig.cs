@@ -10,7 +10,7 @@ internal sealed class DriverRig
     public const int MouthColumns = 3;
     public const int MouthRows = 2;
 
-    private const float Size = 1.9f;
+    private const float Size = 1.75f;
     private const float LidSide = Buses.HatchSize + 0.16f;
 
     private static readonly Vector3 Shoulder = new(0.3f, -0.38f, 0);

@@ -70,10 +70,10 @@ public sealed class PopupDriverFreeBus : Component
     private LoopScale Bubble(int side)
     {
         Vector2 tail = new(0.5f - side * 0.24f, 0);
-        var words = Kit.SpeechBubble(_canvasGroup, Plea, 228, 108, tail);
-        (words.FontSize, words.Wraps) = (56, false);
-        var bubble = words.Stretch(18, 6, 18, 6).SceneObject.Parent!.Hidden();
+        var words = Kit.SpeechBubble(_canvasGroup, Plea, 174, 78, tail);
+        (words.FontSize, words.Wraps) = (48, false);
+        var bubble = words.Stretch(14, 3, 14, 3).SceneObject.Parent!.Hidden();
         bubble.RectObject.Pivot = tail;
-        return bubble.At(side * 24, 48).Add(new LoopScale(_delay: 0.4f, _duration: 0.25f, _endScaleValue: 1.1f));
+        return bubble.At(side * 42, 18).Add(new LoopScale(_delay: 0.4f, _duration: 0.25f, _endScaleValue: 1.1f));
     }
 }

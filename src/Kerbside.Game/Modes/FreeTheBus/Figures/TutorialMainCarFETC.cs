@@ -77,8 +77,8 @@ public sealed class TutorialMainCarFETC : Component
     {
         _hintContain = new SceneObject("Hint", SceneObject).Hidden();
         _hintCanvasGroup = BoardMarker.Create("Canvas", _hintContain, scale: 1.3f);
-        Kit.Icon(_hintCanvasGroup, Backings.Flat(Color.White.WithAlpha(0.35f), outline: Color.White, outlineWidth: 9), 108);
-        Kit.Icon(_hintCanvasGroup, Icons.Hand, 204).At(36, -90);
+        Kit.Icon(_hintCanvasGroup, Backings.Flat(Color.White.WithAlpha(0.35f), outline: Color.White, outlineWidth: 9), 84);
+        Kit.Icon(_hintCanvasGroup, Icons.Hand, 156).At(24, -66);
     }
 
     protected override void OnEnable()

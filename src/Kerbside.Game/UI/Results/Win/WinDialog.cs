@@ -149,7 +149,7 @@ public sealed partial class WinDialog : UIDialogBase
         DailyWeeklyTaskSave.Ins.Save();
         Profile.Save();
         base.OnHideAction();
-        // TODO(#6): clear GameControllerFindCar.IsUsingLevelTest.
+        GameControllerFindCar.IsUsingLevelTest = false;
     }
 
     private static string TitleOf(EGameMode mode) => mode switch
