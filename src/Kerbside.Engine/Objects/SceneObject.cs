@@ -153,7 +153,8 @@ public partial class SceneObject : ISceneNode
     private void RefreshActive()
     {
         // Flags first, callbacks second: a callback must find the whole tree in its new state.
-        if (UpdateActiveFlags())
+        // An object hidden by a callback of its parent's has its flags cleared already, but its components still run.
+        if (UpdateActiveFlags() || !ActiveSelf)
             SyncComponents();
     }
 

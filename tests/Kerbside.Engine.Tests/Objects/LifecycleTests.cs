@@ -41,6 +41,18 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void A_child_hidden_while_its_parent_is_switched_off_is_disabled_too() => Sandbox.Run(_ =>
+    {
+        List<string> calls = [];
+        var parent = new SceneObject("Parent").Add<HidesItsChild>().SceneObject;
+        new SceneObject("Child", parent).Add(new Recorder("a", calls));
+
+        parent.SetActive(false);
+        parent.SetActive(true);
+        Assert.Equal(["a.Awake", "a.OnEnable", "a.OnDisable"], calls);
+    });
+
+    [Fact]
     public void Switching_off_and_on_within_a_frame_updates_once() => Sandbox.Run(game =>
     {
         List<string> calls = [];
@@ -83,6 +95,11 @@ public class LifecycleTests
         Assert.True(Vector3.Distance(new(30, 90, 10), child.EulerAngles) < 1e-2f);
         Assert.Equal(new(2), child.LocalScale);
     });
+
+    private sealed class HidesItsChild : Component
+    {
+        protected override void OnDisable() => SceneObject.Children[0].SetActive(false);
+    }
 
     private sealed class Recorder(string name, List<string> calls) : Component
     {

@@ -5,10 +5,15 @@ namespace Kerbside.Tours;
 /// <summary>The special levels in play, and the dialogs that offer them.</summary>
 internal static class ModeStops
 {
+    private const int FireTruck = 1;
+
     [Stop]
     public static void Find(Tour tour)
     {
-        var game = Offer<FindCarDialog>(tour, Special.Find, index: 14, "find-offer");
+        var game = Offer<FindCarDialog>(tour, Special.Find, index: 39, "find-offer");
+        game.StartLevel(LevelController.CurrentLevel);
+        game.Seconds(0.45f);
+        tour.Shot("find-deal");
         game.Seconds(1);
         tour.Shot("find-play");
         foreach (var (car, direction) in LevelController.CurrentLevel.Solution.SkipLast(2))
@@ -34,8 +39,9 @@ internal static class ModeStops
         tour.Shot("bus-first");
         game.GoHome();
 
-        UserProfileData.Ins.lastPrefabsBusIndex = 1;
-        game.Enter(Special.Bus, index: 29);
+        UserProfileData.Ins.lastPrefabsBusIndex = FireTruck;
+        GameController.SetCarSkinInPool();
+        game.Enter(Special.Bus, index: 24);
         tour.Shot("bus-drivers");
         foreach (var (car, direction) in LevelController.CurrentLevel.Solution.SkipLast(3))
             game.Move(car, direction);

@@ -1,15 +1,9 @@
 namespace Kerbside.Game;
 
 /// <summary>Offers a find-the-colours level.</summary>
-public sealed class FindCarDialog() : BonusLevelDialog(EGameMode.FindCar, "Find")
+public sealed partial class FindCarDialog() : BonusLevelDialog(EGameMode.FindCar, "Find")
 {
     protected override RectObject Highlight => rewardGroup;
-
-    public static void ActionOnHide_BtnPlay()
-    {
-        GameController.SetGameMode(EGameMode.FindCar);
-        GameController.OnConfirmGameMode(false);
-    }
 
     public override void Hide()
     {

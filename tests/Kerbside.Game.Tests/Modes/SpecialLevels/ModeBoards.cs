@@ -37,7 +37,7 @@ internal static class ModeBoards
 
         public void StartFourLanes(string settings)
         {
-            game.StartLevel($"{settings}\n{FourLanes}");
+            game.StartLevel($"{settings}\n{FourLanes}".TrimStart());
             game.WaitForHud();
         }
 

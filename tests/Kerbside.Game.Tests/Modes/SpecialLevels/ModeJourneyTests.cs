@@ -26,7 +26,8 @@ public class ModeJourneyTests
         var tour = Enumerable.Range(1, 4).SelectMany(stride => Enumerable.Range(0, 5).Select(step => modes[step * stride % 5])).Append(null);
 
         game.StartAtMenu();
-        ShopSave.Ins.CarSkinIdSelected = 1;
+        ShopSave.Ins.CarSkinSelected = 1;
+        GameController.SetCarSkinInPool();
         Dictionary<int, string> firstStarts = [];
         foreach (var mode in tour)
         {
@@ -42,6 +43,7 @@ public class ModeJourneyTests
 
             game.Seconds(1.5f);
             string start = Describe(game);
+            Assert.Equal(mode != Special.Find, start.Contains("taxi"));
             firstStarts.TryAdd(Array.IndexOf(modes, mode), start);
             Assert.Equal(firstStarts[Array.IndexOf(modes, mode)], start);
 
