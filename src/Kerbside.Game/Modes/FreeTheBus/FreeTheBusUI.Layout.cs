@@ -23,7 +23,8 @@ public sealed partial class FreeTheBusUI
         var buses = Kit.Counter(this, ModePictures.Bus).At(Anchor.Top, -174, HudKit.ReadoutY);
         (_imgMainCar, _textCurrentAmountMainCar) = (buses.Icon.Sized(156, 156), buses.Amount.Stretch(left: 108, right: 24, bottom: 3));
 
-        _sliderTime = Kit.ProgressBar(this, 600, height: 54, new Hue(Color.White, Color.Hex(0xC8C8C8))).At(Anchor.Top, 30, HudKit.ReadoutY - 114);
+        _sliderTime = Kit.ProgressBar(this, 600, height: 54, new Hue(Color.White, Color.Hex(0xC8C8C8)))
+            .At(Anchor.Top, 30, HudKit.ReadoutY - 114);
         _imgHourglass = Kit.Icon(_sliderTime, Icons.Hourglass, 84).At(Anchor.Left, -54);
         _holderPlusOneSecond = Kit.Title(_sliderTime, "+1s", size: 44, width: 120).At(Anchor.Left, -138);
         HidePlusOneSecond();

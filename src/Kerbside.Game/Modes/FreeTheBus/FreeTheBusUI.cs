@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The HUD's group in a free-the-bus level: the main cars still to free, the moves left, and how the driver feels about that.</summary>
+/// <summary>The HUD's group in a free-the-bus level: the main cars still to free, the moves left, and the driver's mood.</summary>
 public sealed partial class FreeTheBusUI : Component
 {
     private const string FireTruckMesh = "fire_truck_mesh";

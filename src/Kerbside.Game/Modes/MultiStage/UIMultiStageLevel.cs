@@ -17,14 +17,17 @@ public sealed class UIMultiStageLevel : Component
         for (int stage = 1; stage <= total; stage++)
         {
             bool isLast = stage == total;
-            var marker = stage < current ? CreateDoneStage() : stage == current ? CreateCurrentStage(stage, isLast) : CreateOtherStage(stage, isLast);
+            var marker = stage < current ? CreateDoneStage()
+                : stage == current ? CreateCurrentStage(stage, isLast)
+                : CreateOtherStage(stage, isLast);
             marker.At((stage - 1) * Pitch - length / 2, 0);
         }
     }
 
     private Image CreateOtherStage(int stage, bool isLast) => Marker(Hue.Grey, MarkerSize, stage, isLast ? Icons.Trophy : null);
 
-    private Image CreateCurrentStage(int stage, bool isLast) => Marker(Hue.Amber, MarkerSize * 1.2f, stage, isLast ? Icons.Trophy : null).Pulsing();
+    private Image CreateCurrentStage(int stage, bool isLast) =>
+        Marker(Hue.Amber, MarkerSize * 1.2f, stage, isLast ? Icons.Trophy : null).Pulsing();
 
     private Image CreateDoneStage() => Marker(Hue.Green, MarkerSize, 0, Icons.CheckWhite);
 

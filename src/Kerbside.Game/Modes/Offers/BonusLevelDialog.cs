@@ -4,6 +4,9 @@ namespace Kerbside.Game;
 /// <param name="trackedAs">What its analytics events begin with.</param>
 public abstract class BonusLevelDialog(EGameMode mode, string trackedAs) : LevelOfferDialog
 {
+    /// <summary>What winning a bonus level pays.</summary>
+    public const int Coins = 50;
+
     protected const float FadeSeconds = 0.5f;
 
     private const float Beat = 0.3f;
@@ -72,7 +75,7 @@ public abstract class BonusLevelDialog(EGameMode mode, string trackedAs) : Level
         rewardGroup = Kit.Well(panel, 540, 114).At(Anchor.Bottom, 0, 312).RectObject;
         var row = Kit.Row(rewardGroup, gap: 30, height: 114);
         Kit.Text(row, "TXT_OFFER_REWARD", width: 240).Fitted();
-        Kit.Amount(row, Icons.Coin, $"{WinDialog.BonusLevelCoins}", size: 64);
+        Kit.Amount(row, Icons.Coin, $"{Coins}", size: 64);
     }
 
     private bool Press()

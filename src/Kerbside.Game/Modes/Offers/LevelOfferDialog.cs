@@ -39,7 +39,8 @@ public abstract class LevelOfferDialog : UIDialogBase
         _txtLevel.SceneObject.Parent!.At(Anchor.Top, 0, 6);
         Kit.Paragraph(panel, challenge, StageWidth, lines: 2, size: 48).At(Anchor.Top, 0, -684);
 
-        _btnPlay = Kit.Button(panel, "TXT_PLAY", Hue.Green, icon: Icons.Play).At(Anchor.Bottom, 0, 144).Named("PlayOffer").OnClick(OnClick_BtnPlay);
+        _btnPlay = Kit.Button(panel, "TXT_PLAY", Hue.Green, icon: Icons.Play)
+            .At(Anchor.Bottom, 0, 144).Named("PlayOffer").OnClick(OnClick_BtnPlay);
         _btnPlay.GreysWhenUnusable = false;
         _btnNoThanks = Kit.TextButton(panel, "TXT_NO_THANKS").At(Anchor.Bottom, 0, -96).OnClick(OnClick_BtnNoThanks);
     }

@@ -13,7 +13,8 @@ public class ModeJourneyTests
     public void Bus_levels_are_won_within_their_limits() => Playthrough.Run(game => WinAll(game, Special.Bus, LevelLibrary.FreeTheBus));
 
     [Fact]
-    public void Multi_stage_levels_are_won_within_their_limits() => Playthrough.Run(game => WinAll(game, Special.Stages, LevelLibrary.MultiStage));
+    public void Multi_stage_levels_are_won_within_their_limits() =>
+        Playthrough.Run(game => WinAll(game, Special.Stages, LevelLibrary.MultiStage));
 
     [Fact]
     public void Boss_levels_are_won_within_their_limits() => Playthrough.Run(game => WinAll(game, Special.Boss, LevelLibrary.Boss));
@@ -69,9 +70,11 @@ public class ModeJourneyTests
     private static void WinAll(Driver game, Special mode, LevelDatabase levels)
     {
         game.StartAtMenu();
+        HashSet<string> played = [];
         foreach (int index in FullRun.Sample([.. Enumerable.Range(0, levels.LevelsCount)], SampleSize))
         {
             game.Enter(mode, index);
+            Assert.True(played.Add(LevelController.CurrentLevel.Name), $"{mode} {index} is a level already played");
             game.WinEveryStage();
             Assert.False(UIDialogController.Instance.IsShowed<FailDialog>(), $"{mode} {index} was lost");
             game.PassWinDialog();

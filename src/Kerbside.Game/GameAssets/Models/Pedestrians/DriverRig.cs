@@ -43,7 +43,8 @@ internal sealed class DriverRig
 
     public static Vector3 Hinge => Buses.Hatch - Vector3.UnitZ * LidSide / 2;
 
-    public static ParticleStyle LidPuff { get; } = new() { Burst = 12, Lifetime = (0.3f, 0.5f), Speed = (3, 5), Size = (0.7f, 1.1f), Spread = 88, Drag = 5 };
+    public static ParticleStyle LidPuff { get; } =
+        new() { Burst = 12, Lifetime = (0.3f, 0.5f), Speed = (3, 5), Size = (0.7f, 1.1f), Spread = 88, Drag = 5 };
 
     public MeshRenderer Bust { get; }
 

@@ -15,7 +15,8 @@ public sealed partial class ItemFindCarCardUI
 
     public CanvasGroup canvasGroup { get; private set; } = null!;
 
-    public static ItemFindCarCardUI Create(ISceneNode parent) => Kit.Group(parent, Width, Height).Named("GoalCard").Add<ItemFindCarCardUI>();
+    public static ItemFindCarCardUI Create(ISceneNode parent) =>
+        Kit.Group(parent, Width, Height).Named("GoalCard").Add<ItemFindCarCardUI>();
 
     /// <summary>A face-up card that only illustrates the mode.</summary>
     public static ItemFindCarCardUI CreateSample(ISceneNode parent, ECarColor color, int count)
@@ -40,7 +41,8 @@ public sealed partial class ItemFindCarCardUI
         _imgCheck = Kit.Icon(face, Icons.Check, 102).At(0, -54);
 
         _imgBgBack = Kit.Card(this, Width, Height, Hue.Blue);
-        Kit.Picture(_imgBgBack, Backings.Flat(Color.Clear, radius: 22, Color.White.WithAlpha(0.6f), outlineWidth: 5)).Stretch(18, 18, 18, 30);
+        Kit.Picture(_imgBgBack, Backings.Flat(Color.Clear, radius: 22, Color.White.WithAlpha(0.6f), outlineWidth: 5))
+            .Stretch(18, 18, 18, 30);
         Kit.Icon(_imgBgBack, Icons.Star, 108).At(0, 6);
     }
 }

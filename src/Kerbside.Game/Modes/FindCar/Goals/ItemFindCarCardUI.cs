@@ -47,7 +47,8 @@ public sealed partial class ItemFindCarCardUI : Component
         SceneObject.LocalPosition = startPosition;
         LayFaceDown();
         _seqBounce ??= Hop().KeepAlive().Paused();
-        _tweenGlow ??= Tween.Float(this, 0, GlowPeak, GlowSeconds, Glow).WithEase(Ease.InOutSine).Loop(2, LoopType.Yoyo).KeepAlive().Paused();
+        _tweenGlow ??= Tween.Float(this, 0, GlowPeak, GlowSeconds, Glow)
+            .WithEase(Ease.InOutSine).Loop(2, LoopType.Yoyo).KeepAlive().Paused();
 
         float edgeOn = DealSeconds + order * TurnStagger + Half;
         return Tween.Sequence(this)

@@ -9,7 +9,8 @@ public sealed class BoardMarker(float scale) : Component
     /// <summary>Makes such a canvas, and returns the group that holds its content.</summary>
     public static CanvasGroup Create(string name, ISceneNode parent, float scale = 1)
     {
-        var canvas = WorldCanvas.Create(name, parent, () => SceneGameManager.Existing?.SceneGameplay?.MainCamera, UnitSize, SortingOrders.World);
+        var canvas = WorldCanvas.Create(
+            name, parent, () => SceneGameManager.Existing?.SceneGameplay?.MainCamera, UnitSize, SortingOrders.World);
         canvas.SceneObject.Add(new BoardMarker(scale));
         return Kit.Group(canvas).Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
     }

@@ -24,7 +24,8 @@ public sealed class CountDownBus : Component
     public static ProgressColor CurrentProgressColor { get; private set; }
 
     /// <summary>The share of the level's moves that is left.</summary>
-    public static float Progress => LevelController.CurrentLevel.moves is > 0 and int limit ? (float)GameController.instance.moveLeft / limit : 0;
+    public static float Progress =>
+        LevelController.CurrentLevel.moves is > 0 and int limit ? (float)GameController.instance.moveLeft / limit : 0;
 
     public void UpdateProgress()
     {
@@ -55,7 +56,8 @@ public sealed class CountDownBus : Component
     {
         _canvasGroup = BoardMarker.Create("Ring", this);
         Kit.Icon(_canvasGroup, Backings.Flat(Color.Hex(0x3B4A7A), outline: Palette.Ink, outlineWidth: 8), 168);
-        _imgProgress = Kit.Group(_canvasGroup, 150, 150).Add(new Image { Sprite = Backings.Flat(Color.White), FillMethod = FillMethod.Clockwise });
+        _imgProgress = Kit.Group(_canvasGroup, 150, 150)
+            .Add(new Image { Sprite = Backings.Flat(Color.White), FillMethod = FillMethod.Clockwise });
         Kit.Icon(_canvasGroup, Backings.Flat(Color.White, outline: Palette.Ink), 112);
         _txtProgressMoveLeft = Kit.Text(_canvasGroup, "", size: 72, width: 88);
     }

@@ -107,7 +107,8 @@ public sealed partial class DriverFreeBusBehavior : Component
     public Tween AnimDriverMoverment(float delay, float height, float duration) =>
         _driverChar.MoveLocalTo(Axis.Y, height, duration).WithDelay(delay).WithEase(Ease.InBack).OnComplete(OnDriverArrived);
 
-    public Tween AnimCarLidMove(float delay, float degrees, float duration) => _carLid.RotateLocalTo(new(degrees, 0, 0), duration).WithDelay(delay);
+    public Tween AnimCarLidMove(float delay, float degrees, float duration) =>
+        _carLid.RotateLocalTo(new(degrees, 0, 0), duration).WithDelay(delay);
 
     public Tween AnimScaleDriver(float delay, float scale, float duration) => _driverChar.ScaleTo(scale, duration).WithDelay(delay);
 

@@ -2,8 +2,8 @@ namespace Kerbside.Game;
 
 /// <summary>Plays a sheet of pictures on a mesh, row by row from the top, by moving its material's texture offset.</summary>
 /// <param name="_isOddSprite">The last cell of the sheet is empty.</param>
-public sealed class FrameByFrameAnimMaterial(MeshRenderer _meshRendererMounth, int _amountCollumUvSprite, int _amountRawUvSprite, bool _isOddSprite)
-    : Component
+public sealed class FrameByFrameAnimMaterial(
+    MeshRenderer _meshRendererMounth, int _amountCollumUvSprite, int _amountRawUvSprite, bool _isOddSprite) : Component
 {
     private const float DefaultDelay = 1;
     private const float DefaultCycle = 2;
