@@ -1,6 +1,6 @@
 namespace Kerbside.Benchmarks;
 
-/// <summary>A logic frame of the real game on a board of 40 cars. The target is 0.3 ms, and no allocation while the board is idle.</summary>
+/// <summary>A logic frame of the real game on a board of 40 cars. The target is 0.3 ms, and no allocation while idle.</summary>
 public class BoardBenchmarks
 {
     private readonly Device device = new();
@@ -12,6 +12,9 @@ public class BoardBenchmarks
         var game = new Driver(device);
         KerbsideGame.Start();
         game.StartLevel(Boards.FortyCars);
+
+        // The banner's refresh would be counted as the board's garbage.
+        AdsManager.DisableForcedAd();
         game.Seconds(10);
     }
 

@@ -57,7 +57,7 @@ public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
             ? hit.Collider.GetOwner<T>()
             : null;
 
-    /// <summary>Only the car under the hand is held to the hand's direction, so that one that has stopped in its way can be cleared.</summary>
+    /// <summary>Only the car under the hand is held to its direction, so that one that has stopped in its way can be cleared.</summary>
     private static void MoveInTutorial(MovableController car, Vector2 delta)
     {
         bool isStepCar = car == TutorialController.stepCurr?.Movable;

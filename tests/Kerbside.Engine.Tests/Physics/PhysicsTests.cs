@@ -84,6 +84,7 @@ public class PhysicsTests
 
         public void OnTriggerExit(BoxCollider other) => Events.Add($"exit {other.SceneObject.Name}");
 
-        public void OnCollision(Collision collision) => Events.Add($"{(collision.IsNew ? "hit" : "rub")} {collision.Collider.SceneObject.Name}");
+        public void OnCollision(Collision collision) =>
+            Events.Add($"{(collision.IsNew ? "hit" : "rub")} {collision.Collider.SceneObject.Name}");
     }
 }

@@ -32,7 +32,8 @@ public class LossTests
         else if (reason == "hit_human")
         {
             // The car that flew is the one the pool hands out again.
-            Assert.Equal((new Vector2Int(1, 1), new Vector3(0, 90, 0)), (game.Car('a').PositionInGridLevel2D, game.Car('a').SceneObject.EulerAngles));
+            var pose = game.Car('a').SceneObject;
+            Assert.Equal((new Vector3(2.5f, 0, 5), new Vector3(0, 90, 0)), (pose.Position, pose.EulerAngles));
             game.Move('b', Right);
             game.Drag('a', Right);
             game.WaitFor<FailDialog>();

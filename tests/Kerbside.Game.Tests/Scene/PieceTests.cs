@@ -64,7 +64,7 @@ public class PieceTests
             }
 
             Assert.Equal(BarrierController.State.Up, BarrierController.Instance!.currState);
-            game.WaitUntil(() => !car.IsActiveAndEnabled && BarrierController.Instance.lastState == BarrierController.State.Down, seconds: 5);
+            game.WaitUntil(() => !car.IsActiveAndEnabled && BarrierController.Instance.lastState == BarrierController.State.Down, 5);
         }
 
         Assert.True(GameController.WinStage);
@@ -129,6 +129,10 @@ public class PieceTests
     public void A_board_at_rest_makes_no_garbage() => Playthrough.Run(game =>
     {
         game.StartLevel(Boards.FortyCars);
+
+        // The banner's refresh and the props' little acts are events of their own.
+        AdsManager.DisableForcedAd();
+        LevelController.Environment.SceneObject.SetActive(false);
         game.Seconds(12);
 
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -40,7 +40,9 @@ public class SceneAgainstModelTests
                     expected[car.CarId] = expected[car.CarId] with { Cell = cell };
                 }
 
-                Assert.Equal(expected.ToDictionary(pair => pair.Key, pair => pair.Value.Cell), game.CarsOnBoard.ToDictionary(c => c.CarId, CellOf));
+                Assert.Equal(
+                    expected.ToDictionary(pair => pair.Key, pair => pair.Value.Cell),
+                    game.CarsOnBoard.ToDictionary(standing => standing.CarId, CellOf));
             }
         }
 

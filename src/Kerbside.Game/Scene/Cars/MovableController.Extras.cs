@@ -9,15 +9,16 @@ public sealed partial class MovableController
 
     public static Vector3 AbsVector3(Vector3 vector) => Vector3.Abs(vector);
 
-    public State CreateState() =>
-        new(SceneObject.Position, SceneObject.EulerAngles, speed, offset, movementDirection, isMoving, IsFinishing, isMovingBackwards, finishSnap);
+    public State CreateState() => new(
+        SceneObject.Position, SceneObject.EulerAngles, speed, offset, movementDirection,
+        isMoving, IsFinishing, isMovingBackwards, finishSnap);
 
     /// <summary>Puts the car back as it was, and goes on with its exit drive if it was on one.</summary>
     public void Init(State state, MovableObjectData data)
     {
         Init(data);
-        (SceneObject.Position, SceneObject.EulerAngles, speed, offset, movementDirection, isMoving, IsFinishing, isMovingBackwards, finishSnap) =
-            state;
+        (SceneObject.Position, SceneObject.EulerAngles, speed, offset, movementDirection,
+            isMoving, IsFinishing, isMovingBackwards, finishSnap) = state;
         HoldNearestCells();
         if (IsFinishing)
             StartRoutine(MoveToFinish(finishSnap));

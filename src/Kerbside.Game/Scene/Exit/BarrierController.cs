@@ -29,7 +29,8 @@ public sealed class BarrierController(SceneObject _barrier, RoadController? topR
 
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (other.GetComponent<MovableController>() is not { isHitByGrandma: false } car || topRoadController?.MovableList.Contains(car) == true)
+        if (other.GetComponent<MovableController>() is not { isHitByGrandma: false } car
+            || topRoadController?.MovableList.Contains(car) == true)
             return;
 
         MovableList.Add(car);

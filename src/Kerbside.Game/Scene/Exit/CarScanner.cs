@@ -13,7 +13,8 @@ public sealed class CarScanner : Component, ITriggerHandler
 
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (LevelObjectsSpawner.IsSpawningCar || other.GetComponent<MovableController>() is not { isHitByGrandma: false, IsFinishing: true } car
+        if (LevelObjectsSpawner.IsSpawningCar
+            || other.GetComponent<MovableController>() is not { isHitByGrandma: false, IsFinishing: true } car
             || ListCarPassedScanner.Contains(car))
             return;
 

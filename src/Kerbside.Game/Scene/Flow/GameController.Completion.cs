@@ -121,11 +121,13 @@ public sealed partial class GameController
     }
 
     /// <summary>Goes straight on to the next classic level. A failure is logged, so that the caller always continues.</summary>
-    public void NextLevel(bool withTransition = true, bool isForceShowAds = false, bool isRemoveAds = false, string fromMode = NextLevelPlacement) =>
+    public void NextLevel(
+        bool withTransition = true, bool isForceShowAds = false, bool isRemoveAds = false, string fromMode = NextLevelPlacement) =>
         Log.Guard(() =>
         {
             SetGameMode(EGameMode.Classic);
-            if (!isRemoveAds && (GameConfig.IsCanShowInterstitial(Profile.CurrentlevelClassic) || isForceShowAds) && !GameConfig.IsShowInterFirst())
+            bool isAdDue = isForceShowAds || GameConfig.IsCanShowInterstitial(Profile.CurrentlevelClassic);
+            if (isAdDue && !isRemoveAds && !GameConfig.IsShowInterFirst())
             {
                 AdsManager.ShowInterstitial(null, fromMode, GameMode.ToStringCustom());
                 SceneGameManager.HandleShowAudioAds(GameMode, AudioAdDelay);
@@ -142,7 +144,8 @@ public sealed partial class GameController
                 Tween.Delay(this, BannerDelay, () => AdsManager.ShowBanner());
         });
 
-    private void StartNextLevel(bool withTransition)
+    private void StartNextLevel(
+        bool withTransition)
     {
         if (!withTransition)
         {

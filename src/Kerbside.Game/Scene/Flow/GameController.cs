@@ -63,7 +63,8 @@ public sealed partial class GameController : Component
         });
     }
 
-    public static void SetGameMode(EGameMode mode, EGameType gameType) => (GameMode, GameType, Profile.lastGameMode) = (mode, gameType, mode);
+    public static void SetGameMode(EGameMode mode, EGameType gameType) =>
+        (GameMode, GameType, Profile.lastGameMode) = (mode, gameType, mode);
 
     public static void SetChallenge(ChallengeDifficulty difficulty) => ChallengeDifficulty = difficulty;
 
@@ -117,7 +118,8 @@ public sealed partial class GameController : Component
 
     protected override void OnDisable() => EventDispatch.UnRegister(this);
 
-    protected override void OnApplicationQuit() => FirebaseAnalyticsController.LogEventLevelEnd(false, TextDefines.TRACKING_REASON_LOSE_QUIT);
+    protected override void OnApplicationQuit() =>
+        FirebaseAnalyticsController.LogEventLevelEnd(false, TextDefines.TRACKING_REASON_LOSE_QUIT);
 
     private static void Start(Level level, bool isFirstTime)
     {

@@ -42,7 +42,8 @@ public sealed partial class LevelController
         if (isAdDue && GameConfig.IsShowInterFirst())
         {
             Tween.Delay(Instance, WinDialogDelay, WinDialog.Show);
-            Tween.Delay(Instance, WinDialogDelay + InterstitialDelay, () => AdsManager.ShowInterstitial(null, PlacementAfter(mode), mode.ToStringCustom()));
+            Tween.Delay(Instance, WinDialogDelay + InterstitialDelay,
+                () => AdsManager.ShowInterstitial(null, PlacementAfter(mode), mode.ToStringCustom()));
         }
         else
         {
@@ -113,7 +114,8 @@ public sealed partial class LevelController
         FirebaseAnalyticsController.LogEventCoinSource(coins, mode switch
         {
             EGameMode.Classic => "classic_claim",
-            EGameMode.Escapse => GameController.ChallengeDifficulty == ChallengeDifficulty.Hard ? "hardchallenge_claim" : "normalchallenge_claim",
+            EGameMode.Escapse when GameController.ChallengeDifficulty == ChallengeDifficulty.Hard => "hardchallenge_claim",
+            EGameMode.Escapse => "normalchallenge_claim",
             EGameMode.Boss => "boss_claim",
             EGameMode.FindCar => "findcar_claim",
             _ => "",

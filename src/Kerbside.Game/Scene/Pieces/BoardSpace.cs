@@ -20,12 +20,12 @@ public static class BoardSpace
         Vector3.Round(Quaternion.Euler(0, angle, 0) * new Vector3(footprint.X, 0, -footprint.Y)) / 2;
 
     /// <summary>The corner of its anchor cell that a piece at this angle turns about.</summary>
-    public static Vector3 CornerOf(Vector2Int anchor, int angle = 0) => new Vector3(anchor.X, 0, Size.Y - anchor.Y) + Angle.Wrap(angle) switch
+    public static Vector3 CornerOf(Vector2Int anchor, int angle = 0) => Angle.Wrap(angle) switch
     {
-        90 => new(1, 0, 0),
-        180 => new(1, 0, -1),
-        270 => new(0, 0, -1),
-        _ => Vector3.Zero,
+        90 => CornerOf(anchor + new Vector2Int(1, 0)),
+        180 => CornerOf(anchor + new Vector2Int(1, 1)),
+        270 => CornerOf(anchor + new Vector2Int(0, 1)),
+        _ => new(anchor.X, 0, Size.Y - anchor.Y),
     };
 
     /// <summary>Gives a collider the shape of a footprint, clear of the ground.</summary>

@@ -15,7 +15,8 @@ public partial class ObstacleController
         for (int i = 0; Enabled; i = (i + 1) % movementData.Length)
         {
             var step = movementData[i];
-            while (step.IsInteractable && !blockingCollider.Enabled && Physics.CheckBox(BoxAt(SceneObject.Position), LayerMask.Of(Layers.Cars)))
+            while (step.IsInteractable && !blockingCollider.Enabled
+                && Physics.CheckBox(BoxAt(SceneObject.Position), LayerMask.Of(Layers.Cars)))
                 yield return Wait.Seconds(ClearanceCheckInterval);
 
             (movablePart ?? collidablePart).MoveLocalTo(step.Position, step.Duration).WithEase(step.EaseFunction);

@@ -23,7 +23,7 @@ public partial class ObstacleController : Component
     /// <summary>The body, which rocks when struck.</summary>
     protected SceneObject collidablePart { get; private set; } = null!;
 
-    /// <summary>Makes an obstacle around a model that stands on its origin. The model may carry a hit animation and a hit particle.</summary>
+    /// <summary>Makes an obstacle around a model that stands on its origin. It may carry a hit animation and particle.</summary>
     public static ObstacleController Create(SceneObject? model) => Create<ObstacleController>("Obstacle", model);
 
     public void Init(ObstacleData data)
@@ -89,5 +89,6 @@ public partial class ObstacleController : Component
         collidablePart, Quaternion.Euler(0, SceneObject.EulerAngles.Y + 180, 0) * new Vector3(xAngle, 0, zAngle), Vector3.Zero);
 
     /// <summary>Where the collider would be if the piece stood at <paramref name="position"/>.</summary>
-    protected OrientedBox BoxAt(Vector3 position) => new(position + blockingCollider.Centre, blockingCollider.Size / 2, SceneObject.Rotation);
+    protected OrientedBox BoxAt(Vector3 position) =>
+        new(position + blockingCollider.Centre, blockingCollider.Size / 2, SceneObject.Rotation);
 }

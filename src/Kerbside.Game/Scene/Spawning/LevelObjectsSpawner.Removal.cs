@@ -2,7 +2,8 @@ namespace Kerbside.Game;
 
 public static partial class LevelObjectsSpawner
 {
-    public static void RemoveCar(MovableController movable, bool withTransition) => Remove(movables, movable, movable.Disable, withTransition);
+    public static void RemoveCar(MovableController movable, bool withTransition) =>
+        Remove(movables, movable, movable.Disable, withTransition);
 
     public static void RemoveHuman(HumanController human, bool withTransition) => Remove(humans, human, human.Disable, withTransition);
 

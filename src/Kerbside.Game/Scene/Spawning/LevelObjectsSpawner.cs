@@ -34,7 +34,8 @@ public static partial class LevelObjectsSpawner
 
     public static void DisableInteractables() => SetInteractables(false);
 
-    public static void SetHumansWalking(bool walking) => humans.ForEach(walking ? human => human.StartMoving() : human => human.StopMoving());
+    public static void SetHumansWalking(bool walking) =>
+        humans.ForEach(walking ? human => human.StartMoving() : human => human.StopMoving());
 
     /// <param name="scaled">At full size; otherwise at size 0, to be bounced in.</param>
     public static void SpawnCars(bool scaled)
@@ -74,7 +75,7 @@ public static partial class LevelObjectsSpawner
 
     private static MovableController TakeCar(MovableObjectData record, bool isMain, int id)
     {
-        var car = Take(isMain ? LevelPoolHandler.GetMovablePool(TextDefines.MAIN_CAR_FTEC) : LevelPoolHandler.GetMovablePool(record.MovableObject));
+        var car = Take(LevelPoolHandler.GetMovablePool(isMain ? TextDefines.MAIN_CAR_FTEC : record.MovableObject.NameType));
         (car.IsMainCarFtec, car.CarId, car.SceneObject.Name) = (isMain, id, TextDefines.CAR + id);
         car.Init(record);
         return car;
