@@ -29,6 +29,13 @@ public sealed partial class Driver
 
     public void TapBox(TaskType tab, int box) => Tap(DailyTaskController.GetDialogTask.BoxesOf(tab)[box].OpenButton);
 
+    public void ClaimDailyReward()
+    {
+        WaitFor<DailyRewardDialog>();
+        Tap("ClaimDailyReward");
+        WaitUntilHidden<DailyRewardDialog>();
+    }
+
     /// <summary>Taps twice on the same spot, as quickly as can be.</summary>
     public void DoubleTap(Button button)
     {
