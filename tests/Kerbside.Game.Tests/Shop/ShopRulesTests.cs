@@ -46,7 +46,7 @@ public sealed class ShopRulesTests
             shop.UnlockItem(ShopItemType.Granny, 4, isSelected: true, "Shop");
             shop.UnlockItem(ShopItemType.Environment, 8, isSelected: true, "Shop");
             while (ShopSave.Ins.GetCarIdsNotUnlock.Count > 0)
-                shop.UnlockRandomCar("car_gacha");
+                shop.GrantRandomCar("car_gacha");
             shop.UnlockItem(ShopItemType.Environment, 2, isSelected: false, "Shop");
             Assert.Equal([4, 8], changes);
 
