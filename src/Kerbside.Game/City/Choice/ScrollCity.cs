@@ -1,0 +1,79 @@
+namespace Kerbside.Game;
+
+/// <summary>Pages through the cities. Only the first is open; its host decides what going there does.</summary>
+public sealed partial class ScrollCity(List<IconCityData> _listCityDatas) : Component
+{
+    private const string ComingSoon = "Coming Soon";
+
+    private int _indexCity;
+
+    public Action? OnGoToCity { get; set; }
+
+    /// <summary>Gets the page that is about to be shown.</summary>
+    public Action<int>? OnSetup { get; set; }
+
+    /// <summary>While off, the arrows do nothing.</summary>
+    public bool IsEnable { get; set; } = true;
+
+    private bool IsOpen => _indexCity == 0;
+
+    public void SetupIconCity()
+    {
+        OnSetup?.Invoke(_indexCity);
+        NotifyController.Ins.CheckNoti(NotifyController.Subject.BuildCityBuy);
+        var page = _listCityDatas[_indexCity];
+        _imgIconCity.Sprite = IsOpen ? page._iconCity : page._iconCityLock;
+        _imgIconCity.SetNativeSize();
+        padlock.SetActive(!IsOpen);
+        CheckInteractableBtnCity();
+        _txtNameCity.Text = IsOpen ? page._cityName : ComingSoon;
+        _btnGoToCity.Caption.Text = IsOpen && CitySaveData.Ins.CheckUnlockedAll() ? TextDefines.CITY_UNLOCK_ALL : TextDefines.CITY_NOT_UNLOCK_ALL;
+        _btnLeft.SceneObject.SetActive(_indexCity > 0);
+        _btnRight.SceneObject.SetActive(_indexCity < _listCityDatas.Count - 1);
+    }
+
+    public void OnClickBtnLeft() => TurnPage(-1);
+
+    public void OnClickBtnRight() => TurnPage(1);
+
+    public void OnClickBtnGoToCity()
+    {
+        GameAudioController.PlayButtonAudio();
+        if (IsOpen)
+            OnGoToCity?.Invoke();
+    }
+
+    public void CheckInteractableBtnCity() => _btnGoToCity.Interactable = IsOpen;
+
+    public void DisableAllButtons() => Switch(false, _btnLeft, _btnRight, _btnGoToCity, _btnGoToCityIcon);
+
+    public void EnableAllButtons() => Switch(true, _btnLeft, _btnRight, _btnGoToCity, _btnGoToCityIcon);
+
+    public void DisableButtonLeftRight() => Switch(false, _btnLeft, _btnRight);
+
+    public void EnableButtonLeftRight() => Switch(true, _btnLeft, _btnRight);
+
+    protected override void OnEnable()
+    {
+        _indexCity = 0;
+        SetupIconCity();
+    }
+
+    private static void Switch(bool isOn, params Button[] buttons) => Array.ForEach(buttons, button => button.Enabled = isOn);
+
+    private void OnClickPicture()
+    {
+        // TODO(#5): do nothing while DialogMainMenu.IsInTutorialCity.
+        OnClickBtnGoToCity();
+    }
+
+    private void TurnPage(int step)
+    {
+        if (!IsEnable)
+            return;
+
+        GameAudioController.PlayButtonAudio();
+        _indexCity = Math.Clamp(_indexCity + step, 0, _listCityDatas.Count - 1);
+        SetupIconCity();
+    }
+}

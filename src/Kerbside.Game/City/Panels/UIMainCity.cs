@@ -1,0 +1,93 @@
+namespace Kerbside.Game;
+
+/// <summary>What is always on the city's screen: the way back, and the two buttons that collect every house's income.</summary>
+public sealed partial class UIMainCity : UIView
+{
+    /// <summary>The mode that the city's ads report.</summary>
+    public const string AdMode = "None";
+
+    private const int VideoMultiple = 2;
+    private const float AfterVideoSeconds = 0.25f;
+
+    public override bool IsShowOnAwake => true;
+
+    /// <summary>A video for a city reward is under way, so the back button refuses.</summary>
+    public static bool IsLockBackToGame { get; set; }
+
+    /// <summary>A video for a decor or for new offers is under way, so a second one is refused.</summary>
+    public static bool IsWaitingForWatchingRW { get; set; }
+
+    [EventListen(Defines.Events.CoinToCollect)]
+    public void UpdateCoinStatus()
+    {
+        int total = CitySaveData.Ins.GetAllCoinToCollect();
+        _txtAllCoin.Text = total.FormatNumberDisplay();
+        _txtAllCoinX2.Text = (total * VideoMultiple).FormatNumberDisplay();
+        SetVisibleCollectAll(total > 0 && !City.IsInTutorial && !UIBuildCityManager.Ins.CheckShowUI());
+    }
+
+    /// <summary>Sets a reminder for each income that is still ripening, in place of the earlier ones.</summary>
+    [EventListen(Defines.Events.CollectCoin)]
+    public void CheckDelayCallNotifyCollect()
+    {
+        var reminders = new Executer(this);
+        reminders.StopAllExecute();
+        foreach (var house in CitySaveData.Ins.ListHouseData.Where(house => !house.IsCanCollect()))
+            reminders.DelayExecute((int)house.GetDistanceTimeToGetCoin(), () => EventDispatch.RaiseEvent(Defines.Events.CoinToCollect));
+    }
+
+    public void SetVisibleCollectAll(bool isShown) => collectButtons.SceneObject.SetActive(isShown);
+
+    public void SetEnableTouchForTutorial(bool isEnabled) => _btnBack.SetGrey(!(_btnBack.Interactable = isEnabled));
+
+    public void DisableBtn(Button button) => button.Interactable = false;
+
+    public void EnableBtn() => _collectAllCoin.Interactable = _collectAllX2Coin.Interactable = true;
+
+    protected override void OnEnable()
+    {
+        EventDispatch.Register(this);
+        CheckDelayCallNotifyCollect();
+        UpdateCoinStatus();
+    }
+
+    protected override void OnDisable() => EventDispatch.UnRegister(this);
+
+    private void Collect(KitButton button, int multiple, string placement)
+    {
+        GameAudioController.PlayCollectAllGoldAudio();
+        CitySaveData.Ins.CollectAllCoin(button.RectObject, multiple);
+        UpdateCoinStatus();
+        EventDispatch.RaiseEvent(Defines.Events.ResetProgressBar);
+        BuildCityManager.Report(TrackingUtils.TrackEvent.COLLECT_INCOME, placement);
+    }
+
+    private void CollectAll() => Collect(_collectAllCoin, multiple: 1, "normalcollect");
+
+    private void CollectAllDoubled()
+    {
+        (IsLockBackToGame, collectButtons.Interactable) = (true, false);
+        AdsManager.ShowRewardBasedVideo(
+            isWatched => Tween.Delay(this, AfterVideoSeconds, () => Finish(isWatched)), "rv_collect_income", showErrorMessage: true, AdMode);
+
+        void Finish(bool isWatched)
+        {
+            (IsLockBackToGame, collectButtons.Interactable) = (false, true);
+            if (isWatched)
+                Collect(_collectAllX2Coin, VideoMultiple, "doublecollect");
+            else
+                GameAudioController.PlayButtonAudio();
+        }
+    }
+
+    private static void GoBack()
+    {
+        // During the second before the compliment the city is not interactable, and leaving would bring it up over the menu.
+        if (City.IsInTutorial || IsLockBackToGame || !City.IsInteractable)
+            return;
+
+        // TODO(#5): GameUIController.SetInteractableGenerateButton(true); refuse while its changingScene is set, and set it.
+        GameAudioController.PlayButtonAudio();
+        ChangeCityDialog.AfterCityAd("iv_city_out", SceneGameManager.Instance.BackFromCity);
+    }
+}

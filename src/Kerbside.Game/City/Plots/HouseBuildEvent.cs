@@ -1,0 +1,3 @@
+namespace Kerbside.Game;
+
+public sealed record HouseBuildEvent(HouseContainer HouseContainer, HouseContainer.HouseState HouseState);

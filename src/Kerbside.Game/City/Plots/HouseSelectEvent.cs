@@ -1,0 +1,3 @@
+namespace Kerbside.Game;
+
+public sealed record HouseSelectEvent(HouseContainer HouseContainer, HouseContainer.HouseState HouseState);

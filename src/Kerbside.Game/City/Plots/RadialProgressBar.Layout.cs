@@ -1,0 +1,43 @@
+namespace Kerbside.Game;
+
+public sealed partial class RadialProgressBar
+{
+    private const float WaitingGrey = 0.55f;
+
+    private Image _radialProgessBar = null!;
+    private Image _readyGlow = null!;
+    private Label _txtCollectCoin = null!;
+    private KitButton _btnPopupHint = null!;
+    private Image _imgDecor = null!;
+    private SceneObject _tutorialCollectHandTouch = null!;
+
+    public KitButton _btnCollect { get; private set; } = null!;
+
+    /// <summary>Where the coins fly from.</summary>
+    public Image ImgCoinUI { get; private set; } = null!;
+
+    public TimedToast TimeLeftToast { get; private set; } = null!;
+
+    public TextChangeTimeCP textChangeTimeCP { get; private set; } = null!;
+
+    protected override void BuildLayout()
+    {
+        _btnPopupHint = CityKit.HintBadge(this, size: 120, out _imgDecor).At(126, -6).Turned(7).Named("DecorHint").Hidden();
+        _btnPopupHint.Guarded().OnClick(OpenOffers);
+
+        _btnCollect = Kit.BlankButton(this, backing: null, 114, 114).Named("Collect").Guarded(letsCameraMove: true).OnClick(Collect);
+        var face = _btnCollect.Face;
+        _readyGlow = Kit.Glow(face, size: 210, Color.Hex(0xFFF2A8));
+        Kit.Picture(face, Backings.Flat(Color.White, outline: Palette.Ink, outlineWidth: 5), 114, 114);
+        _radialProgessBar = new RectObject("Fill", face, 104, 104)
+            .Add(new Image { Sprite = Backings.Flat(Palette.Green), FillMethod = FillMethod.Radial, FillAmount = 0 });
+        ImgCoinUI = Kit.Icon(face, Icons.Coin, size: 84);
+        _txtCollectCoin = Kit.Title(face, "", size: 38, width: 150).At(0, -57);
+
+        var timeLeft = Kit.SpeechBubble(this, "", width: 264, height: 90).Stretch(18, 9, 18, 9);
+        var speech = timeLeft.SceneObject.Parent!.At(0, 138);
+        textChangeTimeCP = speech.Add(new TextChangeTimeCP(timeLeft));
+        TimeLeftToast = speech.Add<TimedToast>();
+        _tutorialCollectHandTouch = CityKit.Hand(this);
+    }
+}
