@@ -1,0 +1,30 @@
+namespace Kerbside.Game;
+
+/// <summary>Gives the city's movers their models: the first car and the first pedestrian that the player owns.</summary>
+public sealed class MapDecorManager(HousePathCreatorManager _housePathCreatorManager, SceneObject _water) : Component
+{
+    private const float WaterTurn = 450.58f;
+
+    private static readonly Vector3 _carGenatateSize = new(0.56f);
+    private static readonly Vector3 _manGenatateSize = new(0.8f);
+    private static readonly ECarColor[] Colours = [ECarColor.Red, ECarColor.Yellow, ECarColor.Blue, ECarColor.Pink];
+
+    public void GenarateCarAndGrannyFollowPath()
+    {
+        var car = ShopDatabase.Ins.DataCar[ShopSave.Ins.unlockedCarIds[0]].GetMovableObject(0);
+        foreach (var (index, slot) in _housePathCreatorManager._listCarDecorContainer.Where(slot => slot.Enabled).Index())
+        {
+            slot.AddSkin_ForbuildCity(car, _carGenatateSize, Layers.City);
+            slot.skinClone?.GetComponent<MeshRenderer>()?.Material = CarPaints.Of(Colours[index % Colours.Length]);
+            Log.Info($"Car clone name: {slot.skinClone?.Name}");
+        }
+
+        if (ShopDatabase.Ins.DataGranny[ShopSave.Ins.unlockedGrannyIds[0]].TemplateGranny is not { } pedestrian)
+            return;
+
+        foreach (var slot in _housePathCreatorManager._listGrannyDecorContainer.Where(slot => slot.Enabled))
+            slot.AddSkin_ForbuildCity(pedestrian, _manGenatateSize, Layers.City);
+    }
+
+    protected override void Awake() => _water.LocalEulerAngles = new(0, WaterTurn, 0);
+}
