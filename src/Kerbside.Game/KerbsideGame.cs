@@ -9,7 +9,7 @@ public static class KerbsideGame
         GameTexts.Install();
         Scenes.Register(BootScene.Name, BootScene.Build);
         Scenes.Register(GameScene.Name, GameScene.Build);
-        // TODO(#10): register the city scene under SceneGameManager.CitySceneName.
+        Scenes.Register(SceneGameManager.CitySceneName, CityScene.Build);
         Scenes.Active = Scenes.Load(BootScene.Name);
     }
 }

@@ -15,6 +15,15 @@ public static class VectorExtensions
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxDistance) =>
             Vector3.Distance(from, to) <= maxDistance ? to : from + (to - from).Normalized * maxDistance;
+
+        /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.</summary>
+        public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float deltaTime)
+        {
+            float stiffness = 2 / smoothTime, decay = MathF.Exp(-stiffness * deltaTime);
+            var push = (velocity + (from - to) * stiffness) * deltaTime;
+            velocity = (velocity - push * stiffness) * decay;
+            return to + (from - to + push) * decay;
+        }
     }
 
     extension(Vector2 vector)

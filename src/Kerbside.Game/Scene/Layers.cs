@@ -4,6 +4,10 @@ namespace Kerbside.Game;
 public static class Layers
 {
     public const int IgnoreRaycast = 2;
+
+    /// <summary>Everything in the city scene.</summary>
+    public const int City = 6;
+
     public const int Cars = 8;
 
     /// <summary>Obstacles and pedestrians.</summary>

@@ -15,13 +15,13 @@ public sealed partial class ChangeCityDialog : UIDialogBase
 
     public static void ChangeCity(CityInfoSO city)
     {
-        // TODO(#5): set the HUD's changingScene.
+        GameUIController.Ins.changingScene = true;
         SceneGameManager.Instance.GoToCity(city.SceneCityName);
         AdsManager.ShowBanner();
     }
 
     /// <summary>Goes to the first city, after an interstitial where the remote switch asks for one.</summary>
-    public static void EnterFirstCity() => AfterCityAd("iv_city_in", () => ChangeCity(_listCityInfoSO[0]));
+    public static void EnterFirstCity() => DialogMainMenu.AfterCityAd(() => ChangeCity(_listCityInfoSO[0]));
 
     /// <summary>The player has arrived in a city, which can then not be chosen again.</summary>
     [EventListen(Defines.Events.SetCityAccessible)]
@@ -34,7 +34,7 @@ public sealed partial class ChangeCityDialog : UIDialogBase
     public override void Hide()
     {
         base.Hide();
-        // TODO(#5): GameUIController.SetInteractableGenerateButton(true).
+        GameUIController.Ins.SetInteractableGenerateButton(true);
         CameraTouchMovement.Existing?.showingUI = false;
     }
 
@@ -44,14 +44,6 @@ public sealed partial class ChangeCityDialog : UIDialogBase
         bool scrolls = _scrollRect.MaxOffset > 0;
         _upperFade.SetActive(scrolls && _scrollRect.NormalizedPosition < 1 - EdgeTolerance);
         _bottomFade.SetActive(scrolls && _scrollRect.NormalizedPosition > EdgeTolerance);
-    }
-
-    internal static void AfterCityAd(string reason, Action travel)
-    {
-        if (GameConfig.IsCityShowInterAd())
-            AdsManager.ShowInterstitial(_ => travel(), reason, UIMainCity.AdMode);
-        else
-            travel();
     }
 
     protected override void OnEnable()

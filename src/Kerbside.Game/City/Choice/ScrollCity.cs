@@ -63,8 +63,8 @@ public sealed partial class ScrollCity(List<IconCityData> _listCityDatas) : Comp
 
     private void OnClickPicture()
     {
-        // TODO(#5): do nothing while DialogMainMenu.IsInTutorialCity.
-        OnClickBtnGoToCity();
+        if (!DialogMainMenu.IsInTutorialCity)
+            OnClickBtnGoToCity();
     }
 
     private void TurnPage(int step)

@@ -5,10 +5,11 @@ namespace Kerbside.Game;
 /// <summary>The plots of <c>CityDefinesData.json</c>. A house's id is its index in the list, in decimal digits.</summary>
 public sealed class CityDefinesData : SingletonScriptObject<CityDefinesData>
 {
-    // TODO(#10): list the houses in CityDefinesData.json.
     public List<HouseDataSO> ListHouseData = [];
 
     public IReadOnlyList<HouseDataSO> ListHouseDataClone => field ??= ListHouseData.ConvertAll(Utils.Clone);
+
+    public override void Init() => ListHouseData.ForEach(CityArt.Attach);
 
     public HouseDataSO? GetHouseData(int index) => ListHouseData.ElementAtOrDefault(index);
 

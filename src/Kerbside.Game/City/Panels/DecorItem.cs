@@ -60,8 +60,7 @@ public sealed partial class DecorItem(Action<int> OnUpgradeDecor) : Component
 
     public void OnClick_BtnWatchAds()
     {
-        // TODO(#5): refuse while the HUD's changingScene is set.
-        if (UIMainCity.IsWaitingForWatchingRW)
+        if (GameUIController.Ins.changingScene || UIMainCity.IsWaitingForWatchingRW)
             return;
 
         UIMainCity.IsLockBackToGame = UIMainCity.IsWaitingForWatchingRW = true;

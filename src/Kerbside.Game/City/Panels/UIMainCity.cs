@@ -86,8 +86,13 @@ public sealed partial class UIMainCity : UIView
         if (City.IsInTutorial || IsLockBackToGame || !City.IsInteractable)
             return;
 
-        // TODO(#5): GameUIController.SetInteractableGenerateButton(true); refuse while its changingScene is set, and set it.
+        var hud = GameUIController.Ins;
+        hud.SetInteractableGenerateButton(true);
+        if (hud.changingScene)
+            return;
+
         GameAudioController.PlayButtonAudio();
-        ChangeCityDialog.AfterCityAd("iv_city_out", SceneGameManager.Instance.BackFromCity);
+        hud.changingScene = true;
+        DialogMainMenu.AfterCityAd(SceneGameManager.Instance.BackFromCity, "iv_city_out");
     }
 }

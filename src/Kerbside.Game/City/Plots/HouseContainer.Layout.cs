@@ -5,7 +5,7 @@ public sealed partial class HouseContainer
     /// <summary>Low enough that a tap on a plot's ground never lands on its neighbour.</summary>
     private const float TappableHeight = 2;
 
-    private static readonly Vector3 BubbleSpot = new(-1.6f, 6.4f, -1.9f);
+    private static readonly Vector3 BubbleSpot = new(2.6f, 5.6f, 2.6f);
 
     private SceneObject _emptyHouse = null!;
     private SceneObject markers = null!;

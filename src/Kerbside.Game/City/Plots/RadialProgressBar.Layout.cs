@@ -30,7 +30,7 @@ public sealed partial class RadialProgressBar
         _readyGlow = Kit.Glow(face, size: 210, Color.Hex(0xFFF2A8));
         Kit.Picture(face, Backings.Flat(Color.White, outline: Palette.Ink, outlineWidth: 5), 114, 114);
         _radialProgessBar = new RectObject("Fill", face, 104, 104)
-            .Add(new Image { Sprite = Backings.Flat(Palette.Green), FillMethod = FillMethod.Radial, FillAmount = 0 });
+            .Add(new Image { Sprite = Backings.Flat(Palette.Green), FillMethod = FillMethod.Clockwise, FillAmount = 0 });
         ImgCoinUI = Kit.Icon(face, Icons.Coin, size: 84);
         _txtCollectCoin = Kit.Title(face, "", size: 38, width: 150).At(0, -57);
 

@@ -12,10 +12,7 @@ public sealed partial class RadialProgressBar(HouseContainer _houseContainer) : 
 
     private static BuildCityManager City => BuildCityManager.Ins;
 
-    private HouseData? _houseData
-    {
-        get => field ??= _houseContainer.HouseDataInSave;
-    }
+    private HouseData? _houseData => field ??= _houseContainer.HouseDataInSave;
 
     public void SetupRadialProgessBar()
     {

@@ -23,11 +23,18 @@ public sealed partial class CitySaveData
             multiple == 1 ? TextDefines.COIN_SOURCE_BUILDING_CLAIM : TextDefines.COIN_SOURCE_BUILDING_CLAIM_X2);
         CreditIncome(total);
 
-        // TODO(#10): fly total / 2 coins from start to UIBuildCityManager.Ins.coinUI, and do this at the first landing.
-        UserProfileData.Ins.PlayAnimCoin(total);
+        if (UIBuildCityManager.Existing is { } panels)
+        {
+            CurrencyCloudController.SpawnCurrencyWithUIComponent(CurrencyCloudController.Item.Coin, start, IconsFor(total), "",
+                UIDialogController.Instance.Container, panels.coinUI, () => UserProfileData.Ins.PlayAnimCoin(total));
+        }
+
         EventDispatch.RaiseEvent(Defines.Events.CollectCoin);
         CheckNotiClaim();
     }
+
+    /// <summary>How many coins fly for an amount. The counter waits for the first, so there is always one.</summary>
+    internal static int IconsFor(int coins) => Math.Max(coins / 2, 1);
 
     /// <summary>
     /// Pays for periods that have just been restarted, and saves both sides of that. The flight to the counter is only for show,

@@ -55,8 +55,12 @@ public sealed partial class HouseData
         ResetCoinCountDown(GameConfig.GetConfig_AssetIncome());
         CitySaveData.Ins.CreditIncome(coins);
 
-        // TODO(#10): fly coins / 2 coins from start, on its canvas, to UIBuildCityManager.Ins.coinUI, and do this at the first landing.
-        UserProfileData.Ins.PlayAnimCoin(coins);
+        if (UIBuildCityManager.Existing is { } panels && start.GetComponentInParent<Canvas>() is { } canvas)
+        {
+            CurrencyCloudController.SpawnCurrencyFromSceneObjectCanvasToMainCanvas(CurrencyCloudController.Item.Coin, start,
+                CitySaveData.IconsFor(coins), panels.coinUI, canvas, panels.coinTransformParent, () => UserProfileData.Ins.PlayAnimCoin(coins));
+        }
+
         CitySaveData.CheckNotiClaim();
         return true;
     }

@@ -6,7 +6,7 @@ public static class CityScene
     public static void Build()
     {
         var camera = CameraTouchMovement.Create();
-        var island = new SceneObject("Island") { Layer = Layers.City, LocalScale = new(IslandPlan.Scale) };
+        var island = new SceneObject("Island") { Layer = Layers.City, EulerAngles = new(0, IslandPlan.Yaw, 0) }.Scaled(IslandPlan.Scale);
         var water = IslandArt.Build(island);
         List<HouseContainer> plots =
             [.. CityDefinesData.Ins.ListHouseData.Select(house => HouseContainer.Create(island, house, camera.Camera))];

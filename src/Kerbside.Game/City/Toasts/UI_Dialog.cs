@@ -1,13 +1,15 @@
 namespace Kerbside.Game;
 
 /// <summary>A toast that says that a plot is fully upgraded, whatever status it is given.</summary>
-public sealed class UI_Dialog(Label _text) : TimedToast
+public sealed class UI_Dialog(TimedToast toast) : Component
 {
     public void ShowDialog(string status)
     {
         Settext(status);
-        Show();
+        toast.Show();
     }
 
-    public void Settext(string status) => _text.Text = TextDefines.CITY_MESSAGE_FULLY_UPGRADED;
+    public void HideDialog() => toast.Hide();
+
+    public void Settext(string status) => toast.Text.Text = TextDefines.CITY_MESSAGE_FULLY_UPGRADED;
 }

@@ -3,6 +3,10 @@ namespace Kerbside.Game;
 public sealed partial class TutorialCityManager
 {
     private const float CoinFlightSeconds = 2;
+    private const int MovableBubble = 0;
+    private const int FixedBubble = 1;
+
+    private static readonly Vector2 BelowThePlot = new(Screen.Width / 2, 480);
 
     private static HouseContainer Plot => BuildCityManager.Ins.GetHouseContainer(HouseId)!;
 
@@ -51,13 +55,13 @@ public sealed partial class TutorialCityManager
 
     private static void Say(string term, RectObject? over = null)
     {
-        // TODO(#5): TutorialDialog.ShowMessage, in bubble 0 over the anchor or else in bubble 1.
+        var dialog = UIDialogController.Instance.GetDialog<TutorialDialog>();
+        int bubble = over is null ? FixedBubble : MovableBubble;
+        dialog.ShowMessage(Localization.Get(term), bubble);
+        dialog.GetRectTransformBubble(bubble).Position = (over?.ScreenPosition ?? BelowThePlot).WithZ(0);
     }
 
-    private static void HideMessage()
-    {
-        // TODO(#5): hide the TutorialDialog.
-    }
+    private static void HideMessage() => UIDialogController.Instance.HideDialog<TutorialDialog>();
 
     private void End()
     {

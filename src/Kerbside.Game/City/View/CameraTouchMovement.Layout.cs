@@ -5,7 +5,7 @@ public sealed partial class CameraTouchMovement
     private const float Pitch = 42;
 
     /// <summary>How much of a steady drag the smoothing lets through.</summary>
-    private const float SmoothedShare = 0.63f;
+    private const float SmoothedShare = 0.66f;
 
     /// <summary>Where the holder stands when all of the island is in view.</summary>
     private static readonly Vector3 Home = new(1.3f, 0, -1);
@@ -29,7 +29,7 @@ public sealed partial class CameraTouchMovement
             FarClipPlane = Defines.SHADOW_DISTANCE_CITY,
             CullingMask = LayerMask.Of(Layers.City),
             BackgroundColor = IslandArt.DeepSea,
-            Lighting = IslandArt.Sunshine,
+            Lighting = IslandArt.Daylight,
         });
         return holder.Add(new CameraTouchMovement(camera, IslandPlan.CameraBounds));
     }

@@ -7,7 +7,8 @@ public sealed class SceneGame(Camera? _camera) : Component
 
     public Camera? MainCamera => _camera;
 
-    // TODO(#10): buildCityManager, found among the children of the parent object.
+    public BuildCityManager? buildCityManager =>
+        field ??= (SceneObject.Parent ?? SceneObject).GetComponentInChildren<BuildCityManager>(includeInactive: true);
 
     public void AddObject(SceneObject sceneObject) => _objects.Add(sceneObject);
 

@@ -20,7 +20,8 @@ public sealed partial class SceneGameManager
     private static void PutCityAway()
     {
         Input.MultiTouchEnabled = false;
-        // TODO(#10): the city camera stops showing its interface (zooming out, on the way to the menu) and takes the size 8; hide the panels.
+        CameraTouchMovement.Existing?.Park();
+        UIBuildCityManager.Existing?.HideOpenPanels();
     }
 
     private static void ShowChallengeTutorialOnce()
@@ -38,7 +39,7 @@ public sealed partial class SceneGameManager
         Dialogs.FadeGameplayUI(0, 0);
         Lighting.ShadowDistance = Defines.SHADOW_DISTANCE_GAME;
         PutCityAway();
-        // TODO(#10): after BuildCityManager.GetTimeToNotifyCollect, when that is positive, check the BuildCityClaim dot (unscaled).
+        BuildCityManager.Existing?.ScheduleClaimReminder();
         Activate(GameScene.Name);
         yield return Wait.Frame;
 
@@ -99,7 +100,9 @@ public sealed partial class SceneGameManager
 
         Scenes.Active = city;
         ShowScene(SceneEnum.City);
-        // TODO(#10): BuildCityManager.OnEnterCityScene; the city camera takes the size 13; BuildCityManager.OnGoCity.
+        BuildCityManager.Ins.OnEnterCityScene();
+        CameraTouchMovement.Ins.Camera.OrthographicSize = CameraTouchMovement.ZOOM_OUT_LIMIT;
+        BuildCityManager.Ins.OnGoCity();
         Input.MultiTouchEnabled = true;
         EventDispatch.RaiseEventWithData(sceneName, Defines.Events.SetCityAccessible);
         UserProfileData.Ins.currentCity = sceneName;
@@ -116,7 +119,7 @@ public sealed partial class SceneGameManager
         PutCityAway();
         MoveCloudOut();
         GameAudioController.PlayCloudTransitionAudio();
-        // TODO(#10): BuildCityManager.OnExitCity.
+        BuildCityManager.Existing?.OnExitCity();
         ShowScene(SceneEnum.Gameplay);
         ShowMainMenu();
         yield break;

@@ -21,7 +21,8 @@ public sealed partial class UserProfileData
             EventDispatch.RaiseEventWithData(hasAnim ? old : null, Defines.Events.CoinChange);
 
         Tolerate(() => NotifyController.Ins.CheckNoti(NotifyController.Subject.BuildCityBuy));
-        // TODO(#10): Tolerate: when the city scene is loaded and !UIBuildCityManager.CheckShowUI(), raise "EnableHintBuyHouse".
+        if (UIBuildCityManager.Existing?.CheckShowUI() == false)
+            Tolerate(() => EventDispatch.RaiseEvent(Defines.Events.ShowAllHintBuyHouse));
     }
 
     public void AddCoinsOnly(int amount) => AddCoins(amount, ignoreUpdateCoin: true);

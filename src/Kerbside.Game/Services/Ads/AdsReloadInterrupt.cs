@@ -42,8 +42,8 @@ public sealed class AdsReloadInterrupt : Component
 
         _countCheck = 0;
         _isCheckedDestroyBanner = false;
-        // TODO(#10): when BuildCityManager exists, re-check the red dot BuildCityClaim after its GetTimeToNotifyCollect seconds
-        // (unscaled), or at once when that is not above 0.
+        if (BuildCityManager.Existing?.ScheduleClaimReminder() == false)
+            CitySaveData.CheckNotiClaim();
         if (!_isCheckingInternet && !AdsManager.IsInterruptToShowAds)
         {
             _isCheckingInternet = true;

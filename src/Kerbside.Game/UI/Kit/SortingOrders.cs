@@ -9,7 +9,12 @@ public static class SortingOrders
     /// <summary>Bubbles and rings that follow things in the world.</summary>
     public const int World = 0;
 
+    /// <summary>The area that takes the taps on the city's plots.</summary>
+    public const int CityTouch = 1;
+
+    public const int CityMarkers = 2;
     public const int Hud = 5;
+    public const int CityPanels = 6;
 
     /// <summary>Coins and tickets on their way to a counter.</summary>
     public const int Flights = 20;

@@ -15,10 +15,10 @@ public sealed partial class DialogMainMenu
     }
 
     /// <summary>Goes on after the interstitial that the way into the city may have.</summary>
-    public static void AfterCityAd(Action next)
+    public static void AfterCityAd(Action next, string reason = "iv_city_in")
     {
         if (GameConfig.IsCityShowInterAd())
-            AdsManager.ShowInterstitial(_ => next(), "iv_city_in", "None");
+            AdsManager.ShowInterstitial(_ => next(), reason, "None");
         else
             next();
     }
@@ -116,7 +116,7 @@ public sealed partial class DialogMainMenu
         Dialogs.ShowGroupNoAds();
         Dialogs.HideDialog<TutorialDialog>();
 
-        // TODO(#10): AfterCityAd(() => ChangeCityDialog.ChangeCity(the first city's CityInfoSO)).
+        ChangeCityDialog.EnterFirstCity();
     }
 
     private void OnClick_BtnNoAds()

@@ -19,7 +19,7 @@ public sealed partial class DialogMainMenu
 
         TAB_MISSION => DailyTaskController.GetDialogTask,
 
-        // TODO(#10): TAB_CITY => Dialogs.GetDialog<ChangeCityDialog>().
+        TAB_CITY => Dialogs.GetDialog<ChangeCityDialog>(),
         _ => null,
     };
 
@@ -46,7 +46,7 @@ public sealed partial class DialogMainMenu
 
     public void OnClick_BtnCity()
     {
-        // TODO(#10): set the city camera's showingUI.
+        CameraTouchMovement.Existing?.showingUI = true;
         OpenPage(TAB_CITY);
     }
 

@@ -20,8 +20,8 @@ internal static partial class IslandArt
     private static readonly (Vector2 Centre, float Radius)[] Islets =
         [(new(-38.5f, -14), 3.3f), (new(1, -31), 2.6f), (new(-17, 31), 3), (new(31, -6), 2.8f)];
 
-    private static readonly Mesh Sea = new(m => m.Solid(DeepSea).At(y: SeaLevel).Recolor((point, _) => SeaColour(point.XZ)).Group(
-        () => m.At(-1, 0, 5).Turn(y: 42).Terrain(72, 120, cell: 3.4f, _ => 0)));
+    private static readonly Mesh Sea = new(m => m.Solid(DeepSea).At(y: SeaLevel).Recolor((point, _) => SeaColour(point.XZ))
+        .Group(() => m.At(-1, 0, 3).Turn(y: 42).Terrain(84, 126, cell: 3.8f, _ => 0)));
 
     private static readonly Mesh Waves = new(m =>
     {
@@ -80,9 +80,7 @@ internal static partial class IslandArt
         1.5f + 0.6f * MathF.Sin(0.31f * spot.X + 0.17f * spot.Y) + 4 * MathF.Exp(-Vector2.DistanceSquared(spot, new(-23, -31)) / 160);
 
     private static float FromLand(Vector2 spot) =>
-        Islets.Min(islet => Vector2.Distance(spot, islet.Centre) - islet.Radius + 1).Min(Outside(Shore, spot));
-
-    private static float Min(this float first, float second) => MathF.Min(first, second);
+        MathF.Min(Islets.Min(islet => Vector2.Distance(spot, islet.Centre) - islet.Radius + 1), Outside(Shore, spot));
 
     private static Color SeaColour(Vector2 spot) =>
         Keyframes.Linear(Math.Clamp(FromLand(spot) / 10, 0, 1), Color.Hex(Shallows), Color.Hex(Lagoon), Color.Lerp(Color.Hex(Lagoon), DeepSea, 0.7f), DeepSea);

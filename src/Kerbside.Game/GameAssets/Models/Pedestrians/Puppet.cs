@@ -5,10 +5,10 @@ namespace Kerbside.Game;
 /// <param name="Arm">Hangs from its origin, as <paramref name="Leg"/> does.</param>
 internal sealed record Puppet(Mesh Trunk, Mesh Arm, Mesh Leg)
 {
+    public const string WalkClip = "Walk";
     public const float HipHeight = 0.42f;
     public const float ShoulderHeight = 0.92f;
 
-    private const string WalkClip = "Walk";
     private const float Size = 1.22f;
     private const float ArmSplay = 16;
 

@@ -18,7 +18,7 @@ internal static class CafePlot
         ["TXT_DECOR_ICE_CREAM"] = new(IceCreamCart, -3.6f, 0.6f, yaw: 70),
         ["TXT_DECOR_PIANO"] = new(Piano, -1.6f, 2.3f, yaw: 10),
         ["TXT_DECOR_DOUGHNUT"] = new(Doughnut, -3.4f, 3.5f, yaw: 35),
-        ["TXT_DECOR_FOUNTAIN"] = new(m => m.Group(Jets), -1.4f, -1.6f),
+        ["TXT_DECOR_FOUNTAIN"] = new(Jets, -1.4f, -1.6f),
         ["TXT_DECOR_GIANT_CUP"] = new(GiantCup, 1.4f, 2.3f) { Height = RoofHeight },
     })
     {

@@ -1,0 +1,108 @@
+namespace Kerbside.Tour;
+
+internal static class CityStops
+{
+    [Stop]
+    public static void CityFirstVisit(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartAtMenu(level: 20);
+        UserProfileData.Ins.IsPlayedTutorialCity = false;
+        game.OpenTab(DialogMainMenu.TAB_CITY);
+        Pause("city-tab");
+        game.Tap("NextCity");
+        Pause("city-tab-locked");
+        game.Tap("PreviousCity");
+        game.Tap("GoToCity");
+        game.WaitForCity();
+        Pause("city-tutorial-1");
+        game.TapPlot(0);
+        Pause("city-tutorial-2");
+        game.Tap("TXT_CITY_BUILD");
+        Pause("city-tutorial-3");
+        game.Tap("Collect");
+        game.Seconds(2);
+        Pause("city-tutorial-4");
+        game.TapPlot(0);
+        Pause("city-tutorial-5");
+        game.TakeOffer(game.Offers[0]);
+        Pause("city-tutorial-done");
+
+        void Pause(string name)
+        {
+            game.Seconds(2);
+            tour.Shot(name);
+        }
+    }
+
+    [Stop]
+    public static void CityGrowing(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartInCity(coins: 700);
+        tour.Shot("city-empty");
+        game.TapPlot(3);
+        game.Seconds(1);
+        tour.Shot("city-build-panel");
+        game.Tap("Close");
+        game.BuildHouse(0);
+        game.BuildHouse(1);
+        game.Tap(game.Plot(0).RadialProgressBar._btnCollect);
+        game.StayAway(TimeSpan.FromMinutes(12));
+        game.Seconds(2);
+        game.Tap(game.Plot(0).RadialProgressBar._btnCollect);
+        game.Seconds(1);
+        tour.Shot("city-two-houses");
+        UserProfileData.Ins.AddCoins(1000);
+        game.TapPlot(1);
+        game.Seconds(1);
+        tour.Shot("city-upgrade-panel");
+        while (game.Offers is [var offer, ..])
+            game.TakeOffer(offer);
+        game.Seconds(2);
+        tour.Shot("city-sold-out");
+    }
+
+    [Stop]
+    public static void CityFinished(Tour tour)
+    {
+        var game = StartInFinishedCity(tour);
+        tour.Shot("city-finished");
+        BuildCityManager.Ins.OnExitCity();
+        tour.Shot("city-finished-bare");
+        foreach (var plot in BuildCityManager.Ins.ListHouseContainer)
+        {
+            CameraTouchMovement.Ins.ZoomToHouse(plot);
+            game.WaitForCityCamera();
+            tour.Shot($"city-plot-{plot.HouseId}");
+        }
+    }
+
+    [Stop]
+    public static void CityPictures(Tour tour)
+    {
+        tour.StartSandbox();
+        var pictures = CityDefinesData.Ins.ListHouseData.SelectMany(house => house.listItem.Select(decor => decor.imgItem).Prepend(house._imgHouse));
+        tour.Sheet("city-pictures", pictures.OfType<Sprite>(), columns: 10, cell: 190);
+    }
+
+    [Stop]
+    public static void CityFrameRate(Tour tour)
+    {
+        var game = StartInFinishedCity(tour);
+        tour.MeasureFrameRate("finished city, still camera", frames: 240);
+
+        var holder = CameraTouchMovement.Ins.CameraHolder;
+        tour.MeasureFrameRate("finished city, moving camera", frames: 240, () => holder.Position += Vector3.UnitX * 0.03f * MathF.Sin(Time.FrameCount / 20f));
+        game.TapPlot(5);
+        tour.MeasureFrameRate("finished city, close up", frames: 240);
+    }
+
+    private static Driver StartInFinishedCity(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartInCity(coins: 1250, () => CityDefinesData.Ins.UnlockAll(expectTheLastDecor: false));
+        game.Seconds(3);
+        return game;
+    }
+}
