@@ -1,4 +1,4 @@
-namespace Kerbside.Tour;
+namespace Kerbside.Tours;
 
 internal static class CityStops
 {

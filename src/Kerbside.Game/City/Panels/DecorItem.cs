@@ -48,7 +48,7 @@ public sealed partial class DecorItem(Action<int> OnUpgradeDecor) : Component
         if (!_isEnoughCoin)
         {
             GameAudioController.PlayButtonAudio();
-            CityKit.ShowOutOfCoins();
+            OutOfCoinDialog.Open();
             return;
         }
 

@@ -25,7 +25,7 @@ public sealed partial class UIBuildHouse : UIView
         City.CheckDoneTutorial(TutorialCityManager.TutorialFlow.TabToBuild);
     }
 
-    public void ShowDialogNotEnoughCoin() => CityKit.ShowOutOfCoins();
+    public void ShowDialogNotEnoughCoin() => OutOfCoinDialog.Open();
 
     public void HideDialogBuildHouse() => Hide();
 

@@ -59,13 +59,9 @@ public sealed partial class HouseContainer(HouseDataSO _houseDataSO, Camera came
 
     public void ShowDialog() => RadialProgressBar.TimeLeftToast.Show();
 
-    public void HideDialog() => RadialProgressBar.TimeLeftToast.HideDialog();
+    public void HideDialog() => RadialProgressBar.TimeLeftToast.Hide();
 
-    public void SetHideDialog()
-    {
-        if (RadialProgressBar.TimeLeftToast.IsCountingDown)
-            HideDialog();
-    }
+    public void SetHideDialog() => RadialProgressBar.TimeLeftToast.ForceHide();
 
     /// <summary>Tells how long the income still takes.</summary>
     public void NotYetToCollectCoin()

@@ -34,10 +34,8 @@ public sealed partial class RadialProgressBar
         ImgCoinUI = Kit.Icon(face, Icons.Coin, size: 84);
         _txtCollectCoin = Kit.Title(face, "", size: 38, width: 150).At(0, -57);
 
-        var timeLeft = Kit.SpeechBubble(this, "", width: 264, height: 90).Stretch(18, 9, 18, 9);
-        var speech = timeLeft.SceneObject.Parent!.At(0, 138);
-        textChangeTimeCP = speech.Add(new TextChangeTimeCP(timeLeft));
-        TimeLeftToast = speech.Add<TimedToast>();
+        TimeLeftToast = TimedToast.Create(this, "", 264, 90).At(0, 114);
+        textChangeTimeCP = TimeLeftToast.SceneObject.Add(new TextChangeTimeCP(TimeLeftToast.Text));
         _tutorialCollectHandTouch = CityKit.Hand(this);
     }
 }

@@ -116,9 +116,7 @@ public sealed partial class BuildCityManager
         {
             OnExitCity();
             EventDispatch.RaiseEvent(Defines.Events.HideDialogFully);
-            // TODO(#7): show DialogComplimentUnlockCity, and let OnGoCity wait for it to hide.
-            CanDrag = true;
-            OnGoCity();
+            UIDialogController.Instance.ShowDialog<DialogComplimentUnlockCity>().ListActionOnHide_Add(OnGoCity);
         });
     }
 }

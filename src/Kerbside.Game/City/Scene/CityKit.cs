@@ -27,12 +27,6 @@ internal static class CityKit
     /// <summary>A hidden tutorial hand whose finger is on the middle of its parent.</summary>
     public static SceneObject Hand(ISceneNode parent) => TutorialHandTouch.Create(parent).Hidden().SceneObject;
 
-    public static void ShowOutOfCoins()
-    {
-        // TODO(#6): OutOfCoinDialog.ShowWithFade in place of the toast.
-        MessageDialog.Toast(DialogNotEnoughCoin.NotEnoughCoins);
-    }
-
     public static void Sway(ISceneNode hint) => Tween.Sequence(hint)
         .Append(hint.RotateBy(new(0, 0, -15), SwaySeconds)).Join(hint.ScaleTo(0.93f, SwaySeconds))
         .Append(hint.RotateBy(new(0, 0, 15), SwaySeconds)).Join(hint.ScaleTo(1, SwaySeconds))

@@ -47,7 +47,8 @@ public sealed class SpecialOfferDialog : OfferDialog
 
     private static void SetCityDraggable(bool canDrag)
     {
-        // TODO(#10): in the city, set BuildCityManager.CanDrag.
+        if (SceneGameManager.Instance.IsInCity)
+            BuildCityManager.Existing?.CanDrag = canDrag;
     }
 
     private static void OnClick_Buy()

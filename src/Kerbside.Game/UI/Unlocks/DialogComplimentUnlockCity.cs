@@ -23,13 +23,14 @@ public sealed class DialogComplimentUnlockCity : UIDialogBase
     protected override void OnHideAction()
     {
         base.OnHideAction();
-        // TODO(#10): set BuildCityManager.IsInteractable and CanDrag.
+        if (BuildCityManager.Existing is { } city)
+            (city.IsInteractable, city.CanDrag) = (true, true);
     }
 
     protected override void BuildLayout()
     {
         stage = new(this, "TXT_CONGRATULATIONS", Hue.Green);
-        stage.Present("", Icons.City, "TXT_CITY_GROWING");
+        stage.Present("", CityArt.IslandPicture, "TXT_CITY_GROWING");
         Kit.Confetti(this);
         _btnTapToContinue = PrizeStage.TapToContinue(this).OnClick(() =>
         {

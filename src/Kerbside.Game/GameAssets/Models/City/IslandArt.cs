@@ -39,7 +39,7 @@ internal static partial class IslandArt
     });
 
     /// <summary>The land with all that stands on it.</summary>
-    public static Mesh Land { get; } = new(m =>
+    public static Mesh Land => field ??= new(m =>
     {
         m.Add(Ground);
         m.Add(Landscape);
