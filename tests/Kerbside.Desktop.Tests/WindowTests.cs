@@ -40,7 +40,24 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("focus False", game.Lines);
     }
 
-    // TODO(#4): also click through the game's own first screen, once it has one.
+    [Fact]
+    public void The_first_level_is_won_by_mouse_drags_and_a_restart_is_at_the_second()
+    {
+        using var display = new VirtualDisplay();
+        using (var game = GameProcess.StartProbed(display, device))
+        {
+            game.Press(Probe.TellSolution);
+            Assert.Equal("first-1", game.WaitForLine("level "));
+            foreach (float[] car in game.WaitForLine("cars ").Split(' ').Select(point => point.Split(',').Select(float.Parse).ToArray()))
+                game.Drag(new(car), new(car[0] + 160, car[1]));
+            game.WaitForLine("won");
+        }
+
+        using var restarted = GameProcess.StartProbed(display, device);
+        restarted.Press(Probe.TellSolution);
+        Assert.Equal("first-2", restarted.WaitForLine("level "));
+    }
+
     [Fact]
     public void A_kit_button_is_drawn_and_takes_a_plain_click()
     {

@@ -11,6 +11,7 @@ public sealed class Probe : Component
     public const string FailOnWorker = "w";
     public const string PlaySound = "s";
     public const string ShowButton = "b";
+    public const string TellSolution = "m";
 
     private const int FramesUntilShown = 3;
 
@@ -65,7 +66,26 @@ public sealed class Probe : Component
             case ShowButton:
                 BuildButton();
                 break;
+            case TellSolution:
+                StartRoutine(PrintSolution());
+                break;
         }
+    }
+
+    /// <summary>Once a level can be played: its name, then where each car of its solution is on the screen.</summary>
+    private static IEnumerator<Wait> PrintSolution()
+    {
+        yield return Wait.Until(() => UITouchHandler.Enabled && !LevelObjectsSpawner.IsMovablesEmpty && BootLoader.Ins is null);
+        yield return Wait.Seconds(1);
+
+        var level = LevelController.CurrentLevel;
+        var points = level.Solution.Select(drag => LevelObjectsSpawner.movables.Single(car => car.Data.Letter == drag.Car))
+            .Select(car => Camera.Main!.WorldToScreenPoint(car.boxCollider.Bounds.Centre));
+        Console.WriteLine($"level {level.Name}");
+        Console.WriteLine($"cars {string.Join(' ', points.Select(point => $"{point.X:F0},{point.Y:F0}"))}");
+        yield return Wait.Until(() => GameController.WinStage);
+
+        Console.WriteLine("won");
     }
 
     private void BuildButton()
