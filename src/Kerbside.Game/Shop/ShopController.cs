@@ -7,7 +7,7 @@ public sealed partial class ShopController : SingletonService<ShopController>
 
     private static ShopDatabase Catalogue => ShopDatabase.Ins;
 
-    // TODO(#7): add GetDialogShop, the ShopDialog from UIDialogController.GetDialog, kept after the first use.
+    public static ShopDialog GetDialogShop => UIDialogController.Instance.GetDialog<ShopDialog>();
 
     /// <summary>Whether the shop button shows its red dot. It also picks the tab on which the shop will open.</summary>
     public static bool IsShopNoti()
@@ -15,8 +15,13 @@ public sealed partial class ShopController : SingletonService<ShopController>
         if (!GameUIController.Exists)
             return false;
 
-        // TODO(#7): preselect the shop panel's tab named after the kind.
-        return KindOnOffer() is not null;
+        if (KindOnOffer() is not { } kind)
+            return false;
+
+        // An open shop stays on the tab that the player chose.
+        if (!UIDialogController.Instance.IsShowed<ShopDialog>())
+            ShopPanel.Ins?.tabGroupShop.SelectedTabName = $"{kind}";
+        return true;
     }
 
     /// <summary>The first kind, in the order of preference, with a skin that is open and not owned.</summary>
@@ -49,26 +54,25 @@ public sealed partial class ShopController : SingletonService<ShopController>
     /// <param name="placement">Where this happened, for the analytics.</param>
     public void UnlockItem(ShopItemType type, int id, bool isSelected, string placement)
     {
-        // TODO(#7): when the shop panel has the skin's cell, let the panel select it (or refresh it) in place of the events below.
         switch (type)
         {
             case ShopItemType.Car:
                 Save.UnlockCar(id, placement, isSelected);
-                break;
-            case ShopItemType.Trail:
-                Save.UnlockTrail(id, isSelected, placement);
-                break;
-            case ShopItemType.Granny:
-                Save.UnlockGranny(id, isSelected, placement);
-                if (isSelected)
-                    EventDispatch.RaiseEventWithData(id, Defines.Events.GrannyChange);
-                break;
-            case ShopItemType.Environment:
-                Save.UnlockEnvironment(id, isSelected, placement);
-                if (isSelected)
-                    EventDispatch.RaiseEventWithData(id, Defines.Events.EnvironmentChange);
-                break;
+                return;
+            case ShopItemType.Trail: Save.UnlockTrail(id, isSelected, placement); break;
+            case ShopItemType.Granny: Save.UnlockGranny(id, isSelected, placement); break;
+            case ShopItemType.Environment: Save.UnlockEnvironment(id, isSelected, placement); break;
         }
+
+        var cell = ShopPanel.Ins?.FindItem(type, id);
+        if (!isSelected)
+            cell?.UpdateState();
+        else if (cell is not null)
+            ShopPanel.Ins!.Select(cell);
+        else if (type == ShopItemType.Granny)
+            ShopPanel.SelectGrannySkin(id);
+        else if (type == ShopItemType.Environment)
+            ShopPanel.SelectEnvironmentSkin(id);
     }
 
     public void UnlockRandomCar(string placement) => PresentCar(GrantRandomCar(placement));
@@ -89,11 +93,11 @@ public sealed partial class ShopController : SingletonService<ShopController>
         .Show(ShopItemType.Car, Catalogue.GetCarIconOnScreen(id), 0, "", "");
 
     /// <summary>Puts an owned car into use.</summary>
-    public bool TryToChangeCarSkin(int carId)
+    public bool TryToChangeCarSkin(ShopItemCar? cell, int carId)
     {
         Save.SelectCarSkin(carId);
         GameController.SetCarSkinInPool();
-        // TODO(#7): take the car's shop cell as the first parameter; when there is one, have the panel refresh the old and the new cell.
+        ShopPanel.Ins?.UpdateDisplayAfterChangeCarSkin(cell);
         return true;
     }
 

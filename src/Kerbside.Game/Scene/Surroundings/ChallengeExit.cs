@@ -26,7 +26,9 @@ public sealed class ChallengeExit : Component
         var arrows = SceneObject.AddModel("Arrows", StreetModels.ExitArrows);
         arrows.CastsShadows = false;
         SceneObject.Add(new Animator(new AnimationClip("Beckon", 2 * NudgeSeconds, t =>
-            arrows.SceneObject.LocalPosition = Vector3.UnitX * Keyframes.Smooth(t, 0, Nudge, 0)) { Loops = true }) { DefaultClip = "Beckon" });
+            arrows.SceneObject.LocalPosition = Vector3.UnitX * Keyframes.Smooth(t, 0, Nudge, 0))
+        { Loops = true })
+        { DefaultClip = "Beckon" });
         SceneObject.SetActive(false);
     }
 

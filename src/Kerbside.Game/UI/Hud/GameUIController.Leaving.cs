@@ -88,7 +88,6 @@ public sealed partial class GameUIController
     {
         GameAudioController.PlayButtonAudio();
         HideTutorialFtec();
-
-        // TODO(#7): ShowDialog<SettingDialog>.
+        Dialogs.ShowDialog<SettingDialog>();
     }
 }

@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>A switch. It only shows a state: its click handler changes the setting and sets <see cref="IsOn"/>.</summary>
 public sealed class KitToggle : Button
 {
-    private const float SlideSeconds = 0.15f;
+    private const float SlideSeconds = 0.25f;
 
     private RectObject knob = null!;
 
@@ -22,7 +22,7 @@ public sealed class KitToggle : Button
         knob = Kit.Picture(Kit.Layer(this).Stretch(left: size / 2, right: size / 2), Backings.Button(Hue.Cream, Backings.Round), size, size).RectObject;
     }
 
-    protected override void Start() => Show(IsOn ? 1 : 0);
+    protected override void OnEnable() => Show(IsOn ? 1 : 0);
 
     protected override void LateUpdate()
     {

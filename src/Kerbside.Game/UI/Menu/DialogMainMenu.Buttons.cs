@@ -68,10 +68,8 @@ public sealed partial class DialogMainMenu
 
     public void OnClick_BtnSetting()
     {
-        if (!BeginPopUp())
-            return;
-
-        // TODO(#7): ShowDialog<SettingDialog>.
+        if (BeginPopUp())
+            Dialogs.ShowDialog<SettingDialog>();
     }
 
     public void OnPurchaseCompleted(ProductKeyType key)

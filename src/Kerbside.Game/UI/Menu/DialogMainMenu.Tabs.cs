@@ -13,7 +13,7 @@ public sealed partial class DialogMainMenu
     /// <summary>The page that a tab opens. Home has none.</summary>
     public static UIDialogBase? PageOf(string tabName) => tabName switch
     {
-        // TODO(#7): TAB_SKIN => ShopController.GetDialogShop.
+        TAB_SKIN => ShopController.GetDialogShop,
 
         // TODO(#8): TAB_CHALLENGE => Dialogs.GetDialog<ChallengeDialog>().
 

@@ -87,6 +87,6 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
         GameAudioController.PlayButtonAudio();
         NotifyController.Ins.CheckNoti(NotifyController.Subject.Shop);
         Hide();
-        // TODO(#7): when the shop panel exists, its TabGroup.ShowCurrentTab.
+        ShopPanel.Ins?.tabGroupShop.ShowCurrentTab();
     }
 }

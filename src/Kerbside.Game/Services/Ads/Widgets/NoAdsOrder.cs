@@ -23,6 +23,14 @@ public sealed class NoAdsOrder : NoAdsListener
         node.SceneObject.Add(new NoAdsOrder { PositionOffset = [position - new Vector2(0, Kit.BannerHeight), position] });
     }
 
+    /// <summary>Makes a stretched rectangle that ends above the banner's band reach down into it when ads are removed.</summary>
+    public static void GrowIntoBannerBand(RectObject stretched)
+    {
+        var leftBottom = stretched.AnchoredPosition - stretched.SizeDelta * stretched.Pivot;
+        var rightTop = -stretched.SizeDelta - leftBottom;
+        stretched.Add(new NoAdsOrder { LeftBottom = [leftBottom - new Vector2(0, Kit.BannerHeight), leftBottom], RightTop = [rightTop, rightTop] });
+    }
+
     protected override void OnNoAds() => Tween.Delay(this, Delay, Arrange).IgnoreTimeScale();
 
     private void Arrange()

@@ -97,7 +97,7 @@ public sealed partial class WinDialog
 
         Profile.LevelClassicShowRate = level;
         Profile.Save();
-        // TODO(#7): queue the RateDialog.
+        Dialogs.AddToStack<RateDialog>();
         return true;
     }
 

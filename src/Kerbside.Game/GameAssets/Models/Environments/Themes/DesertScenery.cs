@@ -5,8 +5,15 @@ namespace Kerbside.Game;
 /// <summary>A frontier town among mesas: false fronts, a water tower, a wind pump, wagons and cacti.</summary>
 internal sealed class DesertScenery() : Scenery(new StreetColours
 {
-    Lot = 0xA39C9A, Road = 0x7A6C6C, Markings = 0xFFE08A, Kerb = 0xF3DFC0, Pavement = 0xE0B684, Ground = 0xF0BE7A, Accent = 0xE8793A,
-    Posts = 0x6E4A32, Slab = 0,
+    Lot = 0xA39C9A,
+    Road = 0x7A6C6C,
+    Markings = 0xFFE08A,
+    Kerb = 0xF3DFC0,
+    Pavement = 0xE0B684,
+    Ground = 0xF0BE7A,
+    Accent = 0xE8793A,
+    Posts = 0x6E4A32,
+    Slab = 0,
 })
 {
     private const int Dune = 0xF6CE90;

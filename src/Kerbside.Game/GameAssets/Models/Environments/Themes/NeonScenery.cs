@@ -5,7 +5,14 @@ namespace Kerbside.Game;
 /// <summary>A city at night: a diner, an arcade, a dance floor, glowing palms and towers edged with light.</summary>
 internal sealed class NeonScenery() : Scenery(new StreetColours
 {
-    Lot = 0x565A7C, Road = 0x272645, Markings = 0x8C8FD0, Kerb = Cyan, Pavement = 0x454270, Ground = 0x221C44, Accent = Magenta, Posts = 0x7A78B5,
+    Lot = 0x565A7C,
+    Road = 0x272645,
+    Markings = 0x8C8FD0,
+    Kerb = Cyan,
+    Pavement = 0x454270,
+    Ground = 0x221C44,
+    Accent = Magenta,
+    Posts = 0x7A78B5,
     Glow = 1,
 })
 {

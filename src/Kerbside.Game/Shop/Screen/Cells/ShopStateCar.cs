@@ -1,0 +1,9 @@
+namespace Kerbside.Game;
+
+public enum ShopStateCar
+{
+    Locked,
+    Unlocked,
+    Selected,
+    ComingSoon,
+}

@@ -1,0 +1,87 @@
+namespace Kerbside.Game.Tests;
+
+public class ShopScreenTests
+{
+    private static ShopSave Shop => ShopSave.Ins;
+
+    [Fact]
+    public void Each_kind_of_skin_goes_from_locked_to_in_use_and_is_on_the_board_after_a_restart()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.StartAtMenu();
+            game.OpenTab(DialogMainMenu.TAB_SKIN);
+            foreach (var kind in (ShopItemType[])[ShopItemType.Car, ShopItemType.Trail, ShopItemType.Granny, ShopItemType.Environment])
+            {
+                TapCell(game, kind, 1);
+                Assert.Null(game.OpenAd);
+                Assert.Equal(ShopStateTrail.LockedByLevel, Cell(kind, 1).State);
+            }
+
+            Shop.UnlockCar(1, "", isSelected: false);
+            (Shop.TrailUnlockScreen, Shop.GrannyUnlockScreen) = (2, 2);
+            Shop.AddEnviToUnlockWaitlist(1);
+
+            TapCell(game, ShopItemType.Car, 1);
+            foreach (var kind in (ShopItemType[])[ShopItemType.Trail, ShopItemType.Granny, ShopItemType.Environment])
+            {
+                TapCell(game, kind, 1);
+                game.CloseVideoEarly();
+                Assert.Equal(ShopStateTrail.LockedByAds, Cell(kind, 1).State);
+
+                TapCell(game, kind, 1);
+                game.WatchVideo();
+                game.PassNewSkinDialog();
+                TapCell(game, kind, 0);
+                Assert.Equal((ShopStateTrail.Selected, ShopStateTrail.Unlocked), (Cell(kind, 0).State, Cell(kind, 1).State));
+                TapCell(game, kind, 1);
+            }
+
+            game.Tap("Close");
+            game.PressPlay();
+            game.Kill();
+        });
+
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(12);
+            var catalogue = ShopDatabase.Ins;
+            Assert.Equal(
+                [catalogue.DataCar[1].Key, catalogue.DataTrail[1].Key, catalogue.DataGranny[1].Key, catalogue.DataEnvironment[1].Key],
+                [catalogue.GetCurCarUsing().Key, catalogue.GetCurTrailUsing().Key, catalogue.GetCurGrannyUsing().Key,
+                    catalogue.GetCurEnvironmentUsing().Key]);
+        });
+    }
+
+    [Fact]
+    public void The_shop_opens_on_what_is_on_offer_and_pays_coins_for_a_video() => Playthrough.Run(game =>
+    {
+        Shop.GrannyUnlockScreen = 2;
+        game.StartAtMenu();
+        game.OpenTab(DialogMainMenu.TAB_SKIN);
+        Assert.Equal(TabGroupShop.Tab.Granny, ShopPanel.Ins!.tabGroupShop.SelectedTab);
+        Assert.Contains($"0/{ShopDatabase.Ins.GrannyUnlockLevel[2]}", game.VisibleTexts);
+
+        game.Tap("CarTab");
+        game.TurnWheel(Screen.Centre, -10);
+        game.Seconds(2);
+        game.Tap("TXT_SHOP_FREE_COINS");
+        game.WaitFor<RewardAdsDialog>();
+        game.Tap(game.PressableButtons.OfType<KitButton>().Single(button => button.Icon?.Sprite == Icons.Video));
+        game.WatchVideo();
+        game.WaitUntil(() => game.FindButton("TXT_SHOP_FREE_COINS") is not null);
+        game.Seconds(3);
+        Assert.Equal(30, UserProfileData.Ins.Coin);
+    });
+
+    private static ShopItem Cell(ShopItemType kind, int id) => ShopPanel.Ins!.FindItem(kind, id)!;
+
+    private static void TapCell(Driver game, ShopItemType kind, int id)
+    {
+        game.Tap($"{kind}Tab");
+        game.Frames();
+        game.Tap(Cell(kind, id).Button);
+        game.Frames(5);
+    }
+}

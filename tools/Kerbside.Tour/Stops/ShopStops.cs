@@ -1,0 +1,43 @@
+namespace Kerbside.Tours;
+
+internal static class ShopStops
+{
+    [Stop]
+    public static void Tabs(Tour tour)
+    {
+        tour.Device.SetSave(new ShopSave
+        {
+            unlockedCarIds = [0, 1, 2, 6],
+            unlockedTrailIds = [0, 1],
+            TrailUnlockScreen = 3,
+            GrannyUnlockScreen = 2,
+            unlockedEnvironmentIds = [0, 4],
+            enviUnlockWaitlist = [5],
+        });
+        var game = tour.StartGame();
+        game.StartAtMenu(level: 20);
+        game.OpenTab(DialogMainMenu.TAB_SKIN);
+        foreach (string tab in (string[])["Car", "Trail", "Granny", "Environment"])
+        {
+            game.Tap($"{tab}Tab");
+            game.Seconds(0.5f);
+            tour.Shot($"shop-{tab.ToLowerInvariant()}");
+        }
+    }
+
+    [Stop]
+    public static void SettingsAndRating(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartAtMenu();
+        game.Tap("Settings");
+        game.Tap("TXT_VIBRATION");
+        game.Seconds(0.5f);
+        tour.Shot("settings");
+        game.Tap("Close");
+
+        UIDialogController.Instance.ShowDialog<RateDialog>();
+        game.Tap("4");
+        tour.Shot("rating");
+    }
+}
