@@ -40,7 +40,8 @@ public sealed class DailyRewardDialogTests
 
             Assert.InRange(Wealth.Coins - before.Coins, day.LeastCoins, day.MostCoins);
             Assert.Equal((day.Tickets, day.Cars), (Wealth.Tickets - before.Tickets, Wealth.Cars - before.Cars));
-            Assert.Equal((Wealth.Coins.FormatNumberDisplay(), $"{Wealth.Tickets}"), (dialog.coinAmountTxt!.Text, dialog.ticketAmountTxt!.Text));
+            Assert.Equal(Wealth.Coins.FormatNumberDisplay(), dialog.coinAmountTxt!.Text);
+            Assert.Equal($"{Wealth.Tickets}", dialog.ticketAmountTxt!.Text);
             Assert.Equal([index % 7], Enumerable.Range(0, 7).Where(card => dialog.RewardItems[card].IsFlipped));
         }
     });
@@ -51,7 +52,8 @@ public sealed class DailyRewardDialogTests
     public void A_claim_of_coins_tickets_and_a_car_is_kept_once_when_the_game_ends_during_the_flip(bool isKilled)
     {
         using var device = new Device();
-        device.SetSave(new DailyRewardSave { DayCount = 6, RewardStates = [Received, Received, Received, Received, Unlocked, Unlocked, Locked] });
+        DailyGiftState[] cards = [Received, Received, Received, Received, Unlocked, Unlocked, Locked];
+        device.SetSave(new DailyRewardSave { DayCount = 6, RewardStates = cards });
         Playthrough.Run(device, game =>
         {
             game.StartAtMenu(QuietLevel);

@@ -154,7 +154,8 @@ public sealed class MissionScreenTests
     [Fact]
     public void A_locked_tab_counts_nothing_and_finished_rows_rise_by_their_worth() => Playthrough.Run(game =>
     {
-        game.HaveMissions(("daily_boss_1", 0), ("daily_coins_100", 0), ("daily_cars_150", 0), ("daily_levels_6", 0), ("weekly_coins_800", 0));
+        game.HaveMissions(
+            ("daily_boss_1", 0), ("daily_coins_100", 0), ("daily_cars_150", 0), ("daily_levels_6", 0), ("weekly_coins_800", 0));
         game.StartAtMenu(level: 7);
         var screen = game.OpenMissions();
         var hub = DailyTaskController.Ins;
@@ -163,7 +164,8 @@ public sealed class MissionScreenTests
         Assert.All(screen.Rows, row => Assert.Equal(0, row.CurrentProgPoint));
 
         UserProfileData.Ins.CurrentlevelClassic = 8;
-        foreach (string message in (string[])[TaskDefines.GET_COIN, TaskDefines.RELEASE_CAR, TaskDefines.FINISH_LEVEL, TaskDefines.GET_COIN])
+        string[] messages = [TaskDefines.GET_COIN, TaskDefines.RELEASE_CAR, TaskDefines.FINISH_LEVEL, TaskDefines.GET_COIN];
+        foreach (string message in messages)
             hub.UpdateTaskPoint(message, 500);
         Assert.Equal([0, 500, 500, 500, 0], screen.Rows.Select(row => row.CurrentProgPoint));
         Assert.Equal(

@@ -13,7 +13,8 @@ public sealed partial class Driver
         foreach (var tab in missions.GroupBy(mission => mission.Id.StartsWith("daily") ? TaskType.Daily : TaskType.Weekly))
         {
             save.TasksOf(tab.Key).Clear();
-            save.TasksOf(tab.Key).AddRange(tab.Select(mission => new TaskItemBase { _taskID = mission.Id, _currentPoint = mission.Progress }));
+            foreach (var (id, progress) in tab)
+                save.TasksOf(tab.Key).Add(new() { _taskID = id, _currentPoint = progress });
         }
 
         save.Save();

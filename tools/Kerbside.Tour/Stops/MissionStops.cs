@@ -8,7 +8,8 @@ internal static class MissionStops
         var game = tour.StartGame();
         game.HaveMissions(
             ("daily_bump_obstacles_3", 1), ("daily_coins_100", 60), ("daily_no_bump_3", 0), ("daily_cars_70", 70), ("daily_levels_12", 12),
-            ("weekly_daily_rewards_2", 1), ("weekly_spins_2", 0), ("weekly_city_coins_400", 120), ("weekly_boss_3", 2), ("weekly_no_bump_25", 9));
+            ("weekly_daily_rewards_2", 1), ("weekly_spins_2", 0), ("weekly_city_coins_400", 120),
+            ("weekly_boss_3", 2), ("weekly_no_bump_25", 9));
         DailyWeeklyTaskSave.Ins.CurrentWeeklyBoxStarPoint = 60;
         game.StartAtMenu(level: 30);
         game.OpenMissions();

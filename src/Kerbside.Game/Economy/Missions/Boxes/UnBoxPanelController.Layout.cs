@@ -28,10 +28,11 @@ public sealed partial class UnBoxPanelController
         // Above the menu's tab bar, so that the player cannot leave in the middle.
         SceneObject.Add(new Canvas(CanvasLayerOrder.Highest));
         canvasGroup = SceneObject.Add<CanvasGroup>();
-        Kit.Picture(this, Backings.Wallpaper(new(Palette.Ink, Color.Hex(0x141A33)), Icons.Gift)).Stretch().BlocksPointer = true;
+        var wallpaper = Backings.Wallpaper(new(Color.Hex(0x4A1FB0), Color.Hex(0x1B1260)), Icons.Gift);
+        Kit.Layer(this, "Wallpaper").Add(new Image { Sprite = wallpaper, IsOpaque = true, BlocksPointer = true });
 
         var stage = Kit.Group(this).At(0, 60);
-        Kit.Glow(stage, size: 1320, Palette.Purple.WithAlpha(0.6f));
+        Kit.Glow(stage, size: 1320, Color.Hex(0xE36BFF).WithAlpha(0.6f));
         halo = Kit.Group(stage);
         Kit.Rays(halo, size: 960);
         Kit.Glow(halo, size: 720, Color.White);

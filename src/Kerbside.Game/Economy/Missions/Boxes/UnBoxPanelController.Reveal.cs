@@ -19,7 +19,8 @@ public sealed partial class UnBoxPanelController
             .AppendCallback(GameAudioController.PlayCollectShowBoxReward)
 
             .Append(boxImage.RotateLocalTo(new(0, 0, ShakeDegrees), 0.02f).WithEase(Ease.InOutBounce))
-            .Append(boxImage.RotateLocalTo(new(0, 0, -ShakeDegrees), ShakeSeconds / Shakes).WithEase(Ease.InOutQuad).Loop(Shakes, LoopType.Yoyo))
+            .Append(boxImage.RotateLocalTo(new(0, 0, -ShakeDegrees), ShakeSeconds / Shakes)
+                .WithEase(Ease.InOutQuad).Loop(Shakes, LoopType.Yoyo))
             .Join(boxImage.ScaleTo(0.8f, ShakeSeconds))
             .Join(halo.ScaleTo(1.5f, ShakeSeconds).WithEase(Ease.InQuad))
 
