@@ -5,7 +5,7 @@ namespace Kerbside.Tours;
 /// <summary>The special levels in play, and the dialogs that offer them.</summary>
 internal static class ModeStops
 {
-    private const int FireTruck = 1;
+    private const int FireTruck = 2;
 
     [Stop]
     public static void Find(Tour tour)
@@ -41,7 +41,7 @@ internal static class ModeStops
 
         UserProfileData.Ins.lastPrefabsBusIndex = FireTruck;
         GameController.SetCarSkinInPool();
-        game.Enter(Special.Bus, index: 24);
+        game.Enter(Special.Bus, index: 29);
         tour.Shot("bus-drivers");
         foreach (var (car, direction) in LevelController.CurrentLevel.Solution.SkipLast(3))
             game.Move(car, direction);

@@ -38,7 +38,7 @@ public sealed partial class ItemFindCarCardUI
         Kit.Picture(face, Backings.Inset(Palette.Panel, radius: 24), Width - 30, 120).Against(Anchor.Top, 0, -15);
         _carIcon = Kit.Icon(face, null, 144).At(0, 33);
         _numberRequest = Kit.Title(face, "", size: 64, Width).At(0, -57);
-        _imgCheck = Kit.Icon(face, Icons.Check, 102).At(0, -54);
+        _imgCheck = Kit.Icon(face, Icons.CheckWhite, 90).At(0, -57);
 
         _imgBgBack = Kit.Card(this, Width, Height, Hue.Blue);
         Kit.Picture(_imgBgBack, Backings.Flat(Color.Clear, radius: 22, Color.White.WithAlpha(0.6f), outlineWidth: 5))
