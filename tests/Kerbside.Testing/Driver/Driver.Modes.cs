@@ -47,16 +47,23 @@ public sealed partial class Driver
         WinLevel();
     }
 
-    /// <summary>After the win dialog: turns down whatever is offered, and leaves the next level if one has begun.</summary>
-    public void ReturnToMenu()
+    /// <summary>After the win dialog: gets past the pop-ups, and leaves the next level if one has begun.</summary>
+    public void ReturnToMenu() =>
+        PassPopUpsUntil(() => UIDialogController.Instance.ShownDialogs.ToList() is [DialogMainMenu { canvasGroup.Alpha: 1 }]);
+
+    /// <summary>Takes the quickest way out of whatever comes up, until the condition holds.</summary>
+    public void PassPopUpsUntil(Func<bool> condition)
     {
-        string[] ways = ["TXT_NO_THANKS", "Close", "Home"];
+        string[] ways = ["ClaimDailyReward", "TXT_NO_THANKS", "Later", "Close", "Home"];
         WaitUntil(() =>
         {
             SkipInterstitial();
+            if (condition())
+                return true;
+
             if (!SceneGameManager.IsInSceneTransition && ways.Select(FindButton).FirstOrDefault(way => way is not null) is { } way)
                 Tap(way.RectObject.ScreenPosition);
-            return UIDialogController.Instance.ShownDialogs.ToList() is [DialogMainMenu { canvasGroup.Alpha: 1 }];
-        }, seconds: 60, "the menu");
+            return false;
+        }, seconds: 60, "the pop-ups to end");
     }
 }

@@ -10,6 +10,7 @@ public class BonusOfferTests
         game.StartInLevel(6);
         game.WinLevel();
         game.PassWinDialog();
+        game.PassPopUpsUntil(UIDialogController.Instance.IsShowed<FindCarDialog>);
         game.WaitFor<FindCarDialog>();
         Assert.True(game.Sees("Find Level 1"));
 
@@ -25,6 +26,7 @@ public class BonusOfferTests
         game.StartInLevel(18);
         game.WinLevel();
         game.PassWinDialog();
+        game.PassPopUpsUntil(UIDialogController.Instance.IsShowed<BossDialog>);
         game.WaitFor<BossDialog>();
         Assert.NotNull(game.FindButton("TXT_NO_THANKS"));
 
