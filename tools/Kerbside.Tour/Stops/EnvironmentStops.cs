@@ -11,7 +11,7 @@ internal static class EnvironmentStops
         .dd.!.+...cc.
         .dd.......cc.
         .dd.@^%.eee..
-        .dd.....eee.#
+        .dd.....eee..
         #.ffff..#...#
         #.ffff..#.gg#
         #.......#.gg#
@@ -43,6 +43,45 @@ internal static class EnvironmentStops
 
     [Stop]
     public static void SmallestBoard(Tour tour) => ShowInEach(tour, "smallest", () => Lot(6));
+
+    [Stop]
+    public static void WayOut(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartInLevel();
+        game.StartLevel(EveryObstacle);
+        game.Drag('e', EMoveDirection.Right);
+        var car = game.Car('e').SceneObject;
+        game.WaitUntil(() => car.Position is { Z: < 0, X: < 8 });
+        tour.Shot("way-out-road");
+        game.WaitUntil(() => car.Position.Z > BoardSpace.Size.Y + 4);
+        tour.Shot("way-out-barrier");
+        game.Seconds(0.45f);
+        tour.Shot("way-out-confetti");
+    }
+
+    [Stop]
+    public static void ChallengeOpening(Tour tour)
+    {
+        var game = StartAtMenu(tour);
+        UserProfileData.Ins.IsPlayedTutorialChallenge = true;
+        SceneGameManager.Instance.GoToGameplay(EGameMode.Escapse);
+        game.Seconds(6);
+        tour.Shot("way-out-challenge");
+    }
+
+    [Stop]
+    public static void FrameRates(Tour tour)
+    {
+        var game = StartAtMenu(tour);
+        game.PressPlay();
+        foreach (var (id, skin) in Skins)
+        {
+            Select(game, id);
+            game.StartLevel(Boards.FortyCars);
+            tour.MeasureFrameRate(skin.Key, frames: 60);
+        }
+    }
 
     private static Level Lot(int side) => LevelText.Parse("level tour\nboard\n" + string.Join('\n', Enumerable.Range(0, side)
         .Select(row => (row < 2 ? "aaa" : row >= side - 2 ? "bbb" : "#").PadRight(side - 1, '.') + '#'))).Single();

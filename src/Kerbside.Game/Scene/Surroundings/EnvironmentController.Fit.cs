@@ -102,6 +102,9 @@ public sealed partial class EnvironmentController
         if (from.SequenceEqual(to))
             return;
 
+        // Smoke and spray would be left hanging over the board.
+        var streams = topEnvironment.GetComponentsInChildren<Effect>().FindAll(effect => effect.PlaysOnEnable);
+        streams.ForEach(stream => stream.Stop(clear: true));
         Tween.Float(this, 0, 1, seconds, t =>
         {
             for (int i = 0; i < to.Length; i++)
@@ -111,7 +114,7 @@ public sealed partial class EnvironmentController
             }
 
             bottomParkingLot.Size = topParkingLot.Size = Vector2.Lerp(lotFrom, lotTo, t);
-        }).WithEase(Ease.InOutSine);
+        }).WithEase(Ease.InOutSine).OnKill(() => streams.ForEach(stream => stream.Play()));
     }
 
     private readonly record struct Place(SceneObject Piece, Vector3 Position, Vector3 Scale)

@@ -18,7 +18,7 @@ public sealed partial class EnvironmentController
 
     private SceneObject topEnvironment = null!, rightEnvironment = null!, bottomEnvironment = null!, leftEnvironment = null!;
     private SceneObject leftBorder = null!, topBorder = null!, rightBorder = null!, bottomBorder = null!;
-    private SceneObject topRoad = null!, rightRoad = null!, bottomRoad = null!, leftOutRoad = null!, leftOutRoadMidPoint = null!;
+    private SceneObject topRoad = null!, rightRoad = null!, bottomRoad = null!, leftRoad = null!, leftOutRoadMidPoint = null!;
     private SceneObject lotFloor = null!, bottomParking = null!, middleParking = null!, topParking = null!;
     private ChallengeExit challengeExit = null!;
 
@@ -69,8 +69,8 @@ public sealed partial class EnvironmentController
         topRoad = Road("Top road", yaw: 0);
         rightRoad = Road("Right road", yaw: 90);
         bottomRoad = Road("Bottom road", yaw: 180);
-        leftOutRoad = Road("Left road", yaw: 270);
-        leftOutRoad.LocalPosition = new(-KerbWidth, 0, -KerbWidth);
+        leftRoad = Road("Left road", yaw: 270);
+        leftRoad.LocalPosition = new(-KerbWidth, 0, -KerbWidth);
     }
 
     /// <summary>A road runs along its own +x, and lies on its +z side.</summary>

@@ -37,7 +37,7 @@ public sealed partial class EnvironmentController(Scenery scenery) : Component
         : road == topRoad ? GetTopRightPosition()
         : leftOutRoadMidPoint.Position;
 
-    public Vector3 GetBottomLeftPosition() => Crossing(leftOutRoad, bottomRoad) + Vector3.UnitX * TurnLead;
+    public Vector3 GetBottomLeftPosition() => Crossing(leftRoad, bottomRoad) + Vector3.UnitX * TurnLead;
 
     public Vector3 GetBottomRightPosition() => Crossing(rightRoad, bottomRoad) + Vector3.UnitZ * TurnLead;
 
@@ -49,7 +49,7 @@ public sealed partial class EnvironmentController(Scenery scenery) : Component
     public SceneObject? GetNextRoad(SceneObject road) =>
         road == topRoad ? gameMode == EGameMode.Escapse ? null : rightRoad
         : road == rightRoad ? bottomRoad
-        : road == bottomRoad ? leftOutRoad
+        : road == bottomRoad ? leftRoad
         : null;
 
     public void PlayWinParticle()

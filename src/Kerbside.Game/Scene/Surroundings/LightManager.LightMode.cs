@@ -16,7 +16,7 @@ public sealed partial class LightManager
 
     private static Lighting LightingOf(LightMode mode) => mode switch
     {
-        LightMode.Neon => Light(new(0.4f, -0.84f, 0.36f), sun: new(0.26f, 0.27f, 0.24f), sky: new(0.66f, 0.63f, 0.8f), ground: 0x8F6FB0),
+        LightMode.Neon => Light(new(0.4f, -0.84f, 0.36f), sun: new(0.3f, 0.32f, 0.26f), sky: new(0.74f, 0.72f, 0.87f), ground: 0xA888C8),
         LightMode.Morning => Light(new(-0.5f, -0.74f, 0.45f), sun: new(0.5f, 0.43f, 0.26f), sky: new(0.63f, 0.7f, 0.78f), ground: 0xB0B8A0),
         LightMode.Tropical => Light(new(0.36f, -0.87f, 0.33f), sun: new(0.4f, 0.32f, 0.17f), sky: new(0.66f, 0.74f, 0.85f), ground: 0xD0C4B0),
         LightMode.Scorching => Light(new(0.55f, -0.76f, 0.34f), sun: new(0.5f, 0.45f, 0.25f), sky: new(0.68f, 0.64f, 0.73f), ground: 0xD0AC94),

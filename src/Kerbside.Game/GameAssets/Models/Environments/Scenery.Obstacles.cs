@@ -5,6 +5,9 @@ public abstract partial class Scenery
 {
     private const float SquashSeconds = 0.35f;
 
+    /// <summary>Small things are drawn large, to be noticed among the cars.</summary>
+    private const float FurnitureScale = 1.12f;
+
     private static readonly string[] HitTriggers =
     [
         ObstacleCollisionAnimation.Collided, ObstacleCollisionAnimation.Collided90Degrees,
@@ -50,7 +53,7 @@ public abstract partial class Scenery
     /// <param name="spill">The colour of what flies out when it is struck.</param>
     private static Func<SceneObject> Furniture(Action<MeshBuilder> build, int? spill = null)
     {
-        var mesh = OnLot(build);
+        var mesh = OnLot(m => m.Scale(FurnitureScale).Group(build));
         return () =>
         {
             var model = new SceneObject("Model");

@@ -30,7 +30,7 @@ public abstract partial class Scenery
 
     public Mesh LeftBlock { get; }
 
-    public virtual CameraDataSet HomeView => CameraDataSet.LookingAt(new(3.9f, 0, 10), pitch: 42, yaw: 14, distance: 46);
+    public virtual CameraDataSet HomeView => CameraDataSet.LookingAt(new(4.7f, 0, 11), pitch: 41, yaw: 14, distance: 46);
 
     /// <summary>The burst at the barrier when cars leave.</summary>
     public virtual ParticleStyle Confetti { get; } = new()

@@ -16,13 +16,13 @@ public sealed record StreetColours
     /// <summary>What lies behind the pavement.</summary>
     public int Ground { get; init; } = 0x8FCB6B;
 
-    /// <summary>The corners of the lot and the barrier's housing.</summary>
+    /// <summary>The barrier's housing and the trim of the props.</summary>
     public int Accent { get; init; } = 0xFFC53D;
 
     /// <summary>Poles, posts and frames.</summary>
     public int Posts { get; init; } = 0x3F4C6B;
 
-    /// <summary>From 0 to 1: how brightly kerbs and signs shine by themselves.</summary>
+    /// <summary>From 0 to 1: how brightly the barrier and the signs shine by themselves.</summary>
     public float Glow { get; init; }
 
     /// <summary>The length of a paving slab or a plank; 0 for a pavement without joints.</summary>

@@ -9,13 +9,14 @@ public sealed class StreetModels(StreetColours colours)
     public const float LotLevel = -0.05f;
 
     private const float PaintLevel = 0.012f;
-    private const float KerbHeight = 0.035f;
+    private const float KerbHeight = 0.015f;
     private const float CornerRadius = 1.2f;
     private const float KerbstoneWidth = 0.24f;
 
     /// <summary>How far along a road anything small can be seen.</summary>
     private const float DetailReach = 64;
     private const int Red = 0xF0453F;
+    private const int Go = 0x62E85A;
     private const int Ink = 0x2B3040;
 
     private static readonly Vector2[] Arrow =
@@ -27,7 +28,7 @@ public sealed class StreetModels(StreetColours colours)
     public static Vector3 BarrierHinge { get; } = new(0, 1.05f, -0.38f);
 
     /// <summary>Chevrons that lie on the road, outside an opening whose middle is the origin.</summary>
-    public static Mesh ExitArrows { get; } = new(m => m.Glow(0x62E85A, 0.7f).At(1.25f, 0.05f).Row(2, x: 0.85f).Polygon(
+    public static Mesh ExitArrows { get; } = new(m => m.Glow(Go, 0.7f).At(1.25f, 0.05f).Row(2, x: 0.85f).Polygon(
         [new(-0.5f, -0.85f), new(-0.05f, -0.85f), new(0.55f, 0), new(-0.05f, 0.85f), new(-0.5f, 0.85f), new(0.1f, 0)]));
 
     public StreetColours Colours => colours;
@@ -45,13 +46,14 @@ public sealed class StreetModels(StreetColours colours)
             m.At(x + Stretch / 2, PaintLevel, Middle).Row(3, x: 2.1f).Plane(1.1f, 0.13f);
         }
 
-        m.Glow(colours.Accent, colours.Glow).At(y: LotLevel).Extrude(
+        m.Solid(Color.Lerp(Color.Hex(colours.Lot), Color.Hex(colours.Kerb), 0.6f)).At(y: LotLevel).Extrude(
             [new(0, 0), new(0, -0.75f), new(KerbWidth, -0.75f), new(KerbWidth, -KerbWidth), new(0.75f, -KerbWidth), new(0.75f, 0)],
             KerbHeight - LotLevel);
     });
 
-    /// <summary>One unit of the lot's kerb, low enough to drive over.</summary>
-    public Mesh Kerb { get; } = new(m => m.Glow(colours.Kerb, colours.Glow).At(y: LotLevel).Box(1, KerbHeight - LotLevel, KerbWidth));
+    /// <summary>One unit of the lot's kerb: low and quiet, so that nobody takes it for a wall.</summary>
+    public Mesh Kerb { get; } = new(m => m.Solid(Color.Lerp(Color.Hex(colours.Lot), Color.Hex(colours.Kerb), 0.36f))
+        .At(y: LotLevel).Box(1, KerbHeight - LotLevel, KerbWidth));
 
     public Mesh Lot { get; } = new(m => m.Solid(colours.Lot).At(0.5f, LotLevel, 0.5f).Plane(1, 1));
 
@@ -76,7 +78,7 @@ public sealed class StreetModels(StreetColours colours)
             m.Glow(i % 2 == 0 ? Red : 0xFFFFFF, colours.Glow).At(0.45f + i * Stripe, -0.13f).Box(Stripe, 0.26f, 0.2f);
     });
 
-    /// <summary>A chequered line across an opening of so many cells, between two flags. It lies on the -x side of the origin.</summary>
+    /// <summary>A chequered line across an opening of so many cells, between two green lamps. It lies on the -x side of the origin.</summary>
     public static Mesh FinishLine(int cells) => new(m =>
     {
         const int Across = 3;
@@ -87,11 +89,7 @@ public sealed class StreetModels(StreetColours colours)
                 .At(-Square * (i % Across + 0.5f), -0.005f, Square * (i / Across + 0.5f) - cells / 2f).Plane(Square, Square);
         }
 
-        foreach (float z in (float[])[-cells / 2f - 0.5f, cells / 2f + 0.5f])
-        {
-            m.Solid(0xFFFFFF).At(-0.5f, 0, z).Cylinder(0.06f, 2.3f, sides: 6);
-            m.Glow(0x4CD94A, 0.4f).At(-0.5f, 1.45f, z).ExtrudeZ([new(0, 0), new(1.1f, 0.42f), new(0, 0.85f)], 0.06f);
-        }
+        m.Glow(Go, 0.5f).MirrorZ().At(-0.5f, 0.85f, cells / 2f + 0.55f).Sphere(0.27f, 10);
     });
 
     public Mesh Stripes(int count) => Remember(stripes, count, m =>

@@ -5,14 +5,7 @@ namespace Kerbside.Game;
 /// <summary>A village at harvest time: a water mill, half-timbered cottages, a chapel, pumpkins and woods in red and gold.</summary>
 internal sealed class AutumnScenery() : Scenery(new StreetColours
 {
-    Lot = 0x9C989C,
-    Road = 0x6B646E,
-    Kerb = 0xE6DCCB,
-    Pavement = 0xCDB9A0,
-    Ground = 0xB5AE52,
-    Accent = 0xF08A2B,
-    Posts = 0x59392B,
-    Slab = 0.9f,
+    Lot = 0x8E92A0, Road = 0x626375, Kerb = 0xE6DCCB, Pavement = 0xCDB9A0, Ground = 0xA9B85A, Accent = 0xF08A2B, Posts = 0x59392B, Slab = 0.9f,
 })
 {
     private const int Amber = 0xF5942A;
@@ -84,7 +77,7 @@ internal sealed class AutumnScenery() : Scenery(new StreetColours
         Colors = [Color.Hex(Crimson), Color.Hex(Gold)],
     };
 
-    protected override (Vector3 Foot, float Height)[] Billboards => [(new(11.6f, 0, 5.4f), 1.9f), .. base.Billboards[1..]];
+    protected override (Vector3 Foot, float Height)[] Billboards => [(new(11.6f, 0, 4.4f), 1.7f), .. base.Billboards[1..]];
 
     protected override void BuildTop(MeshBuilder m)
     {
@@ -170,16 +163,17 @@ internal sealed class AutumnScenery() : Scenery(new StreetColours
 
     protected override void BuildBin(MeshBuilder m) => AppleTub(m, 0x9CCB3B);
 
-    /// <summary>Dry stone.</summary>
+    /// <summary>Brick under a stone coping.</summary>
     protected override void BuildWall(MeshBuilder m)
     {
-        m.Solid(Shade(Fieldstone, -0.2f)).At(0.25f).TaperedBox(0.5f, 0.42f, 0.66f, 0.5f, 0.52f);
-        m.Solid(Shade(Fieldstone, 0.25f)).At(0.25f, 0.38f).Turn(y: 7).Faceted().Box(0.47f, 0.24f, 0.6f, 0.08f);
+        m.Solid(0x9A4E36).At(0.25f).TaperedBox(0.5f, 0.42f, 0.66f, 0.5f, 0.52f);
+        m.Solid(0xF3E4C8).At(0.25f, 0.38f).Turn(y: 7).Faceted().Box(0.47f, 0.24f, 0.6f, 0.08f);
     }
 
     protected override void BuildWallPost(MeshBuilder m)
     {
-        m.Solid(Fieldstone).Shaded().Faceted().Box(0.82f, 0.72f, 0.82f, 0.09f);
+        m.Solid(0xB35C3E).Shaded().Box(0.8f, 0.6f, 0.8f);
+        m.Solid(0xF3E4C8).At(y: 0.56f).Faceted().Box(0.86f, 0.16f, 0.86f, 0.06f);
         m.Solid(Crimson).At(0.05f, 0.72f + Coat).Polygon(Outline.Star(0.25f, 0.14f, 7));
     }
 

@@ -5,13 +5,7 @@ namespace Kerbside.Game;
 /// <summary>A causeway over a lagoon: a thatched bar, bathing huts, palms, parasols and sailing boats.</summary>
 internal sealed class BeachScenery() : Scenery(new StreetColours
 {
-    Lot = 0xA3A6AC,
-    Road = 0x78808E,
-    Pavement = 0xDDB07C,
-    Ground = 0xFBE3A8,
-    Accent = 0x22C3C9,
-    Posts = 0xA8703F,
-    Slab = 0.55f,
+    Lot = 0x999EA9, Road = 0x78808E, Pavement = 0xDDB07C, Ground = 0xFBE3A8, Accent = 0x22C3C9, Posts = 0xA8703F, Slab = 0.55f,
 })
 {
     private const int Thatch = 0xE8BC62;
@@ -61,18 +55,19 @@ internal sealed class BeachScenery() : Scenery(new StreetColours
         Put(m, Rock(Stone), 1.5f, -1.1f);
     });
 
-    protected override (Vector3 Foot, float Height)[] Billboards => [(new(14, 0, 3.8f), 1.2f), (new(-5, 0, -1.2f), 0.5f), (new(-2.2f, 0, 27), 2)];
+    protected override (Vector3 Foot, float Height)[] Billboards => [(new(12.6f, 0, 3.4f), 1.4f), (new(-5, 0, -1.2f), 0.5f), (new(-2.2f, 0, 27), 2)];
 
     protected override void BuildTop(MeshBuilder m)
     {
         m.At(Verge, 0, 5.2f).Group(() => Sea(m, 60));
         Put(m, Bar, 4.3f, 2.5f);
         Put(m, Surfboards, 7.8f, 1.6f);
-        Put(m, Sunbeds[0], 9.6f, 3.3f, 15);
-        Put(m, Huts[1], 12.6f, 1.2f);
+        Put(m, Sunbeds[0], 9, 3.6f, 15);
+        Put(m, Sunbeds[2], 12.6f, 1, -20, 0.85f);
+        Put(m, Huts[1], 15.6f, 1.2f);
         Put(m, Lookout, 18, 3);
         Rows(m, new(20, 0.4f, 10, 2), new(2.4f, 2), 0, Huts);
-        Dot(m, Coconut, (2.2f, 4.8f), (15.2f, 0.9f), (21, 4));
+        Dot(m, Coconut, (2.2f, 4.8f), (16, 4), (21, 4));
         Dot(m, Starfish, (7, 4.2f), (11.6f, 4.6f));
         Dot(m, Float, (9.6f, 7.6f), (16, 9));
         m.Solid(Timber).At(12.4f, 0.25f, 9).Row(12, z: 0.6f).Box(1.5f, 0.1f, 0.52f);

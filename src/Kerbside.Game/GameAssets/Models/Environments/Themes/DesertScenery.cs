@@ -5,23 +5,16 @@ namespace Kerbside.Game;
 /// <summary>A frontier town among mesas: false fronts, a water tower, a wind pump, wagons and cacti.</summary>
 internal sealed class DesertScenery() : Scenery(new StreetColours
 {
-    Lot = 0xA39C9A,
-    Road = 0x7A6C6C,
-    Markings = 0xFFE08A,
-    Kerb = 0xF3DFC0,
-    Pavement = 0xE0B684,
-    Ground = 0xF0BE7A,
-    Accent = 0xE8793A,
-    Posts = 0x6E4A32,
-    Slab = 0,
+    Lot = 0x94969F, Road = 0x6A6570, Markings = 0xFFE08A, Kerb = 0xF3DFC0, Pavement = 0xD6B590, Ground = 0xEBCB8E, Accent = 0xE8793A,
+    Posts = 0x6E4A32, Slab = 0,
 })
 {
-    private const int Dune = 0xF6CE90;
+    private const int Dune = 0xF2D9A2;
     private const int Redrock = 0xD3703F;
     private const int Cactus = 0x4FA860;
     private const int Adobe = 0xE9A06C;
 
-    private static readonly Vector3 PumpAt = new(12.6f, 0, 2.6f);
+    private static readonly Vector3 PumpAt = new(12.2f, 0, 4.2f);
     private static readonly Mesh Boulder = Rock(0xCF8455, 0.75f), Scrub = Tuft(0xA9A54E), Keg = Barrel(Timber, Charcoal, DarkTimber);
 
     private static readonly Mesh Saguaro = new(m =>
@@ -76,7 +69,7 @@ internal sealed class DesertScenery() : Scenery(new StreetColours
     private static readonly Mesh Saloon = FalseFront(0xC9573F, 0xFFE3A8), Store = FalseFront(0x58A9A6, White), Bank = FalseFront(0xE7B94E, DarkTimber);
     private static readonly Mesh[] Wilds = [Saguaro, Boulder, Scrub, PricklyPear, Saguaro, Scrub];
 
-    protected override (Vector3 Foot, float Height)[] Billboards => [(new(9.6f, 0, 7.4f), 2.2f), .. base.Billboards[1..]];
+    protected override (Vector3 Foot, float Height)[] Billboards => [(new(13, 0, 0.6f), 0.5f), .. base.Billboards[1..]];
 
     protected override void BuildTop(MeshBuilder m)
     {
@@ -84,11 +77,11 @@ internal sealed class DesertScenery() : Scenery(new StreetColours
         Put(m, Saloon, 4.1f, 2.9f);
         Put(m, Store, 8.8f, 2.9f, scale: 0.9f);
         m.At(PumpAt).Add(PumpTower);
-        Put(m, Bank, 16.4f, 2.9f);
-        Put(m, Wagon, 21.5f, 2, -15);
+        Put(m, Bank, 17.2f, 2.9f);
+        Put(m, Wagon, 22.2f, 2, -15);
         Put(m, WaterTower, 4.2f, 7.8f);
         Put(m, Wagon, 13.8f, 8.6f, 30);
-        Dot(m, Keg, (11.4f, 0.9f), (13.9f, 0.8f), (6.5f, 5.6f));
+        Dot(m, Keg, (6.6f, 0.9f), (19.4f, 0.8f), (6.5f, 5.6f));
         Dot(m, Saguaro, (2.4f, 11), (7, 10.4f), (17.4f, 7.4f));
         Put(m, Mesa(2.9f, 4.4f, 1), 9.6f, 15.4f);
         Put(m, Mesa(1.2f, 3.4f, 2), 4.4f, 15.6f);
@@ -165,23 +158,25 @@ internal sealed class DesertScenery() : Scenery(new StreetColours
 
     protected override void BuildWall(MeshBuilder m)
     {
-        m.Solid(Shade(Adobe, -0.15f)).Gradient(0xF6C08C);
+        m.Solid(Adobe).Gradient(0xFBDDB0);
         WallOf(m, new(0.33f, 0), new(0.28f, 0.5f), new(0.16f, 0.62f), new(-0.16f, 0.62f), new(-0.28f, 0.5f), new(-0.33f, 0));
         m.Solid(DarkTimber).At(0.25f, 0.36f).Box(0.1f, 0.1f, 0.76f);
     }
 
     protected override void BuildWallPost(MeshBuilder m) =>
-        m.Solid(Shade(Adobe, -0.15f)).Gradient(0xF9CB9A).TaperedBox(0.88f, 0.82f, 0.88f, 0.7f, 0.7f, 0.12f);
+        m.Solid(Adobe).Gradient(0xFDE6C0).TaperedBox(0.88f, 0.82f, 0.88f, 0.7f, 0.7f, 0.12f);
 
     private static Mesh Mesa(float radius, float height, int seed) => new(m =>
     {
-        (float Width, int Colour)[] strata = [(1.25f, 0xDE9560), (1, Redrock), (0.92f, 0xEDA873), (0.86f, 0xC25E38), (0.94f, 0xE58A50)];
-        var plan = Outline.Blob(radius, 0.28f, seed, lobes: 7).Where((_, i) => i % 3 == 0).ToArray();
-        foreach (var (i, (width, colour)) in strata.Index())
+        (float Width, int Colour)[] strata = [(1.4f, 0xE3A56E), (1, Redrock), (0.92f, 0xEFB584), (0.9f, 0xC25E38), (0.8f, 0xE58A50)];
+        m.Rough(radius * 0.09f, seed).Group(() =>
         {
-            m.Solid(colour).At(y: height * i / strata.Length - 0.1f).Scale(width, 1, width).Turn(y: 9 * i).Faceted()
-                .Extrude(plan, height / strata.Length + 0.12f, 0.12f);
-        }
+            for (int i = 0; i < strata.Length - 1; i++)
+                m.Solid(strata[i].Colour).Lathe([Edge(i), Edge(i + 1)], 9);
+            m.Solid(strata[^1].Colour).Lathe([Edge(strata.Length - 1), new(0, height)], 9);
+        });
+
+        Vector2 Edge(int i) => new(radius * strata[i].Width, float.Lerp(-0.4f, height, i / (strata.Length - 1f)));
     });
 
     private static Mesh FalseFront(int boards, int trim) => new(m =>

@@ -5,14 +5,7 @@ namespace Kerbside.Game;
 /// <summary>A farmyard: a red barn and its silo, a windmill, a tractor, paddocks of cows and sheep, and striped fields.</summary>
 internal sealed class FarmScenery() : Scenery(new StreetColours
 {
-    Lot = 0xA29E96,
-    Road = 0x8C7660,
-    Markings = 0xEFDFC0,
-    Pavement = 0xD9C08C,
-    Ground = 0x9BCB55,
-    Accent = 0xE2503F,
-    Posts = 0x7D5436,
-    Slab = 0,
+    Lot = 0x999A9C, Road = 0x8C7660, Markings = 0xEFDFC0, Pavement = 0xD9C08C, Ground = 0x9BCB55, Accent = 0xE2503F, Posts = 0x7D5436, Slab = 0,
 })
 {
     private const int BarnRed = 0xD9483B;
@@ -21,7 +14,7 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
     private const int Steel = 0xC9D2DC;
     private const int Meadow = 0xACD563;
 
-    private static readonly Vector3 MillAt = new(12.8f, 0, 3.6f);
+    private static readonly Vector3 MillAt = new(11.4f, 0, 4.6f);
     private static readonly Mesh Apple = Tree(0x55B049, Scarlet), Elm = Tree(0x7CBB45), Farmhouse = House(White, 0x5B83C4);
     private static readonly Mesh Cabbage = new(m => m.Solid(0x4FAE55).Gradient(0xB4E57E).Dome(0.34f, 0.4f, 5));
     private static readonly Mesh Wheat = new(m => m.Solid(0xD9A93A).Gradient(0xFBDD72).TaperedBox(0.86f, 0.6f, 0.5f, 0.8f, 0.2f));
@@ -111,17 +104,17 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
         m.MirrorX().MirrorZ().At(0.18f, 0, 0.25f).Box(0.1f, 0.3f, 0.1f);
     });
 
-    protected override (Vector3 Foot, float Height)[] Billboards => [(new(9.2f, 0, 7.6f), 2), .. base.Billboards[1..]];
+    protected override (Vector3 Foot, float Height)[] Billboards => [(new(13.4f, 0, 0.3f), 0.4f), .. base.Billboards[1..]];
 
     protected override void BuildTop(MeshBuilder m)
     {
         Patch(m, 0xD9C08C, new(Verge, 0, 13.4f, 6), 0.05f);
         Put(m, Barn, 4.2f, 2.9f);
-        Put(m, Silo, 7.7f, 4.4f);
+        Put(m, Silo, 7.6f, 4.9f);
         Put(m, Tractor, 9.2f, 1.8f, 65);
         m.At(MillAt).Add(Mill);
         Put(m, Farmhouse, 18.6f, 3);
-        Dot(m, Bale, (2.8f, 6.4f), (4.4f, 6.8f), (15, 1));
+        Dot(m, Bale, (2.8f, 6.4f), (4.4f, 6.8f), (15.4f, 4));
         Paddock(m, new(2.4f, 8.6f, 8, 5.4f), Cow);
         Field(m, new(11.6f, 7.6f, 7, 6.4f), Sunflower);
         Field(m, new(2.2f, 15, 9, 7), Wheat);

@@ -5,14 +5,7 @@ namespace Kerbside.Game;
 /// <summary>A city at night: a diner, an arcade, a dance floor, glowing palms and towers edged with light.</summary>
 internal sealed class NeonScenery() : Scenery(new StreetColours
 {
-    Lot = 0x565A7C,
-    Road = 0x272645,
-    Markings = 0x8C8FD0,
-    Kerb = Cyan,
-    Pavement = 0x454270,
-    Ground = 0x221C44,
-    Accent = Magenta,
-    Posts = 0x7A78B5,
+    Lot = 0x575B7E, Road = 0x232240, Markings = 0x8C8FD0, Kerb = 0x9FB4F0, Pavement = 0x3D3A64, Ground = 0x221C44, Accent = Magenta, Posts = 0x7A78B5,
     Glow = 1,
 })
 {
@@ -23,9 +16,9 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
     private const int Mint = 0x4CFFA8;
     private const int Night = 0x38336A;
 
-    private static readonly Vector3 StarAt = new(4.1f, 3.7f, 3);
+    private static readonly Vector3 StarAt = new(4.1f, 3.8f, 2.5f);
     private static readonly int[] Tubes = [Cyan, Magenta, Lemon, Violet, Mint];
-    private static readonly Mesh PinkPalm = Palm(Magenta, 0x6A5CB0, glow: 0.7f), MintPalm = Palm(0x22D9B0, 0x6A5CB0, glow: 0.7f);
+    private static readonly Mesh PinkPalm = Palm(0xE0309F, 0x6A5CB0, glow: 0.35f), MintPalm = Palm(0x12B896, 0x6A5CB0, glow: 0.35f);
     private static readonly Mesh[] Towers = [Tower(6.4f, Cyan), Tower(4.8f, Magenta), Tower(7.6f, Violet), Tower(5.4f, Lemon), Tower(7, Mint)];
     private static readonly Mesh[] LowRise = [Tower(3, Magenta), Tower(2.2f, Cyan), Tower(3.4f, Violet)];
     private static readonly Mesh Lamp = StreetLamp(0x7A78B5, Cyan);
@@ -81,7 +74,7 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
     public override ParticleStyle Confetti =>
         base.Confetti with { Mesh = new(m => m.Glow(Color.White).Polygon(Outline.Star(0.7f, 0.3f))), Colors = [.. Tubes.Select(Color.Hex)] };
 
-    protected override (Vector3 Foot, float Height)[] Billboards => [(new(9, 3.7f, 3.2f), 0.4f), .. base.Billboards[1..]];
+    protected override (Vector3 Foot, float Height)[] Billboards => [(new(9, 3.7f, 1.5f), 0.3f), .. base.Billboards[1..]];
 
     protected override void BuildGround(MeshBuilder m, int yaw)
     {
@@ -138,7 +131,7 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
         Put(m, PinkPalm, 2.4f, -1.2f, scale: 0.8f);
     }
 
-    protected override void Animate(SceneObject top) => Spin(top, Star, StarAt + Vector3.UnitY * 0.2f, Vector3.UnitY, seconds: 7);
+    protected override void Animate(SceneObject top) => Spin(top, Star, StarAt, Vector3.UnitZ, seconds: 9);
 
     /// <summary>A bolt of lightning.</summary>
     protected override void BuildEmblem(MeshBuilder m) => m.Glow(Lemon).ExtrudeZ(
@@ -167,14 +160,14 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
 
     protected override void BuildWall(MeshBuilder m)
     {
-        m.Solid(0x302A5E).At(0.25f).TaperedBox(0.5f, 0.52f, 0.66f, 0.5f, 0.46f);
-        m.Glow(Violet).At(0.25f, 0.52f).Box(0.5f, 0.07f, 0.14f);
+        m.Solid(0x2B3F8F).At(0.25f).TaperedBox(0.5f, 0.52f, 0.66f, 0.5f, 0.46f);
+        m.Glow(Cyan).At(0.25f, 0.52f).Box(0.5f, 0.07f, 0.2f);
     }
 
     protected override void BuildWallPost(MeshBuilder m)
     {
-        m.Solid(0x302A5E).TaperedBox(0.84f, 0.68f, 0.84f, 0.68f, 0.68f);
-        Tube(m.Glow(Magenta).At(y: 0.68f), Outline.Rectangle(0.42f, 0.42f), 0.05f);
+        m.Solid(0x2B3F8F).TaperedBox(0.84f, 0.68f, 0.84f, 0.68f, 0.68f);
+        Tube(m.Glow(Magenta).At(y: 0.68f), Outline.Rectangle(0.48f, 0.48f), 0.07f);
     }
 
     /// <summary>A level loop of neon.</summary>

@@ -5,13 +5,7 @@ namespace Kerbside.Game;
 /// <summary>A pleasure garden: a merry-go-round, a swan pond, a big wheel, tulip beds and clipped hedges.</summary>
 internal sealed class ParkScenery() : Scenery(new StreetColours
 {
-    Lot = 0x9CA39F,
-    Road = 0x747B7C,
-    Pavement = 0xEBD9AE,
-    Ground = 0x7DC95C,
-    Accent = 0xFF8FB1,
-    Posts = 0x2F6B54,
-    Slab = 0,
+    Lot = 0x999FA6, Road = 0x6F7783, Pavement = 0xEBD9AE, Ground = 0x7DC95C, Accent = 0xFF8FB1, Posts = 0x2F6B54, Slab = 0,
 })
 {
     private const int Gravel = 0xEBD9AE;
@@ -96,7 +90,7 @@ internal sealed class ParkScenery() : Scenery(new StreetColours
         m.Solid(Timber).At(0.3f, 0, 0.3f).Box(0.6f, 0.38f, 0.4f, 0.06f);
     });
 
-    protected override (Vector3 Foot, float Height)[] Billboards => [(new(8.6f, 0, 6.6f), 1.2f), .. base.Billboards[1..]];
+    protected override (Vector3 Foot, float Height)[] Billboards => [(new(9.6f, 0, 6.3f), 0.7f), .. base.Billboards[1..]];
 
     protected override void BuildTop(MeshBuilder m)
     {
@@ -112,7 +106,7 @@ internal sealed class ParkScenery() : Scenery(new StreetColours
         Put(m, TulipBed(4, Sunshine), 19.5f, 6);
         Put(m, TulipBed(4, Scarlet), 9, 15.6f);
         Dot(m, Blossom, (3.2f, 9), (14, 18.5f), (22.5f, 8.5f));
-        Dot(m, Roses, (7.7f, 0.8f), (2.2f, 5.4f), (14.4f, 0.9f), (11.4f, 7));
+        Dot(m, Roses, (7.7f, 0.8f), (2.2f, 5.4f), (14.4f, 0.9f), (12.4f, 6.6f));
         Dot(m, Cypress, (2.6f, 13), (2.6f, 16), (12, 12.5f));
         Scatter(m, new(23, 1, 8, 18), 3.6f, Beech, Willow, Lilacs);
         Scatter(m, new(6.5f, 20, 24, 14), 3.7f, Beech, Willow, Blossom, Lilacs, Cypress);

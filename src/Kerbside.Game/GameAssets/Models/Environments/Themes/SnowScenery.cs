@@ -5,15 +5,8 @@ namespace Kerbside.Game;
 /// <summary>A mountain village in winter: lamplit chalets, a dressed tree, a skating pond, igloos and snowmen.</summary>
 internal sealed class SnowScenery() : Scenery(new StreetColours
 {
-    Lot = 0x97A3B8,
-    Road = 0x6C7A96,
-    Markings = 0xE4EDFA,
-    Kerb = 0xFFFFFF,
-    Pavement = 0xD3DFEF,
-    Ground = 0xF1F6FD,
-    Accent = 0xE8474C,
-    Posts = 0x2E5A54,
-    Slab = 0,
+    Lot = 0x8B96AB, Road = 0x63708C, Markings = 0xE4EDFA, Kerb = 0xFFFFFF, Pavement = 0xD3DFEF, Ground = 0xF1F6FD, Accent = 0xE8474C,
+    Posts = 0x2E5A54, Slab = 0,
 })
 {
     private const int Snow = 0xFBFDFF;
@@ -69,17 +62,17 @@ internal sealed class SnowScenery() : Scenery(new StreetColours
         m.Solid(Snow).At(y: 3.5f).Rough(0.3f).Cone(2.9f, 4.2f, sides: 8);
     });
 
-    protected override (Vector3 Foot, float Height)[] Billboards => [(new(8.4f, 0, 7.6f), 1.8f), .. base.Billboards[1..]];
+    protected override (Vector3 Foot, float Height)[] Billboards => [(new(13.2f, 0, 0.5f), 0.5f), .. base.Billboards[1..]];
 
     protected override void BuildTop(MeshBuilder m)
     {
         Mottle(m, 0xE2ECF9, new(2, 0, 30, 32));
         Put(m, Chalets[0], 4.2f, 2.9f);
         Put(m, DressedTree, 9.2f, 2.9f, scale: 0.9f);
-        Put(m, Chalets[1], 13.8f, 2.9f);
+        Put(m, Chalets[1], 13.8f, 4.6f);
         Put(m, Chalets[2], 21, 2.9f);
         Put(m, Rink, 8.4f, 11.4f);
-        Put(m, Igloo, 13.6f, 9, 20);
+        Put(m, Igloo, 13.6f, 10, 20);
         Put(m, Snowman, 4.6f, 8.6f, scale: 1.5f);
         Put(m, Chalets[2], 4.4f, 16.4f);
         Put(m, Chalets[0], 13.4f, 15);

@@ -6,7 +6,8 @@ namespace Kerbside.Game;
 internal sealed class TownScenery() : Scenery(new StreetColours { Ground = 0x93CC6E })
 {
     private const int Paving = 0xEBDDC3;
-    private const int Concrete = 0xE6E3DC;
+    private const int Concrete = 0xF7F3EA;
+    private const int Coping = 0xF7CB62;
     private const int Icing = 0xFF8FB8;
 
     private static readonly Vector3 FountainAt = new(4.8f, 0, 8.6f);
@@ -44,7 +45,7 @@ internal sealed class TownScenery() : Scenery(new StreetColours { Ground = 0x93C
         m.Add(Bench);
     });
 
-    protected override (Vector3 Foot, float Height)[] Billboards => [(new(9, 3.7f, 3.2f), 0.5f), .. base.Billboards[1..]];
+    protected override (Vector3 Foot, float Height)[] Billboards => [(new(9, 2.2f, 1.9f), 0.5f), .. base.Billboards[1..]];
 
     private Mesh DoughnutShop => field ??= new(m =>
     {
@@ -56,8 +57,8 @@ internal sealed class TownScenery() : Scenery(new StreetColours { Ground = 0x93C
     {
         Patch(m, Paving, new(Verge, 0, 30, 5.4f), radius: 0.05f);
         Put(m, DoughnutShop, 4.1f, 2.8f);
-        Put(m, Shop(0x8FD3C7, 0x2FA592), 9, 2.8f);
-        Put(m, Shop(0xFFD978, 0xF08A3C, storeys: 1), 13.8f, 2.8f);
+        Put(m, Shop(0x8FD3C7, 0x2FA592, storeys: 1, roof: 0xB7CBD0), 9, 2.8f);
+        Put(m, Shop(0xFFD978, 0xF08A3C), 13.8f, 2.8f);
         Put(m, Houses[1], 18.5f, 2.8f);
         Put(m, Shop(0xE99A7E, 0x3F7BEA), 23.2f, 2.8f);
         Put(m, Blocks[1], 28.2f, 3);
@@ -150,12 +151,13 @@ internal sealed class TownScenery() : Scenery(new StreetColours { Ground = 0x93C
     {
         m.Solid(Concrete).Shaded(0.2f);
         WallOf(m, new(0.36f, 0), new(0.22f, 0.3f), new(0.2f, 0.62f), new(-0.2f, 0.62f), new(-0.22f, 0.3f), new(-0.36f, 0));
-        m.Solid(0xF2BE55).At(0.25f, 0.62f + Coat).Plane(0.5f, 0.14f);
+        m.Solid(Coping).At(0.15f, 0.58f).Box(0.3f, 0.1f, 0.5f);
+        m.Solid(White).At(0.4f, 0.58f).Box(0.2f, 0.1f, 0.5f);
     }
 
     protected override void BuildWallPost(MeshBuilder m)
     {
         m.Solid(Concrete).Shaded(0.2f).TaperedBox(0.84f, 0.7f, 0.84f, 0.68f, 0.68f, 0.05f);
-        m.Solid(0xF2BE55).At(y: 0.7f).TaperedBox(0.52f, 0.06f, 0.52f, 0.42f, 0.42f);
+        m.Solid(Coping).At(y: 0.68f).TaperedBox(0.76f, 0.14f, 0.76f, 0.56f, 0.56f);
     }
 }
