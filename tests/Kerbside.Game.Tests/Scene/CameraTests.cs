@@ -15,7 +15,8 @@ public class CameraTests
         AssertFit(EGameMode.Classic, EGameType.MSL, LevelLibrary.MultiStage.MslLevels.SelectMany(level => level.Stages));
         AssertFit(EGameMode.Boss, EGameType.Normal, [.. LevelLibrary.BossTutorial.GetLevels(), .. LevelLibrary.Boss.GetLevels()]);
         AssertFit(EGameMode.FindCar, EGameType.Normal, LevelLibrary.FindCar.GetLevels());
-        AssertFit(EGameMode.Escapse, EGameType.Normal, [.. LevelLibrary.ChallengeNormal.GetLevels(), .. LevelLibrary.ChallengeHard.GetLevels()]);
+        AssertFit(EGameMode.Escapse, EGameType.Normal, LevelLibrary.ChallengeNormal.GetLevels());
+        AssertFit(EGameMode.Escapse, EGameType.Normal, LevelLibrary.ChallengeHard.GetLevels());
 
         void AssertFit(EGameMode mode, EGameType type, IEnumerable<Level> levels)
         {

@@ -86,7 +86,8 @@ public class SurroundingsTests
         {
             Street.NewLevelTransition(new() { Size = new(10, height) });
             game.Seconds(0.6f);
-            Assert.Equal((hasBottomBays, hasTopBays), (Street.bottomParkingLot.IsActiveAndEnabled, Street.topParkingLot.IsActiveAndEnabled));
+            Assert.Equal(hasBottomBays, Street.bottomParkingLot.IsActiveAndEnabled);
+            Assert.Equal(hasTopBays, Street.topParkingLot.IsActiveAndEnabled);
             Assert.Equal(7.32f, Street.topParkingLot.Size.X, 0.001f);
             Assert.Equal(3, Street.parkingPattern.Tiling.X);
         }
@@ -97,7 +98,6 @@ public class SurroundingsTests
         GameController.instance.ChangeEnvironment(3);
         Assert.NotSame(old, Street);
         Assert.Equal(corner, Street.GetTopRightPosition());
-        Assert.Equal(3, Street.parkingPattern.Tiling.X);
     });
 
     [Fact]

@@ -36,7 +36,8 @@ internal static class EnvironmentStops
     }
 
     [Stop]
-    public static void Levels(Tour tour) => ShowInEach(tour, "level", () => LevelText.Parse($"level tour\nboard\n{EveryObstacle}").Single());
+    public static void Levels(Tour tour) =>
+        ShowInEach(tour, "level", () => LevelText.Parse($"level tour\nboard\n{EveryObstacle}").Single());
 
     [Stop]
     public static void LargestBoard(Tour tour) => ShowInEach(tour, "largest", () => Lot(23));
@@ -79,6 +80,8 @@ internal static class EnvironmentStops
         {
             Select(game, id);
             game.StartLevel(Boards.FortyCars);
+            tour.Shot($"full-{id}-{skin.Key}");
+            game.Seconds(3);
             tour.MeasureFrameRate(skin.Key, frames: 60);
         }
     }

@@ -33,6 +33,10 @@ public sealed class Animator : Component
 
     public float Progress { get; private set; }
 
+    /// <summary>An animator that plays one movement over and over.</summary>
+    public static Animator Looping(float duration, Action<float> pose) =>
+        new(new AnimationClip(nameof(Looping), duration, pose) { Loops = true }) { DefaultClip = nameof(Looping) };
+
     /// <summary>Adds a clip, which the trigger of the same name plays, or <paramref name="trigger"/>.</summary>
     public Animator Add(AnimationClip clip, string? trigger = null)
     {

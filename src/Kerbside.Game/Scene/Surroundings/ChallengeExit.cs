@@ -4,7 +4,7 @@ namespace Kerbside.Game;
 public sealed class ChallengeExit : Component
 {
     private const float Nudge = 0.35f;
-    private const float NudgeSeconds = 0.55f;
+    private const float NudgeSeconds = 1.1f;
 
     private MeshRenderer line = null!;
 
@@ -25,10 +25,8 @@ public sealed class ChallengeExit : Component
         line = SceneObject.AddModel("Line", null);
         var arrows = SceneObject.AddModel("Arrows", StreetModels.ExitArrows);
         arrows.CastsShadows = false;
-        SceneObject.Add(new Animator(new AnimationClip("Beckon", 2 * NudgeSeconds, t =>
-            arrows.SceneObject.LocalPosition = Vector3.UnitX * Keyframes.Smooth(t, 0, Nudge, 0))
-        { Loops = true })
-        { DefaultClip = "Beckon" });
+        SceneObject.Add(Animator.Looping(NudgeSeconds, t =>
+            arrows.SceneObject.LocalPosition = new(Keyframes.Smooth(t, 0, Nudge, 0), 0, 0)));
         SceneObject.SetActive(false);
     }
 

@@ -53,8 +53,8 @@ public sealed partial class EnvironmentController
         return Turned(model.SceneObject, yaw);
     }
 
-    private static void AddTrigger(SceneObject owner, Vector3 middle, float width, float depth) =>
-        owner.Add(new BoxCollider { IsTrigger = true, Centre = middle with { Y = TriggerHeight / 2 }, Size = new(width, TriggerHeight, depth) });
+    private static void AddTrigger(SceneObject owner, Vector3 middle, float width, float depth) => owner.Add(
+        new BoxCollider { IsTrigger = true, Centre = middle with { Y = TriggerHeight / 2 }, Size = new(width, TriggerHeight, depth) });
 
     private void BuildBlocks()
     {

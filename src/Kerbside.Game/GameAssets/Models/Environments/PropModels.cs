@@ -18,7 +18,8 @@ internal sealed class PropModels(StreetColours colours, Action<MeshBuilder> embl
 
     private static readonly Mesh Arrow = new(m =>
     {
-        m.Paint(gloss: 0).At(z: -0.12f).ExtrudeZ([new(-0.4f, -0.22f), new(0.7f, -0.22f), new(1, 0), new(0.7f, 0.22f), new(-0.4f, 0.22f)], 0.14f);
+        m.Paint(gloss: 0).At(z: -0.12f)
+            .ExtrudeZ([new(-0.4f, -0.22f), new(0.7f, -0.22f), new(1, 0), new(0.7f, 0.22f), new(-0.4f, 0.22f)], 0.14f);
         m.Solid(Cream).At(0.25f, -0.05f, -0.2f).Panel(0.8f, 0.1f);
     });
 
@@ -49,9 +50,11 @@ internal sealed class PropModels(StreetColours colours, Action<MeshBuilder> embl
 
     private readonly Mesh billboard = new(m =>
     {
-        m.Glow(colours.Glow > 0 ? colours.Accent : Cream, colours.Glow).At(0, -0.15f, 0.12f).Box(PosterWidth + 0.3f, PosterHeight + 0.3f, 0.2f, 0.05f);
+        m.Glow(colours.Glow > 0 ? colours.Accent : Cream, colours.Glow).At(0, -0.15f, 0.12f)
+            .Box(PosterWidth + 0.3f, PosterHeight + 0.3f, 0.2f, 0.05f);
         m.Solid(colours.Glow > 0 ? 0x5A2A9A : 0xCDEFFF).Gradient(colours.Glow > 0 ? 0x1B1640 : 0x5DB8F5).Panel(PosterWidth, PosterHeight);
-        m.Solid(colours.Ground).At(z: -0.01f).Face(new(-1.8f, 0.45f, 0), new(-0.9f, 0.75f, 0), new(1.8f, 0.3f, 0), new(1.8f, 0, 0), new(-1.8f, 0, 0));
+        m.Solid(colours.Ground).At(z: -0.01f)
+            .Face(new(-1.8f, 0.45f, 0), new(-0.9f, 0.75f, 0), new(1.8f, 0.3f, 0), new(1.8f, 0, 0), new(-1.8f, 0, 0));
         m.At(0, 1.05f, -0.03f).Scale(1.4f, 1.4f, 0.1f).Group(emblem);
     });
 

@@ -60,7 +60,7 @@ public abstract partial class Scenery
             model.Add(new MeshRenderer(mesh));
             var animator = model.Add<Animator>();
             foreach (string trigger in HitTriggers)
-                animator.Add(new(trigger, SquashSeconds, t => model.LocalScale = Squashed(Keyframes.Smooth(t, 0, 0.18f, -0.14f, 0.05f, 0))));
+                animator.Add(new(trigger, SquashSeconds, t => model.LocalScale = Squashed(t)));
             model.Add<ObstacleCollisionAnimation>();
             if (spill is { } colour)
             {
@@ -71,7 +71,7 @@ public abstract partial class Scenery
             return model;
         };
 
-        static Vector3 Squashed(float amount) => new(1 + amount / 2, 1 - amount, 1 + amount / 2);
+        static Vector3 Squashed(float t) => Vector3.One + new Vector3(0.5f, -1, 0.5f) * Keyframes.Smooth(t, 0, 0.18f, -0.14f, 0.05f, 0);
     }
 
     private Func<SceneObject> Fence()

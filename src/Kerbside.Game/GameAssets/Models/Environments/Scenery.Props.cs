@@ -6,7 +6,8 @@ namespace Kerbside.Game;
 public abstract partial class Scenery
 {
     /// <summary>The feet of the billboards in the top, the bottom and the left block, and how high each holds its poster.</summary>
-    protected virtual (Vector3 Foot, float Height)[] Billboards => [(new(9, 0, 7.2f), 3.6f), (new(-5, 0, -1.2f), 0.5f), (new(-3, 0, 27), 2)];
+    protected virtual (Vector3 Foot, float Height)[] Billboards =>
+        [(new(9, 0, 7.2f), 3.6f), (new(-5, 0, -1.2f), 0.5f), (new(-3, 0, 27), 2)];
 
     private PropModels Props => field ??= new(Street.Colours, BuildEmblem);
 
@@ -25,8 +26,8 @@ public abstract partial class Scenery
         Loop(block, mesh, at, seconds, (model, t) => model.LocalRotation = Quaternion.AngleAxis(360 * t, axis));
 
     /// <summary>Makes a child of <paramref name="block"/> that rocks as if afloat.</summary>
-    protected static void Bob(SceneObject block, Mesh mesh, Vector3 at, float yaw, float seconds) => Loop(block, mesh, at, seconds, (model, t) =>
-        model.LocalEulerAngles = new(2 * float.CosPi(2 * t), yaw, 4 * float.SinPi(2 * t)));
+    protected static void Bob(SceneObject block, Mesh mesh, Vector3 at, float yaw, float seconds) =>
+        Loop(block, mesh, at, seconds, (model, t) => model.LocalEulerAngles = new(2 * float.CosPi(2 * t), yaw, 4 * float.SinPi(2 * t)));
 
     /// <summary>Makes a child of <paramref name="block"/> that gives off particles for ever.</summary>
     protected static void Emit(SceneObject block, ParticleStyle style, Vector3 at) =>
@@ -40,9 +41,8 @@ public abstract partial class Scenery
 
     private static void Loop(SceneObject block, Mesh mesh, Vector3 at, float seconds, Action<SceneObject, float> pose)
     {
-        const string Clip = "Idle";
         var model = block.AddModel("Moving part", mesh, at: at);
         model.CastsShadows = false;
-        model.SceneObject.Add(new Animator(new AnimationClip(Clip, seconds, t => pose(model.SceneObject, t)) { Loops = true }) { DefaultClip = Clip });
+        model.SceneObject.Add(Animator.Looping(seconds, t => pose(model.SceneObject, t)));
     }
 }

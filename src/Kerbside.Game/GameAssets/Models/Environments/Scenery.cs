@@ -36,11 +36,11 @@ public abstract partial class Scenery
     public virtual ParticleStyle Confetti { get; } = new()
     {
         Mesh = new(m => m.Solid(Color.White).Plane(1, 0.6f)),
-        Burst = 26,
+        Burst = 34,
         Lifetime = (1.1f, 1.7f),
-        Speed = (7, 13),
-        Size = (0.32f, 0.5f),
-        Spread = 28,
+        Speed = (7, 15),
+        Size = (0.4f, 0.62f),
+        Spread = 42,
         Spin = 540,
         Gravity = 9,
         Drag = 1.8f,

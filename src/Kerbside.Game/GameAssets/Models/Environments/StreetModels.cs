@@ -12,6 +12,7 @@ public sealed class StreetModels(StreetColours colours)
     private const float KerbHeight = 0.015f;
     private const float CornerRadius = 1.2f;
     private const float KerbstoneWidth = 0.24f;
+    private const float KerbstoneHeight = PavementHeight + 0.03f;
 
     /// <summary>How far along a road anything small can be seen.</summary>
     private const float DetailReach = 64;
@@ -78,7 +79,7 @@ public sealed class StreetModels(StreetColours colours)
             m.Glow(i % 2 == 0 ? Red : 0xFFFFFF, colours.Glow).At(0.45f + i * Stripe, -0.13f).Box(Stripe, 0.26f, 0.2f);
     });
 
-    /// <summary>A chequered line across an opening of so many cells, between two green lamps. It lies on the -x side of the origin.</summary>
+    /// <summary>A chequered line between two green lamps, across an opening of so many cells on the -x side of the origin.</summary>
     public static Mesh FinishLine(int cells) => new(m =>
     {
         const int Across = 3;
@@ -111,7 +112,7 @@ public sealed class StreetModels(StreetColours colours)
         m.Solid(colours.Pavement).At(y: PavementHeight).Polygon(
             [.. Outline.Shift(edge, -KerbstoneWidth / 2), inner with { X = Reach }, inner, inner with { Y = Reach }]);
         m.Solid(Color.Hex(colours.Pavement).Lighter(0.45f - 0.3f * colours.Glow)).Sweep(
-            edge, [new(0, LotLevel * 2), new(0, PavementHeight), new(-0.04f, PavementHeight + 0.03f), new(-KerbstoneWidth, PavementHeight + 0.03f)]);
+            edge, [new(0, LotLevel * 2), new(0, PavementHeight), new(-0.04f, KerbstoneHeight), new(-KerbstoneWidth, KerbstoneHeight)]);
 
         m.Solid(Color.Hex(colours.Pavement).Darker(0.1f));
         for (float along = 0; colours.Slab > 0 && along < DetailReach; along += colours.Slab)

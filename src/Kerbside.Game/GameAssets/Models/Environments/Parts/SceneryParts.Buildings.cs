@@ -89,7 +89,9 @@ internal static partial class SceneryParts
     }
 
     public static void Parapet(MeshBuilder m, float width, float depth, float size) => m.Sweep(
-        Outline.Rectangle(width, depth), [new(size / 2, -size / 3), new(size / 2, size), new(-size / 2, size), new(-size / 2, 0)], closed: true);
+        Outline.Rectangle(width, depth),
+        [new(size / 2, -size / 3), new(size / 2, size), new(-size / 2, size), new(-size / 2, 0)],
+        closed: true);
 
     /// <summary>Slopes down and forwards from the origin.</summary>
     public static void Awning(MeshBuilder m, float width, int colour, float reach = 0.95f)

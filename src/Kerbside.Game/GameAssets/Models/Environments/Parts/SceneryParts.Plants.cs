@@ -50,14 +50,15 @@ internal static partial class SceneryParts
             m.Solid(colour).Ring(3).AtEach(new(0.15f, 0.8f, 0.1f), new(0.42f, 0.6f, -0.2f)).Dome(0.11f, sides: 4);
     });
 
-    public static Mesh Flowers(int petals) => new(m => m.AtEach(new(0, 0, 0.3f), new(0.3f, 0.08f, -0.15f), new(-0.3f, -0.04f, -0.1f)).Group(() =>
+    public static Mesh Flowers(int petals) => new(m => m.Ring(3).At(z: 0.32f).Group(() =>
     {
         m.Solid(0x4FA845).At(y: 0.1f).Polygon(Outline.Star(0.27f, 0.1f, 3));
         m.Solid(petals).At(y: 0.24f).Disc(0.16f, 6);
         m.Solid(petals == Sunshine ? Timber : Sunshine).At(y: 0.26f).Disc(0.06f, 4);
     }));
 
-    public static Mesh Tuft(int blades) => new(m => m.Solid(blades).Ring(3).At(z: 0.08f).Turn(x: 22).Lathe([new(0.1f, 0), new(0, 0.55f)], 3));
+    public static Mesh Tuft(int blades) =>
+        new(m => m.Solid(blades).Ring(3).At(z: 0.08f).Turn(x: 22).Lathe([new(0.1f, 0), new(0, 0.55f)], 3));
 
     public static Mesh Rock(int colour, float size = 0.6f) => new(m =>
     {

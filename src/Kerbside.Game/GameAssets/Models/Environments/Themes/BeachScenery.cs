@@ -55,7 +55,8 @@ internal sealed class BeachScenery() : Scenery(new StreetColours
         Put(m, Rock(Stone), 1.5f, -1.1f);
     });
 
-    protected override (Vector3 Foot, float Height)[] Billboards => [(new(12.6f, 0, 3.4f), 1.4f), (new(-5, 0, -1.2f), 0.5f), (new(-2.2f, 0, 27), 2)];
+    protected override (Vector3 Foot, float Height)[] Billboards =>
+        [(new(12.6f, 0, 3.4f), 1.4f), (new(-5, 0, -1.2f), 0.5f), (new(-2.2f, 0, 27), 2)];
 
     protected override void BuildTop(MeshBuilder m)
     {
@@ -179,7 +180,8 @@ internal sealed class BeachScenery() : Scenery(new StreetColours
     /// <summary>Water on the +z side of a wavy shore that runs along +x.</summary>
     private static void Sea(MeshBuilder m, int length)
     {
-        (int Colour, float From)[] bands = [(0xEBCB8B, -0.3f), (White, 0.35f), (0x8FE8E0, 0.7f), (0x52D3E2, 2), (0x32B8E6, 5), (0, StreetPlan.Reach)];
+        (int Colour, float From)[] bands =
+            [(0xEBCB8B, -0.3f), (White, 0.35f), (0x8FE8E0, 0.7f), (0x52D3E2, 2), (0x32B8E6, 5), (0, StreetPlan.Reach)];
         for (int i = 0; i < bands.Length - 1; i++)
         {
             for (float x = 0; x < length; x++)
@@ -189,7 +191,8 @@ internal sealed class BeachScenery() : Scenery(new StreetColours
         Scatter(m, new(0.8f, 3, 44, 26), 3.6f, new Mesh(wave =>
             wave.Solid(0xB5F1F5).At(y: 2 * Coat).Ribbon(Outline.Arc(new(0, -0.6f), 0.8f, 55, 125, 3), 0.09f)));
 
-        Vector3 Shore(int band, float x) => new(x, Coat, bands[band].From + 0.42f * MathF.Sin(0.55f * x) + 0.14f * MathF.Sin(1.3f * x + band));
+        Vector3 Shore(int band, float x) =>
+            new(x, Coat, bands[band].From + 0.42f * MathF.Sin(0.55f * x) + 0.14f * MathF.Sin(1.3f * x + band));
     }
 
     private static Mesh Hut(int colour) => new(m =>

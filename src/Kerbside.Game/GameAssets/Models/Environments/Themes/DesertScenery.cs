@@ -50,7 +50,8 @@ internal sealed class DesertScenery() : Scenery(new StreetColours
 
     private static readonly Mesh PumpWheel = new(m => m.Turn(x: -90).Group(() =>
     {
-        m.Solid(White).Ring(10).At(z: 0.62f).Turn(z: 15).Extrude([new(-0.04f, -0.5f), new(0.04f, -0.5f), new(0.2f, 0.5f), new(-0.2f, 0.5f)], 0.03f);
+        m.Solid(White).Ring(10).At(z: 0.62f).Turn(z: 15)
+            .Extrude([new(-0.04f, -0.5f), new(0.04f, -0.5f), new(0.2f, 0.5f), new(-0.2f, 0.5f)], 0.03f);
         m.Solid(Scarlet).Cylinder(0.2f, 0.14f, sides: 8);
     }));
 
@@ -66,7 +67,8 @@ internal sealed class DesertScenery() : Scenery(new StreetColours
         });
     });
 
-    private static readonly Mesh Saloon = FalseFront(0xC9573F, 0xFFE3A8), Store = FalseFront(0x58A9A6, White), Bank = FalseFront(0xE7B94E, DarkTimber);
+    private static readonly Mesh Saloon = FalseFront(0xC9573F, 0xFFE3A8), Store = FalseFront(0x58A9A6, White);
+    private static readonly Mesh Bank = FalseFront(0xE7B94E, DarkTimber);
     private static readonly Mesh[] Wilds = [Saguaro, Boulder, Scrub, PricklyPear, Saguaro, Scrub];
 
     protected override (Vector3 Foot, float Height)[] Billboards => [(new(13, 0, 0.6f), 0.5f), .. base.Billboards[1..]];

@@ -5,7 +5,8 @@ namespace Kerbside.Game;
 /// <summary>A farmyard: a red barn and its silo, a windmill, a tractor, paddocks of cows and sheep, and striped fields.</summary>
 internal sealed class FarmScenery() : Scenery(new StreetColours
 {
-    Lot = 0x999A9C, Road = 0x8C7660, Markings = 0xEFDFC0, Pavement = 0xD9C08C, Ground = 0x9BCB55, Accent = 0xE2503F, Posts = 0x7D5436, Slab = 0,
+    Lot = 0x999A9C, Road = 0x8C7660, Markings = 0xEFDFC0, Pavement = 0xD9C08C, Ground = 0x9BCB55, Accent = 0xE2503F, Posts = 0x7D5436,
+    Slab = 0,
 })
 {
     private const int BarnRed = 0xD9483B;
@@ -36,7 +37,8 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
     {
         const float Depth = 4.2f, Front = -Depth / 2;
         Vector2[] roof = [new(2.3f, 1.9f), new(1.5f, 3.3f), new(0, 4)];
-        m.Solid(BarnRed).Shaded(0.12f).ExtrudeZ([new(2.1f, 0), new(2.1f, 2.1f), .. roof[1..], new(-1.5f, 3.3f), new(-2.1f, 2.1f), new(-2.1f, 0)], Depth);
+        m.Solid(BarnRed).Shaded(0.12f)
+            .ExtrudeZ([new(2.1f, 0), new(2.1f, 2.1f), .. roof[1..], new(-1.5f, 3.3f), new(-2.1f, 2.1f), new(-2.1f, 0)], Depth);
         for (int i = 0; i < 2; i++)
         {
             var (low, high) = (roof[i], roof[i + 1]);
@@ -173,7 +175,8 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
     /// <summary>A milk churn.</summary>
     protected override void BuildBollard(MeshBuilder m)
     {
-        m.Glossy(0xE4EAF0, 0.5f).Lathe([new(0.35f, 0), new(0.35f, 0.6f), new(0.19f, 0.8f), new(0.19f, 0.92f), new(0.26f, 1), new(0, 1.06f)], 10);
+        m.Glossy(0xE4EAF0, 0.5f)
+            .Lathe([new(0.35f, 0), new(0.35f, 0.6f), new(0.19f, 0.8f), new(0.19f, 0.92f), new(0.26f, 1), new(0, 1.06f)], 10);
         m.Solid(0x3F8FE8).At(y: 0.34f).Cylinder(0.36f, 0.2f, sides: 10);
     }
 
@@ -181,14 +184,17 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
     protected override void BuildMailBox(MeshBuilder m)
     {
         m.Solid(DarkTimber).Cone(0.3f, 0.6f, 0.08f, 6);
-        m.Solid(0x3F8FE8).At(y: 0.55f).ExtrudeX([new(0.26f, 0), .. Outline.Arc(new(0, 0.24f), 0.26f, 0, 180), new(-0.26f, 0)], 0.84f, 0.03f);
-        m.Solid(Scarlet).At(0.1f, 0.7f, -0.29f).ExtrudeZ([new(0, 0), new(0.06f, 0), new(0.06f, 0.36f), new(0.3f, 0.36f), new(0.3f, 0.56f), new(0, 0.56f)], 0.04f);
+        m.Solid(0x3F8FE8).At(y: 0.55f)
+            .ExtrudeX([new(0.26f, 0), .. Outline.Arc(new(0, 0.24f), 0.26f, 0, 180), new(-0.26f, 0)], 0.84f, 0.03f);
+        m.Solid(Scarlet).At(0.1f, 0.7f, -0.29f)
+            .ExtrudeZ([new(0, 0), new(0.06f, 0), new(0.06f, 0.36f), new(0.3f, 0.36f), new(0.3f, 0.56f), new(0, 0.56f)], 0.04f);
     }
 
     /// <summary>A haystack.</summary>
     protected override void BuildCone(MeshBuilder m)
     {
-        m.Solid(0xD9A93A).Gradient(0xFBDD72).Rough(0.025f).Lathe([new(0.44f, 0), new(0.42f, 0.4f), new(0.12f, 0.85f), new(0.22f, 1.05f), new(0, 1.05f)], 9);
+        m.Solid(0xD9A93A).Gradient(0xFBDD72).Rough(0.025f)
+            .Lathe([new(0.44f, 0), new(0.42f, 0.4f), new(0.12f, 0.85f), new(0.22f, 1.05f), new(0, 1.05f)], 9);
         m.Solid(BarnRed).At(y: 0.82f).Torus(0.15f, 0.05f, 8, 4);
     }
 

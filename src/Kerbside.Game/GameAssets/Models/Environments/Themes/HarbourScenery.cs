@@ -5,13 +5,7 @@ namespace Kerbside.Game;
 /// <summary>A working port: a lighthouse, tugs, a container ship under its crane, and stacks of cargo on the quays.</summary>
 internal sealed class HarbourScenery() : Scenery(new StreetColours
 {
-    Lot = 0x969EA8,
-    Road = 0x626C7C,
-    Markings = 0xFFD95E,
-    Pavement = 0xC8CCD2,
-    Ground = 0x2F9FD0,
-    Accent = 0xFF8A2E,
-    Posts = 0x274673,
+    Lot = 0x969EA8, Road = 0x626C7C, Markings = 0xFFD95E, Pavement = 0xC8CCD2, Ground = 0x2F9FD0, Accent = 0xFF8A2E, Posts = 0x274673,
     Slab = 2.4f,
 })
 {
@@ -21,7 +15,8 @@ internal sealed class HarbourScenery() : Scenery(new StreetColours
     private const int Orange = 0xFF8A2E;
 
     private static readonly Mesh[] Containers = [.. new[] { 0xE2503F, 0x2F8FE0, 0xF5B52E, 0x35B08A, Orange }.Select(Container)];
-    private static readonly Mesh Drum = Barrel(0x2F7FD0, White, Navy), Yacht = Sailboat(Sunshine), RedTug = Tug(Scarlet), GreenTug = Tug(0x2FA57E);
+    private static readonly Mesh Drum = Barrel(0x2F7FD0, White, Navy), Yacht = Sailboat(Sunshine);
+    private static readonly Mesh RedTug = Tug(Scarlet), GreenTug = Tug(0x2FA57E);
     private static readonly Mesh Ripple = new(m => m.Solid(0x7CCBEA).At(y: SeaLevel + Coat).Row(2, x: 0.4f, z: 0.3f).Plane(0.8f, 0.08f));
     private static readonly Mesh Warehouse = House(0xC96F55, 0x5E7391, width: 4.6f, depth: 5.4f, height: 3.3f);
 
@@ -178,7 +173,8 @@ internal sealed class HarbourScenery() : Scenery(new StreetColours
     }
 
     private static void Quay(MeshBuilder m, Rect area) =>
-        m.Solid(0x5E6C7C).At(area.Centre.X, SeaLevel, area.Centre.Y).Gradient(Shade(Concrete, -0.06f)).Box(area.Width, -SeaLevel, area.Height);
+        m.Solid(0x5E6C7C).At(area.Centre.X, SeaLevel, area.Centre.Y).Gradient(Shade(Concrete, -0.06f))
+            .Box(area.Width, -SeaLevel, area.Height);
 
     private static Mesh Container(int paint) => new(m =>
     {

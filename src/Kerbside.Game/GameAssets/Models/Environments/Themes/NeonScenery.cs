@@ -5,7 +5,8 @@ namespace Kerbside.Game;
 /// <summary>A city at night: a diner, an arcade, a dance floor, glowing palms and towers edged with light.</summary>
 internal sealed class NeonScenery() : Scenery(new StreetColours
 {
-    Lot = 0x575B7E, Road = 0x232240, Markings = 0x8C8FD0, Kerb = 0x9FB4F0, Pavement = 0x3D3A64, Ground = 0x221C44, Accent = Magenta, Posts = 0x7A78B5,
+    Lot = 0x575B7E, Road = 0x232240, Markings = 0x8C8FD0, Kerb = 0x9FB4F0, Pavement = 0x3D3A64, Ground = 0x221C44, Accent = Magenta,
+    Posts = 0x7A78B5,
     Glow = 1,
 })
 {
@@ -19,8 +20,10 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
     private static readonly Vector3 StarAt = new(4.1f, 3.8f, 2.5f);
     private static readonly int[] Tubes = [Cyan, Magenta, Lemon, Violet, Mint];
     private static readonly Mesh PinkPalm = Palm(0xE0309F, 0x6A5CB0, glow: 0.35f), MintPalm = Palm(0x12B896, 0x6A5CB0, glow: 0.35f);
-    private static readonly Mesh[] Towers = [Tower(6.4f, Cyan), Tower(4.8f, Magenta), Tower(7.6f, Violet), Tower(5.4f, Lemon), Tower(7, Mint)];
+    private static readonly Mesh[] Towers =
+        [Tower(6.4f, Cyan), Tower(4.8f, Magenta), Tower(7.6f, Violet), Tower(5.4f, Lemon), Tower(7, Mint)];
     private static readonly Mesh[] LowRise = [Tower(3, Magenta), Tower(2.2f, Cyan), Tower(3.4f, Violet)];
+    private static readonly Mesh Spark = new(m => m.Glow(Color.White).Polygon(Outline.Star(0.7f, 0.3f)));
     private static readonly Mesh Lamp = StreetLamp(0x7A78B5, Cyan);
 
     private static readonly Mesh Star = new(m =>
@@ -60,7 +63,8 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
     {
         m.Solid(Night).Box(4.6f, 0.12f, 3.7f);
         for (int i = 0; i < 20; i++)
-            m.Glow(Shade(Tubes[(i * 2 + i / 5) % Tubes.Length], -0.25f), 0.6f).At(0.88f * (i % 5 - 2), 0.14f, 0.88f * (i / 5 - 1.5f)).Plane(0.74f, 0.74f);
+            m.Glow(Shade(Tubes[(i * 2 + i / 5) % Tubes.Length], -0.25f), 0.6f).At(0.88f * (i % 5 - 2), 0.14f, 0.88f * (i / 5 - 1.5f))
+                .Plane(0.74f, 0.74f);
     });
 
     private static readonly Mesh Pool = new(m =>
@@ -71,8 +75,7 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
         m.At(0.8f, 0.16f).Group(() => Lifebuoy(m, 0.42f, Magenta));
     });
 
-    public override ParticleStyle Confetti =>
-        base.Confetti with { Mesh = new(m => m.Glow(Color.White).Polygon(Outline.Star(0.7f, 0.3f))), Colors = [.. Tubes.Select(Color.Hex)] };
+    public override ParticleStyle Confetti => base.Confetti with { Mesh = Spark, Colors = [.. Tubes.Select(Color.Hex)] };
 
     protected override (Vector3 Foot, float Height)[] Billboards => [(new(9, 3.7f, 1.5f), 0.3f), .. base.Billboards[1..]];
 

@@ -14,7 +14,8 @@ internal sealed class SnowScenery() : Scenery(new StreetColours
     private const int Needles = 0x24805F;
 
     private static readonly Mesh Spruce = Fir(Needles, Snow), Pine = Fir(0x3A9A7A, Snow), Lamp = StreetLamp(0x2E5A54);
-    private static readonly Mesh Drift = new(m => m.Solid(0xDDE9F8).Gradient(Snow).AtEach(Vector3.Zero, new(0.7f, -0.12f, 0.3f)).Dome(0.8f, 0.45f, 8));
+    private static readonly Mesh Drift =
+        new(m => m.Solid(0xDDE9F8).Gradient(Snow).AtEach(Vector3.Zero, new(0.7f, -0.12f, 0.3f)).Dome(0.8f, 0.45f, 8));
     private static readonly Mesh[] Chalets = [Chalet(0xB5703F), Chalet(0xD0504A), Chalet(0x4E8FB8)];
     private static readonly Mesh[] Forest = [Spruce, Pine, Spruce, Drift];
 
