@@ -49,7 +49,7 @@ public abstract partial class Scenery
 
     public SceneObject CreateSurroundings() => new SceneObject("Environment").Add(new EnvironmentController(this)).SceneObject;
 
-    /// <summary>Fills x from <see cref="Verge"/> to 30 and z from 0 to 32. Small boards show only the nearest ten units.</summary>
+    /// <summary>Fills x from <see cref="Verge"/> to 30 and z from 0 to 40. Small boards show only the nearest ten units.</summary>
     protected abstract void BuildTop(MeshBuilder m);
 
     /// <summary>Fills x from -18 to 0 and z from <see cref="Verge"/> to 52. It is seen in the upper left, from z = 10 on.</summary>

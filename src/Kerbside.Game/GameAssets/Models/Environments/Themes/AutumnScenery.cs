@@ -83,7 +83,7 @@ internal sealed class AutumnScenery() : Scenery(new StreetColours
     protected override void BuildTop(MeshBuilder m)
     {
         Mottle(m, Litter, new(2, 0, 30, 32), spacing: 4);
-        Vector2[] course = [new(7.8f, 2), new(7.8f, 7), new(9.6f, 11), new(8, 17), new(12, 24), new(11, 40)];
+        Vector2[] course = [new(7.8f, 2), new(7.8f, 7), new(9.6f, 11), new(8, 17), new(12, 24), new(11, 60)];
         Footpath(m, Fieldstone, 2.3f, course);
         m.At(y: 2.5f * Coat).Group(() => Footpath(m, Brook, 1.7f, course));
         Put(m, Pond(1.45f, Fieldstone, Brook), 7.8f, 1.9f);
@@ -98,8 +98,8 @@ internal sealed class AutumnScenery() : Scenery(new StreetColours
         Dot(m, Maple, (3, 7.4f), (14.8f, 7));
         Dot(m, Birch, (5.6f, 8.6f), (11.2f, 10.4f), (20.8f, 2));
         Scatter(m, new(17.4f, 6.6f, 14, 11), 3.3f, Woods);
-        Scatter(m, new(2, 17.4f, 6, 17), 3.2f, Woods);
-        Scatter(m, new(13, 18, 18, 16), 3.8f, Woods);
+        Scatter(m, new(2, 17.4f, 6, 23), 3.2f, Woods);
+        Scatter(m, new(13, 18, 18, 23), 3.8f, Woods);
         Rows(m, new(0.9f, 2, 1, 28), new(1, 7), 0, Lamp);
     }
 

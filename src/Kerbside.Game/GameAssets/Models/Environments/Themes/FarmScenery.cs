@@ -124,6 +124,7 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
         Rows(m, new(21.6f, 1, 10, 20), new(3.4f), 0, Apple);
         Scatter(m, new(2, 23, 28, 3), 3.4f, Elm, Apple);
         Field(m, new(2.2f, 27, 22, 7), Wheat);
+        Scatter(m, new(2, 35, 28, 4), 3.4f, Elm, Bale);
     }
 
     protected override void BuildLeft(MeshBuilder m)

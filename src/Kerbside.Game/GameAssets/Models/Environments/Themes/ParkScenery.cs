@@ -98,7 +98,7 @@ internal sealed class ParkScenery() : Scenery(new StreetColours
         m.At(RideAt).Add(RideBase);
         Put(m, Lake, 11, 3.2f);
         Footpath(m, Gravel, 1.2f, new(Verge, 6.4f), new(5.5f, 6.4f), new(7, 9), new(15.5f, 8), new(16, 0));
-        Footpath(m, Gravel, 1.2f, new(12, 8.4f), new(13, 17), new(4, 19), new(5, 32));
+        Footpath(m, Gravel, 1.2f, new(12, 8.4f), new(13, 17), new(4, 19), new(5, 60));
         Put(m, BigWheel, 7.4f, 11.6f);
         Put(m, Glasshouse, 17, 13);
         Put(m, Bench, 14.3f, 6.6f, 20);
@@ -109,7 +109,7 @@ internal sealed class ParkScenery() : Scenery(new StreetColours
         Dot(m, Roses, (7.7f, 0.8f), (2.2f, 5.4f), (14.4f, 0.9f), (12.4f, 6.6f));
         Dot(m, Cypress, (2.6f, 13), (2.6f, 16), (12, 12.5f));
         Scatter(m, new(23, 1, 8, 18), 3.6f, Beech, Willow, Lilacs);
-        Scatter(m, new(6.5f, 20, 24, 14), 3.7f, Beech, Willow, Blossom, Lilacs, Cypress);
+        Scatter(m, new(6.5f, 20, 24, 20), 3.7f, Beech, Willow, Blossom, Lilacs, Cypress);
         Rows(m, new(0.9f, 2, 1, 28), new(1, 7), 0, Lamp);
     }
 
