@@ -26,6 +26,6 @@ public sealed partial class DecorItem
 
         _btnBuyItem = Kit.PriceButton(this, 0, 252, 108).Against(Anchor.Bottom, 0, 27).OnClick(OnClick_BtnBuyItem);
         _btnWatchAds = Kit.VideoButton(this, "TXT_FREE", 252, 108).Against(Anchor.Bottom, 0, 27).OnClick(OnClick_BtnWatchAds);
-        tutorialHand = CityKit.Hand(Kit.Group(_btnBuyItem).At(84, 0));
+        tutorialHand = CityKit.Hand(Kit.Group(_btnBuyItem).At(96, -12));
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class UIBuildHouse
         _txtCoin = Kit.Amount(priceContent, Icons.Coin, "");
         tutorialContent = ButtonContent();
         Kit.Title(tutorialContent, "TXT_FREE", size: 56, width: 200).Fitted().Coloured(Color.Hex(0xD6FF9C));
-        CityKit.Hand(Kit.Group(tutorialContent)).SetActive(true);
+        CityKit.Hand(Kit.Group(tutorialContent).Sized(24, 0)).SetActive(true);
         SetContentTutorial(false);
     }
 

@@ -5,11 +5,11 @@ public sealed class PlotMarker(Camera camera) : Component
 {
     private const float CloseUpGrowth = 1.5f;
 
-    public static RectObject Create(SceneObject parent, Camera camera, Vector3 spot)
+    public static RectObject Create(SceneObject parent, Camera camera, Vector3 spot, int sortingOrder)
     {
         var holder = new SceneObject("Marker", parent) { LocalPosition = spot };
         holder.Add(new PlotMarker(camera));
-        return WorldCanvas.Create("Canvas", holder, () => camera, unitSize: 1 / IslandPlan.Scale, SortingOrders.CityMarkers).RectObject;
+        return WorldCanvas.Create("Canvas", holder, () => camera, unitSize: 1 / IslandPlan.Scale, sortingOrder).RectObject;
     }
 
     protected override void OnEnable() => LateUpdate();

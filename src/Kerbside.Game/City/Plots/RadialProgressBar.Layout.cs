@@ -2,7 +2,7 @@ namespace Kerbside.Game;
 
 public sealed partial class RadialProgressBar
 {
-    private const float WaitingGrey = 0.55f;
+    private const float WaitingGrey = 0.35f;
 
     private Image _radialProgessBar = null!;
     private Image _readyGlow = null!;
@@ -22,8 +22,8 @@ public sealed partial class RadialProgressBar
 
     protected override void BuildLayout()
     {
-        _btnPopupHint = CityKit.HintBadge(this, size: 120, out _imgDecor).At(126, -6).Turned(7).Named("DecorHint").Hidden();
-        _btnPopupHint.Guarded().OnClick(OpenOffers);
+        _btnPopupHint = CityKit.HintBadge(this, size: 120, out _imgDecor).At(126 * _houseContainer.Seaward, -6).Turned(7);
+        _btnPopupHint.Named("DecorHint").Hidden().Guarded().OnClick(OpenOffers);
 
         _btnCollect = Kit.BlankButton(this, backing: null, 114, 114).Named("Collect").Guarded(letsCameraMove: true).OnClick(Collect);
         var face = _btnCollect.Face;

@@ -13,8 +13,10 @@ public sealed class UIShowHintBuyHouse(HouseContainer _houseContainer) : Compone
 
     public void SetupHintBuyHouse()
     {
+        bool isAffordable = UserProfileData.Ins.Coin >= House.PriceToUnlock;
         _imgDecor.Sprite = House._imgHintBuyHouse ?? House._imgHouse;
-        SetVisibleHintBuy(House.listItem.Count > 0 && UserProfileData.Ins.Coin >= House.PriceToUnlock);
+        btnBuildHouse.SetHue(isAffordable ? Hue.Green : Hue.Blue);
+        SetVisibleHintBuy(isAffordable && House.listItem.Count > 0);
     }
 
     public void SetVisibleHintBuy(bool isShown) => btnBgDecor.SceneObject.SetActive(isShown && !BuildCityManager.Ins.IsInTutorial);
@@ -23,8 +25,8 @@ public sealed class UIShowHintBuyHouse(HouseContainer _houseContainer) : Compone
 
     protected override void BuildLayout()
     {
-        btnBgDecor = CityKit.HintBadge(this, size: 168, out _imgDecor).At(0, 108).Turned(7).Named("HouseHint").Hidden();
-        btnBuildHouse = Kit.Button(this, House.PriceToUnlock.FormatNumberDisplay(), Hue.Blue, 240, 96, Icons.Hammer).At(0, -12).Named("Plot");
+        btnBgDecor = CityKit.HintBadge(this, size: 156, out _imgDecor).At(0, 132).Turned(7).Named("HouseHint").Hidden();
+        btnBuildHouse = Kit.Button(this, House.PriceToUnlock.FormatNumberDisplay(), Hue.Blue, 216, 90, Icons.Hammer).Named("Plot");
         btnBgDecor.Guarded(locksOtherPlots: true).OnClick(_houseContainer.Build);
         btnBuildHouse.Guarded(locksOtherPlots: true).OnClick(_houseContainer.Build);
     }

@@ -40,7 +40,7 @@ public sealed partial class HousePathCreatorManager
 
     private void AddStreet(HouseContainer near, HouseContainer far)
     {
-        var street = AddPath("Street", IslandArt.Street(near.Art.Block, far.Art.Block));
+        var street = AddPath("Street", IslandArt.Street(near.Art.Position.XZ, far.Art.Position.XZ));
         if (IslandPlan.LoopThrough(near.Art.Block) is { } blocks)
             AddCar(street, IslandPlan.Lane(blocks, isOuter: false), start: 0);
         _listHousePath.Add(new([street], [], [near, far]));

@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>Gives the city's movers their models: the first car and the first pedestrian that the player owns.</summary>
 public sealed class MapDecorManager(HousePathCreatorManager _housePathCreatorManager, SceneObject _water) : Component
 {
-    private const float WaterTurn = 450.58f;
+    public const float WaterTurn = 450.58f;
 
     private static readonly Vector3 _carGenatateSize = new(0.56f);
     private static readonly Vector3 _manGenatateSize = new(0.8f);

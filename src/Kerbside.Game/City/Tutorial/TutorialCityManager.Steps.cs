@@ -6,8 +6,6 @@ public sealed partial class TutorialCityManager
     private const int MovableBubble = 0;
     private const int FixedBubble = 1;
 
-    private static readonly Vector2 BelowThePlot = new(Screen.Width / 2, 480);
-
     private static HouseContainer Plot => BuildCityManager.Ins.GetHouseContainer(HouseId)!;
 
     private static UIBuildCityManager Panels => UIBuildCityManager.Ins;
@@ -56,9 +54,9 @@ public sealed partial class TutorialCityManager
     private static void Say(string term, RectObject? over = null)
     {
         var dialog = UIDialogController.Instance.GetDialog<TutorialDialog>();
-        int bubble = over is null ? FixedBubble : MovableBubble;
-        dialog.ShowMessage(Localization.Get(term), bubble);
-        dialog.GetRectTransformBubble(bubble).Position = (over?.ScreenPosition ?? BelowThePlot).WithZ(0);
+        dialog.ShowMessage(Localization.Get(term), over is null ? FixedBubble : MovableBubble);
+        if (over is not null)
+            dialog.GetRectTransformBubble(MovableBubble).Position = over.ScreenPosition.WithZ(0);
     }
 
     private static void HideMessage() => UIDialogController.Instance.HideDialog<TutorialDialog>();

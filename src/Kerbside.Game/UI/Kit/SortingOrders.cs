@@ -12,7 +12,8 @@ public static class SortingOrders
     /// <summary>The area that takes the taps on the city's plots.</summary>
     public const int CityTouch = 1;
 
-    public const int CityMarkers = 2;
+    public const int CityBuyHints = 2;
+    public const int CityCoinBubbles = 3;
     public const int Hud = 5;
     public const int CityPanels = 6;
 

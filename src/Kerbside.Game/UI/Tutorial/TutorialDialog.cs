@@ -9,7 +9,7 @@ public sealed class TutorialDialog : UIDialogBase
     private CanvasGroup msgCanvasGroup = null!;
     private TutorialContent[] _listTutorialContent = null!;
 
-    /// <param name="idx">Bubble 0 is for moving over a panel; bubble 1 stays in the upper part of the screen.</param>
+    /// <param name="idx">Bubble 0 is for moving over a panel; bubble 1 stays below the plot in view.</param>
     public void ShowMessage(string message, int idx)
     {
         seqShow?.Kill();
@@ -39,8 +39,8 @@ public sealed class TutorialDialog : UIDialogBase
     protected override void BuildLayout()
     {
         msgCanvasGroup = Kit.FadeLayer(this, "Messages");
-        _listTutorialContent = [Bubble(), Bubble()];
+        _listTutorialContent = [Bubble(Anchor.Bottom), Bubble(Anchor.Top)];
 
-        TutorialContent Bubble() => TutorialContent.Create(msgCanvasGroup, 780, 192).At(0, 420);
+        TutorialContent Bubble(Vector2 tailAt) => TutorialContent.Create(msgCanvasGroup, 840, 192, tailAt).At(0, -330);
     }
 }

@@ -26,7 +26,7 @@ internal static class CityParts
     public static Mesh RoundTree(int leaves) => new(m =>
     {
         m.Solid(DarkTimber).Lathe([new(0.2f, 0), new(0.13f, 1)], 4);
-        Foliage(m.At(y: 1.7f), leaves, 1.02f);
+        Foliage(m.At(y: 1.7f).Scale(1.06f), leaves, 1);
     });
 
     /// <summary>The slab that a plot's ground is laid on.</summary>

@@ -11,40 +11,39 @@ internal static partial class IslandArt
         Woods(m);
         m.At(y: BeachLevel).Group(Seaside);
         m.At(-38.5f, BeachLevel, -14).Group(Lighthouse);
-        m.At(-4.5f, SeaLevel, -21).Turn(y: -90).Group(Pier);
-        m.At(-10.5f, SeaLevel, 24.5f).Turn(y: -50).Group(Whale);
+        m.At(-2.6f, SeaLevel, -24).Turn(y: -90).Group(Pier);
+        m.At(8.5f, SeaLevel, 36.5f).Turn(y: 150).Group(Whale);
+    });
+
+    /// <summary>A rocky peak with green feet and a cap of snow.</summary>
+    public static void Mountain(MeshBuilder m, float radius, float height) => m.At(y: -0.3f).Rough(0.28f).Group(() =>
+    {
+        Vector2 foot = new(radius, 0), treeLine = new(radius * 0.68f, height * 0.26f), snowLine = new(radius * 0.3f, height * 0.68f);
+        m.Solid(0x55B04A).Lathe([foot, treeLine], 7);
+        m.Solid(0x8E9CC4).Gradient(0xB4C0E0).Lathe([treeLine, snowLine], 7);
+        m.Solid(White).Lathe([snowLine, new(0, height)], 7);
     });
 
     private static void Mountains(MeshBuilder m)
     {
-        foreach (var (x, z, radius, height) in (ReadOnlySpan<(float, float, float, float)>)[(31.5f, 33, 5, 8), (25, 33.5f, 3.8f, 5.6f), (33, 26.5f, 3.2f, 4.4f)])
-        {
-            m.At(x, -0.3f, z).Rough(0.3f, seed: (int)x).Group(() =>
-            {
-                m.Solid(0x6DBB55).Gradient(0x98A3B8).Lathe([new(radius, 0), new(radius * 0.66f, height * 0.3f), new(radius * 0.34f, height * 0.68f)], 7);
-                m.Solid(White).Lathe([new(radius * 0.34f, height * 0.68f), new(0, height)], 7);
-            });
-        }
-
-        Dot(m, CityParts.SmallFir, (20.5f, 30), (18.4f, 29.2f), (21, 33), (23.4f, 28.9f), (29.2f, 22.6f), (29.4f, 19.6f), (28.4f, 28.4f), (29.6f, 16));
+        m.At(28.5f, 0, 32.5f).Group(() => Mountain(m, 4.6f, 6.4f));
+        m.At(22.6f, 0, 33).Group(() => Mountain(m, 3.4f, 4.4f));
+        m.At(33.5f, 0, 28.5f).Group(() => Mountain(m, 3.6f, 4.8f));
+        Dot(m, CityParts.SmallFir, (20, 29.6f), (17.6f, 29.2f), (23, 28.7f), (29.6f, 23.6f), (29.2f, 20), (28.7f, 26), (29.6f, 16));
     }
 
     /// <summary>Plants the verge between the coast road and the beach wherever there is room.</summary>
     private static void Woods(MeshBuilder m)
     {
         Mesh[] trees = [CityParts.RoundTree(0x4DB548), CityParts.RoundTree(0x74C63F), CityParts.RoundTree(0xFFA9CB), CityParts.SmallFir];
-        var chance = new RandomGenerator(12);
-        List<Vector2> planted = [];
-        for (int attempt = 0; attempt < 2600; attempt++)
+        var chance = new RandomGenerator(3);
+        Strew(new(-31, -31, 62, 62), spacing: 2.4f, IsVerge, spot =>
         {
-            var spot = new Vector2(chance.Range(-31f, 31f), chance.Range(-31f, 31f));
-            float room = Outside(CoastRoad, spot);
-            if (spot.X + spot.Y > 42 || room < 2.15f || Outside(Coast, spot) > -0.45f || planted.Exists(other => Vector2.Distance(other, spot) < 2.3f))
-                continue;
+            bool hasRoom = Outside(CoastRoad, spot) > 2.9f || chance.Range(0, 4) == 0;
+            Dot(m, hasRoom ? trees[chance.Range(0, trees.Length)] : CityParts.Shrub, (spot.X, spot.Y));
+        });
 
-            planted.Add(spot);
-            Dot(m, room > 2.9f || chance.Range(0, 4) == 0 ? trees[chance.Range(0, trees.Length)] : CityParts.Shrub, (spot.X, spot.Y));
-        }
+        static bool IsVerge(Vector2 spot) => spot.X + spot.Y < 42 && Outside(Coast, spot) < -0.45f && Outside(CoastRoad, spot) > 2.15f;
     }
 
     private static void Seaside(MeshBuilder m)
@@ -76,9 +75,9 @@ internal static partial class IslandArt
     {
         m.Solid(0xD99A58).At(0, 0.65f, 0).Row(8, z: 0.8f).Box(1.7f, 0.14f, 0.72f);
         m.Solid(DarkTimber).MirrorX().At(0.85f).Row(3, z: 2.8f).Box(0.24f, 1.15f, 0.24f);
-        m.At(2, 0, -1.6f).Group(() => CityParts.Hull(m, Scarlet));
-        m.Solid(White).At(2, 0.4f, -1.9f).Box(0.8f, 0.7f, 0.9f);
-        m.Solid(0x3F7BEA).At(2, 1.1f, -1.9f).Box(1, 0.12f, 1.1f);
+        m.At(-1.8f, 0, -1.6f).Group(() => CityParts.Hull(m, Scarlet));
+        m.Solid(White).At(-1.8f, 0.4f, -1.9f).Box(0.8f, 0.7f, 0.9f);
+        m.Solid(0x3F7BEA).At(-1.8f, 1.1f, -1.9f).Box(1, 0.12f, 1.1f);
     }
 
     private static void Whale(MeshBuilder m)
@@ -94,8 +93,8 @@ internal static partial class IslandArt
     private static void AddSailingBoats(SceneObject island)
     {
         var course = PathOf(
-            [new(-34, -42), new(-8, -38), new(10, -22), new(24, -2), new(40, 12), new(44, 44), new(6, 38), new(-24, 19), new(-44, -2)], SeaLevel);
-        foreach (var (share, colour) in (ReadOnlySpan<(float, int)>)[(0.2f, Scarlet), (0.72f, Sunshine)])
+            [new(-34, -42), new(-6, -39), new(7, -33), new(11, -20), new(24, -2), new(40, 12), new(44, 44), new(8, 42), new(-12, 25), new(-24, 19), new(-44, -2)], SeaLevel);
+        foreach (var (share, colour) in (ReadOnlySpan<(float, int)>)[(0.56f, Scarlet), (0.06f, Sunshine)])
         {
             var boat = new Mesh(m =>
             {

@@ -19,14 +19,13 @@ internal static partial class IslandArt
     public static Vector2[] PlotOutline => Outline.RoundedRectangle(PlotSize, PlotSize, radius: 0.7f, steps: 3);
 
     /// <summary>The street between two neighbouring blocks. It widens at its ends to meet the pavements' round corners.</summary>
-    public static Mesh Street(int near, int far) => new(m =>
+    public static Mesh Street(Vector2 near, Vector2 far) => new(m =>
     {
-        const float Half = RoadWidth / 2, End = BlockSize / 2 - 0.4f;
-        var middle = (Blocks[near] + Blocks[far]) / 2;
-        m.At(middle.X, RoadHeight, middle.Y).Turn(y: Blocks[near].X == Blocks[far].X ? 90 : 0).Group(() =>
+        const float Half = RoadWidth / 2, End = BlockSize / 2;
+        var middle = (near + far) / 2;
+        m.At(middle.X, RoadHeight, middle.Y).Turn(y: near.X == far.X ? 90 : 0).Group(() =>
         {
-            m.Solid(Asphalt).MirrorZ().Polygon([new(-Half, 0), new(Half, 0), new(Half, 4), new(2 * Half, End - 0.8f), new(Half, End), new(-Half, End),
-                new(-2 * Half, End - 0.8f), new(-Half, 4)]);
+            m.Solid(Asphalt).MirrorX().MirrorZ().Polygon([new(0, 0), new(Half, 0), new(Half, 4), new(2 * Half, 4.6f), new(2 * Half, End), new(0, End)]);
             m.Solid(White).At(y: Coat).Row(3, z: 1.7f).Plane(0.13f, 0.85f);
             m.MirrorZ().At(0, Coat, 3.6f).Row(4, x: 0.56f).Plane(0.3f, 1);
         });

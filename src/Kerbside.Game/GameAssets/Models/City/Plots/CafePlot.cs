@@ -23,7 +23,7 @@ internal static class CafePlot
     })
     {
         HasWalker = true,
-        Wilderness = m => Dot(m, RoundTree(0xF5B83D), (3.7f, 3.5f), (0.8f, 3.9f)),
+        WildTree = RoundTree(0xF5B83D),
     };
 
     private static void Ground(MeshBuilder m)

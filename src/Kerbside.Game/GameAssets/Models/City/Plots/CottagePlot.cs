@@ -23,7 +23,7 @@ internal static class CottagePlot
         ["TXT_DECOR_MAILBOX"] = new(Mailbox, 0.3f, -4),
         ["TXT_DECOR_FLOWER_BED"] = new(FlowerBed, 3.7f, -0.9f),
         ["TXT_DECOR_VEGETABLES"] = new(Vegetables, -3, -3.1f),
-        ["TXT_DECOR_WASHING_LINE"] = new(WashingLine, -3.9f, 0.2f, yaw: 90),
+        ["TXT_DECOR_WASHING_LINE"] = new(WashingLine, -3.8f, 0.2f, yaw: 70),
         ["TXT_DECOR_APPLE_TREE"] = new(AppleTree, -3.1f, 3.4f),
         ["TXT_DECOR_SWING"] = new(Swing, -0.4f, -1.8f),
         ["TXT_DECOR_WELL"] = new(Well, 3.7f, -2.9f),
@@ -35,7 +35,7 @@ internal static class CottagePlot
     })
     {
         HasWalker = true,
-        Wilderness = m => Dot(m, RoundTree(Leaf), (3.6f, 3.6f), (1.3f, 3.9f), (3.9f, 1.2f)),
+        WildTree = RoundTree(Leaf),
     };
 
     private static void Ground(MeshBuilder m)

@@ -37,7 +37,7 @@ internal static class FarmPlot
         ["TXT_DECOR_WINDMILL"] = new(Windmill, -2.9f, 3.4f, yaw: 30) { Life = Prop.Turning(Sails, new(0, 3.1f, -0.95f), new(0, 0, 40)) },
     })
     {
-        Wilderness = m => Dot(m, Poplar(0x74C63F), (3.8f, 3.7f), (2, 3.9f), (3.9f, 1.8f), (0.2f, 3.9f)),
+        WildTree = Poplar(0x74C63F),
     };
 
     private static void Ground(MeshBuilder m)

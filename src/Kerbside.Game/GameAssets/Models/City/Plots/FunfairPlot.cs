@@ -13,7 +13,7 @@ internal static class FunfairPlot
     {
         ["TXT_DECOR_BALLOONS"] = new(Balloons, -0.4f, -0.5f),
         ["TXT_DECOR_POPCORN"] = new(Popcorn, -3.7f, -0.2f, yaw: 75),
-        ["TXT_DECOR_TICKET_BOOTH"] = new(TicketBooth, -1.3f, -3.9f),
+        ["TXT_DECOR_TICKET_BOOTH"] = new(TicketBooth, -1.2f, -3.5f),
         ["TXT_DECOR_HIGH_STRIKER"] = new(HighStriker, 4.1f, -0.6f, yaw: 25),
         ["TXT_DECOR_RAINBOW_ARCH"] = new(RainbowArch, 0.7f, -4.3f),
         ["TXT_DECOR_CANNON"] = new(Cannon, 1.8f, -1),
@@ -28,8 +28,7 @@ internal static class FunfairPlot
         ["TXT_DECOR_FERRIS_WHEEL"] = new(WheelStand, -2.3f, 3.1f, yaw: 20) { Life = Prop.Turning(FerrisWheel, new(0, HubHeight, 0), new(0, 0, 14)) },
     })
     {
-        HasWalker = true,
-        Wilderness = m => Dot(m, RoundTree(0xB98CFF), (3.6f, 3.6f), (3.9f, 1)),
+        WildTree = RoundTree(0xB98CFF),
     };
 
     private static void Ground(MeshBuilder m)

@@ -23,7 +23,7 @@ internal static class HotelPlot
         ["TXT_DECOR_WATER_SLIDE"] = new(WaterSlide, 3.6f, -0.7f),
     })
     {
-        Wilderness = m => Dot(m, SmallPalm, (3.6f, 3.6f), (1, 3.9f), (3.9f, 0.9f)),
+        WildTree = SmallPalm,
     };
 
     private static void Ground(MeshBuilder m)
@@ -88,8 +88,8 @@ internal static class HotelPlot
 
     private static void Palms(MeshBuilder m)
     {
-        Put(m, Palm(Leaf), 0, 0.2f, yaw: -60, scale: 1.1f);
-        Put(m, Palm(0x74C63F), -0.3f, -0.3f, yaw: 170, scale: 0.75f);
+        Put(m, Palm(Leaf), 0.4f, 0.1f, yaw: -30, scale: 0.72f);
+        Put(m, Palm(0x74C63F), -0.2f, -0.1f, yaw: 190, scale: 0.55f);
     }
 
     private static void Volleyball(MeshBuilder m)

@@ -24,17 +24,13 @@ internal static class SpaceportPlot
         ["TXT_DECOR_ROCKET"] = new(Rocket, -2.6f, 2.7f),
     })
     {
-        Wilderness = m =>
-        {
-            Dot(m, SmallFir, (3.7f, 3.7f), (3.9f, 1.4f));
-            Dot(m, Rock(0xA9B1C2, 0.8f), (0.8f, 3.8f));
-        },
+        WildTree = SmallFir,
     };
 
     private static void Ground(MeshBuilder m)
     {
         Lawn(m, 0xCBD5E6);
-        m.Solid(0xB7C3D9).At(y: Coat).Ring(2).Row(5, x: 1.55f).Plane(0.06f, 9.2f);
+        m.Solid(0xB7C3D9).At(y: Coat).Row(5, x: 1.55f).Plane(0.06f, 9.2f);
         m.Turn(y: 90).At(y: Coat).Row(5, x: 1.55f).Plane(0.06f, 9.2f);
         m.Solid(0x59637E).At(-2.6f, 2 * Coat, 2.7f).Disc(1.85f, 16);
         m.Solid(Sunshine).At(-2.6f, 3 * Coat, 2.7f).Dashes(Outline.Circle(1.6f, 16), 0.22f, dash: 0.45f, gap: 0.35f, closed: true);
@@ -119,9 +115,9 @@ internal static class SpaceportPlot
         });
     }
 
-    private static void Dish(MeshBuilder m) => m.Turn(x: -48).Group(() =>
+    private static void Dish(MeshBuilder m) => m.Turn(-35, -20, 0).Group(() =>
     {
-        m.Solid(White).Lathe([new(0, 0), new(0.55f, 0.15f), new(1, 0.52f), new(0.92f, 0.52f), new(0.5f, 0.25f), new(0, 0.16f)], 10);
+        m.Solid(Sky).Gradient(White).Lathe([new(0, 0), new(0.55f, 0.15f), new(1, 0.52f), new(0.92f, 0.52f), new(0.5f, 0.25f), new(0, 0.16f)], 10);
         m.Solid(Steel).Cone(0.09f, 0.95f, 0.03f, 4);
         m.Solid(Scarlet).At(y: 1).Sphere(0.13f, 5);
     });

@@ -25,7 +25,7 @@ internal static class TeaGardenPlot
     })
     {
         HasWalker = true,
-        Wilderness = m => Dot(m, RoundTree(Blossom), (3.6f, 3.6f), (1.2f, 3.9f), (3.9f, 1.1f)),
+        WildTree = RoundTree(Blossom),
     };
 
     private static void Ground(MeshBuilder m)

@@ -1,0 +1,62 @@
+namespace Kerbside.Game.Tests;
+
+public class CityCameraTests
+{
+    private static readonly Vector2 OpenSea = new(60, 1500);
+
+    private static CameraTouchMovement View => CameraTouchMovement.Ins;
+
+    private static float Size => View.Camera.OrthographicSize;
+
+    [Fact]
+    public void The_view_zooms_within_its_limits_follows_the_pointer_and_never_stays_locked() => Playthrough.Run(game =>
+    {
+        game.StartInCity(prepare: () => Array.ForEach(["0", "1"], CitySaveData.Ins.UnlockHouse));
+        foreach (var (notches, size) in new[] { (-3f, 13f), (30, 3), (-2.5f, 6) })
+        {
+            game.TurnWheel(Screen.Centre, notches);
+            game.Seconds(1);
+            Assert.Equal(size, Size, 0.05f);
+        }
+
+        Pinch(game, spread: 100);
+        Assert.Equal(5, Size, 0.05f);
+
+        // The ground stays under the pointer, glides on after it, and a drag that ends on a plot is no tap.
+        var start = game.ScreenPointOfPlot(0);
+        var pull = new Vector2(300, -360);
+        game.Drag(start, start + pull, frames: 20);
+        Assert.InRange(Vector2.Distance(game.ScreenPointOfPlot(0), start + pull), 0, 40);
+        game.Seconds(1);
+        Assert.InRange(Vector2.Distance(game.ScreenPointOfPlot(0), start + pull), 60, 300);
+        Assert.False(UIBuildCityManager.Ins.CheckShowUI());
+
+        for (int i = 0; i < 8; i++)
+            game.Drag(OpenSea, OpenSea + new Vector2(900, 0));
+        Assert.Equal(IslandPlan.CameraBounds.Max.X - Size * View.Camera.Aspect, View.CameraHolder.Position.X, 0.01f);
+
+        // A slow slide from one bought plot on to another flies there and opens nothing; the next drag must still work.
+        game.LeaveCity();
+        game.EnterCity();
+        game.Press(game.ScreenPointOfPlot(0));
+        game.Release(game.ScreenPointOfPlot(1));
+        game.WaitForCityCamera();
+        var parked = View.CameraHolder.Position;
+        Assert.Equal((5, false), (MathF.Round(Size), UIBuildCityManager.Ins.CheckShowUI()));
+        game.Seconds(0.1f);
+        game.Drag(OpenSea, OpenSea + new Vector2(400, 0));
+        Assert.NotEqual(parked, View.CameraHolder.Position);
+    });
+
+    private static void Pinch(Driver game, float spread)
+    {
+        foreach (var (phase, gap) in new[] { (TouchPhase.Began, 200), (TouchPhase.Moved, 200 + spread), (TouchPhase.Cancelled, 200 + spread) })
+        {
+            Input.QueueTouch(1, phase, OpenSea);
+            Input.QueueTouch(2, phase, OpenSea + new Vector2(0, gap));
+            game.Frames();
+        }
+
+        game.Frames(3);
+    }
+}
