@@ -12,6 +12,8 @@ public class CityCameraTests
     public void The_view_zooms_within_its_limits_follows_the_pointer_and_never_stays_locked() => Playthrough.Run(game =>
     {
         game.StartInCity(prepare: () => Array.ForEach(["0", "1"], CitySaveData.Ins.UnlockHouse));
+        Pinch(game, spread: 100);
+        Assert.Equal(12, Size, 0.01f);
         foreach (var (notches, size) in new[] { (-3f, 13f), (30, 3), (-2.5f, 6) })
         {
             game.TurnWheel(Screen.Centre, notches);
@@ -19,16 +21,14 @@ public class CityCameraTests
             Assert.Equal(size, Size, 0.05f);
         }
 
-        Pinch(game, spread: 100);
-        Assert.Equal(5, Size, 0.05f);
-
         // The ground stays under the pointer, glides on after it, and a drag that ends on a plot is no tap.
-        var start = game.ScreenPointOfPlot(0);
+        var ground = game.Plot(0).SceneObject.Position;
+        var start = Driver.ScreenPointOf(ground);
         var pull = new Vector2(300, -360);
         game.Drag(start, start + pull, frames: 20);
-        Assert.InRange(Vector2.Distance(game.ScreenPointOfPlot(0), start + pull), 0, 40);
+        Assert.InRange(Vector2.Distance(Driver.ScreenPointOf(ground), start + pull), 0, 40);
         game.Seconds(1);
-        Assert.InRange(Vector2.Distance(game.ScreenPointOfPlot(0), start + pull), 60, 300);
+        Assert.InRange(Vector2.Distance(Driver.ScreenPointOf(ground), start + pull), 60, 300);
         Assert.False(UIBuildCityManager.Ins.CheckShowUI());
 
         for (int i = 0; i < 8; i++)

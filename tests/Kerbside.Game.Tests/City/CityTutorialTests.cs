@@ -47,7 +47,7 @@ public class CityTutorialTests
         {
             FirstVisit(game);
             game.WaitUntil(() => BuildCityManager.Existing?.IsInTutorial == true);
-            game.Frames(5);
+            game.Frames(1);
 
             // The clouds would stop a finger, but the plot must refuse by itself while the camera flies.
             game.Plot(0).Build();

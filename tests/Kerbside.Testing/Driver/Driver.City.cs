@@ -3,8 +3,7 @@ namespace Kerbside.Testing;
 // A plot is given by its house's id.
 public sealed partial class Driver
 {
-    /// <summary>On a plot's ground, towards its front corner and clear of its buttons.</summary>
-    private static readonly Vector3 PlotTapPoint = new(-3.2f, 0, -3.2f);
+    private static readonly Vector3[] PlotTapPoints = [new(0, 0, 0), new(3, 0, -3), new(-3, 0, 3), new(2, 0, 2)];
 
     /// <summary>The cards in the upgrade panel.</summary>
     public List<DecorItem> Offers => UIBuildCityManager.Ins.upgradeHouseUI.SceneObject.GetComponentsInChildren<DecorItem>();
@@ -48,13 +47,15 @@ public sealed partial class Driver
         Frames(2);
     }
 
-    public Vector2 ScreenPointOfPlot(int plot) => ScreenPointOf(Plot(plot).SceneObject.TransformPoint(PlotTapPoint));
+    /// <summary>A point on the plot's ground that no button covers, if there is one.</summary>
+    public Vector2 ScreenPointOfPlot(int plot) => PlotTapPoints.Select(point => ScreenPointOf(Plot(plot).SceneObject.TransformPoint(point)))
+        .OrderByDescending(IsOnBareCity).First();
 
     /// <summary>Taps the plot's ground once the camera rests, and waits for the flight that follows.</summary>
     public void TapPlot(int plot)
     {
         WaitForCityCamera();
-        if (!new Rect(Vector2.Zero, Screen.Size).Inflated(-Kit.BannerHeight * 2).Contains(ScreenPointOfPlot(plot)))
+        if (!IsOnBareCity(ScreenPointOfPlot(plot)))
             BringToMiddle(plot);
         Tap(ScreenPointOfPlot(plot));
         WaitForCityCamera();
@@ -75,6 +76,8 @@ public sealed partial class Driver
             WatchVideo();
         Frames(2);
     }
+
+    private static bool IsOnBareCity(Vector2 point) => PointerRouter.HitTest(point)?.SceneObject.GetComponentInParent<InteractableCity>() is not null;
 
     private void BringToMiddle(int plot)
     {
