@@ -31,7 +31,8 @@ public sealed partial class Driver
     public void WaitForBoard(float seconds = 30)
     {
         WaitUntil(() => UITouchHandler.Enabled && !LevelObjectsSpawner.IsSpawningCar && !LevelObjectsSpawner.IsMovablesEmpty
-            && IsOverBoard(ScreenPointOf(LevelObjectsSpawner.GetCar(0))), seconds, "a board to play on");
+            && (BlackHoleBooster.ChoosingGranny || IsOverBoard(ScreenPointOf(LevelObjectsSpawner.GetCar(0)))),
+            seconds, "a board to play on");
         for (var before = Vector3.NaN; before != Camera.Main!.SceneObject.Position; Frames())
             before = Camera.Main.SceneObject.Position;
     }
@@ -56,6 +57,7 @@ public sealed partial class Driver
     /// <summary>Makes a move as a careful player does: once no pedestrian can get in the way, and then waits for the cars.</summary>
     public void Move(MovableController car, EMoveDirection direction)
     {
+        DeclineBoosterLesson();
         if (!WaitForPedestrians(car, direction))
             throw new TimeoutException($"The pedestrians never let '{car.Data.Letter}' go {direction}.");
 

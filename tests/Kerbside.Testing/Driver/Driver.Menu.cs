@@ -16,6 +16,8 @@ public sealed partial class Driver
         profile.Save();
         ChallengeSave.Ins._ChallengeTutorial = ChallengeTutorial.Done;
         ChallengeSave.Ins.Save();
+        ShopSave.Ins.IsFirstTimeUsingBooster &= level < GameConfig.GetBoosterConfig().LevelToShowTutorial;
+        ShopSave.Ins.Save();
     }
 
     /// <summary>From the splash to the menu of such a player. The menu comes from level 5 on.</summary>
@@ -71,6 +73,7 @@ public sealed partial class Driver
     /// <summary>Leaves the level by its home button.</summary>
     public void GoHome()
     {
+        DeclineBoosterLesson();
         Tap("Home");
         WaitPastInterstitial(() => UIDialogController.Instance.IsShowed<DialogMainMenu>() && !SceneGameManager.IsInSceneTransition);
     }

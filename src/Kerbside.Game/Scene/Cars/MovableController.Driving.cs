@@ -26,8 +26,7 @@ public sealed partial class MovableController
     /// <param name="delta">The press position minus the finger's, on the screen.</param>
     public bool TryMove(Vector2 delta)
     {
-        // TODO(#6): refuse too while BlackHoleBooster.ChoosingGranny.
-        if (isCollisionMovement || isMoving || IsTilting || isHitByGrandma)
+        if (isCollisionMovement || isMoving || IsTilting || isHitByGrandma || BlackHoleBooster.ChoosingGranny)
             return false;
 
         var (axis, pull) = Data.Angle % 180 != 0 ? (Vector3.UnitX, delta.X) : (Vector3.UnitZ, delta.Y);

@@ -62,7 +62,8 @@ public sealed partial class HumanController : ObstacleController
     /// <summary>Undoes the fall into a black hole.</summary>
     public void Reset()
     {
-        rb.IsFrozen = true;
+        (rb.IsFrozen, rb.DetectCollisions) = (true, true);
+        Physics.IgnoreCollision(blockingCollider, LevelController.Instance.Ground, ignore: false);
         SceneObject.LocalPosition = SceneObject.LocalPosition with { Y = 0 };
     }
 

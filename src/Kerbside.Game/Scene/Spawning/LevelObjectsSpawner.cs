@@ -68,6 +68,8 @@ public static partial class LevelObjectsSpawner
 
     public static void SpawnHumans(bool scaled)
     {
+        if (GameUIController.Exists)
+            GameUIController.Ins._btnBlackHoleBooster.LetGoOfBoard();
         humans.Clear();
         foreach (var record in LevelController.CurrentLevel.humans)
             Add(humans, TakeHuman(record), scaled);

@@ -50,10 +50,7 @@ public sealed partial class GameUIController
         Profile.HasPlayedFtecBefore = true;
     }
 
-    public void ForceHideIdleBooster()
-    {
-        // TODO(#6): _btnBlackHoleBooster.ForceHide.
-    }
+    public void ForceHideIdleBooster() => _btnBlackHoleBooster.ForceHide();
 
     private void CallBackHint() => AskForVideo(TextDefines.RV_HINT, isWatched =>
     {

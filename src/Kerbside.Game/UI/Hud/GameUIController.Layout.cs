@@ -37,6 +37,8 @@ public sealed partial class GameUIController
     public FindCarUI FindCarUI { get; private set; } = null!;
     public MslUI MslUI { get; private set; } = null!;
     public FreeTheBusUI freeTheBusUi { get; private set; } = null!;
+    public BlackHoleBooster _btnBlackHoleBooster { get; private set; } = null!;
+
     public RectObject audioAdIconHolder { get; private set; } = null!;
     public Button replayButton => _btnReplay;
 
@@ -54,7 +56,7 @@ public sealed partial class GameUIController
         freeTheBusUi = Root<FreeTheBusUI>();
         BuildButtons();
 
-        // TODO(#6): _btnBlackHoleBooster, at (Anchor.BottomRight, -EdgeX, BottomRowY).
+        _btnBlackHoleBooster = Kit.Layer(this, nameof(BlackHoleBooster)).Hidden().Add<BlackHoleBooster>();
         // TODO(#8): _tutorialDialogChallenge.
         // TODO(#11): the cheat panel.
     }

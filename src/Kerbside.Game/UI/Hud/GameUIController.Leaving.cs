@@ -8,8 +8,7 @@ public sealed partial class GameUIController
     private const string ReplayPlacement = "iv_replay_home";
     private const string NoMode = "None";
 
-    // TODO(#6): true while BlackHoleBooster is choosing a pedestrian or animating.
-    private static bool IsBoosterBusy => false;
+    private static bool IsBoosterBusy => BlackHoleBooster.ChoosingGranny || BlackHoleBooster.PlayingAnim;
 
     public void OnReplayCallBack()
     {

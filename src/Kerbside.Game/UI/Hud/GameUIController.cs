@@ -66,7 +66,10 @@ public sealed partial class GameUIController : UICanvasAbstract
         else
             SetVisibleNewUIBtn(true, true);
 
-        // TODO(#6): when BlackHoleBooster.CanShow, show _btnBlackHoleBooster: normal once unlocked, else as its tutorial when that is due.
+        if (BlackHoleBooster.IsTutorialBooster())
+            _btnBlackHoleBooster.InitBoosterState_Tutorial();
+        else if (BlackHoleBooster.CanShow() && BlackHoleBooster.isUnlocked)
+            _btnBlackHoleBooster.InitBoosterState_Normal();
     }
 
     /// <summary>Switches the buttons and the board off until the cars have bounced in and the condition, if any, holds.</summary>
@@ -165,7 +168,7 @@ public sealed partial class GameUIController : UICanvasAbstract
         MslUI.SceneObject.SetActive(isClassic && GameController.IsClassicMSL);
         ShowFreeTheBusUI(isClassic && GameController.IsClassicFTEC);
 
-        // TODO(#6): hide _btnBlackHoleBooster.
+        _btnBlackHoleBooster.SceneObject.SetActive(false);
     }
 
     private IEnumerator<Wait> BlockTouch(Func<bool>? canUnblock)

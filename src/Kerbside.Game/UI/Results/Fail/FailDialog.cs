@@ -59,7 +59,7 @@ public sealed partial class FailDialog : UIDialogBase
             GameAudioController.PlayHitGrandmaLoseAudio();
         Setup(loseReasons);
         GameController.FadeGameplayUI(false);
-        // TODO(#6): BlackHoleBooster.ForceHide.
+        GameUIController.Ins.ForceHideIdleBooster();
 
         seqShow = Tween.Sequence(this)
             .Append(canvasGroup.FadeTo(1, 0.5f))

@@ -1,0 +1,178 @@
+using static Kerbside.Game.EMoveDirection;
+
+namespace Kerbside.Game.Tests;
+
+public class BoosterTests
+{
+    private const string TwoPedestrians = """
+        walk 6,1 6,2
+        walk 7,4 7,5
+        board
+        #########
+        #aaa.....
+        #aaa.....
+        #........
+        #bbb.....
+        #bbb.....
+        #########
+        """;
+
+    private static ShopSave Shop => ShopSave.Ins;
+
+    private static int Walkers => LevelObjectsSpawner.humans.Count(human => human.IsActiveAndEnabled);
+
+    [Fact]
+    public void The_lesson_waits_for_a_level_with_pedestrians_and_its_hole_is_free()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(11);
+            game.StartLevel(TwoPedestrians);
+            Assert.Null(game.FindButton("Booster"));
+
+            UserProfileData.Ins.CurrentlevelClassic++;
+            game.StartLevel(Boards.NoMoveToSpare);
+            Assert.Null(game.FindButton("Booster"));
+
+            game.StartLevel(TwoPedestrians);
+            game.WaitUntil(() => game.Sees("TXT_BLACK_HOLE_TUTORIAL"));
+            Assert.False(game.Car('b').TryMove(-Vector2.UnitX) || game.Car('b').isMoving);
+            Assert.False(game.CanPress(game.FindButton("Replay")!));
+
+            game.UseBooster();
+            Assert.Equal((1, 1), (Walkers, Shop.BlackHoleBooster));
+            game.Kill();
+        });
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(5);
+            game.StartLevel(TwoPedestrians);
+            Assert.False(BlackHoleBooster.ChoosingGranny);
+            Assert.NotNull(game.FindButton("Booster"));
+        });
+    }
+
+    [Fact]
+    public void A_hole_takes_one_pedestrian_for_one_booster_and_a_cancel_takes_nothing() => Playthrough.Run(game =>
+    {
+        Start(game, boosters: 3);
+        foreach (string cancel in (string[])["Cancel", "CancelArea"])
+        {
+            game.Tap("Booster");
+            game.Seconds(0.2f);
+            Assert.True(game.Sees("Choose a pedestrian!"));
+            game.Tap(cancel == "Cancel" ? game.FindButton(cancel)!.RectObject.ScreenPosition : Driver.ScreenPointOf(game.Car('a')));
+            Assert.Equal((false, 2, 3), (BlackHoleBooster.ChoosingGranny, Walkers, Shop.BlackHoleBooster));
+        }
+
+        game.Tap("Booster");
+        game.Seconds(0.2f);
+        var (chosen, secondIris) = (LevelObjectsSpawner.humans[0], game.FindButton("Iris1")!.RectObject.ScreenPosition);
+        game.Tap(Driver.ScreenPointOf(chosen.SceneObject.Position + Vector3.UnitY));
+        game.Tap(secondIris);
+        game.WaitUntil(() => chosen.SceneObject.Position.Y < -2, seconds: 1.8f);
+        game.WaitUntil(() => !BlackHoleBooster.PlayingAnim);
+        Assert.Equal((1, 2), (Walkers, Shop.BlackHoleBooster));
+
+        game.UseBooster(pedestrian: 1);
+        game.Tap("Booster");
+        game.WaitUntil(() => game.Sees("No pedestrians left!"), seconds: 1);
+        Assert.Equal(1, Shop.BlackHoleBooster);
+
+        game.Drag('a', Right);
+        game.Drag('b', Right);
+        game.WaitFor<WinDialog>();
+    });
+
+    [Fact]
+    public void A_swallowed_pedestrian_comes_back_whole_even_when_the_board_changes_in_mid_fall() => Playthrough.Run(game =>
+    {
+        Start(game, boosters: 2);
+        game.Tap("Booster");
+        game.Tap("Iris0");
+        game.Seconds(1);
+        game.StartLevel(TwoPedestrians);
+        game.Seconds(2);
+        Assert.Equal(2, Walkers);
+        Assert.All(LevelObjectsSpawner.humans, human => Assert.Equal(0, human.SceneObject.Position.Y));
+
+        // Too late: the car is already on its way.
+        game.Drag('a', Right);
+        game.Tap("Booster");
+        game.Tap("Iris0");
+        game.WaitFor<FailDialog>();
+        Assert.Equal((false, 1), (BlackHoleBooster.ChoosingGranny, Shop.BlackHoleBooster));
+
+        game.Revive();
+        game.WaitForHud();
+        game.Seconds(1);
+        game.UseBooster();
+        Assert.Equal(0, Walkers);
+    });
+
+    [Fact]
+    public void More_are_bought_with_enough_coins_only_and_survive_a_crash()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            UserProfileData.Ins.Coin = 99;
+            Start(game, boosters: 0);
+            game.Tap("AddBooster");
+            game.Tap("BuyBooster");
+            game.WaitUntil(() => game.Sees("Not enough coins"), seconds: 1);
+            var buy = (KitButton)game.FindButton("BuyBooster")!;
+            Assert.Equal((1f, 99, 0), (buy.Backing!.Grey, UserProfileData.Ins.Coin, Shop.BlackHoleBooster));
+            Assert.Null(game.FindButton("WatchForBooster"));
+            game.Tap("Close");
+            game.WaitForHud();
+
+            game.Tap("Booster");
+            game.WaitFor<RewardAdsBoosterDialog>();
+            UserProfileData.Ins.AddCoins(131);
+            Assert.Equal(0, buy.Backing.Grey);
+            game.Tap(buy);
+            game.Tap(buy.RectObject.ScreenPosition);
+            game.WaitForHud();
+            Assert.Null(game.FindButton("AddBooster"));
+            game.Kill();
+        });
+        Sandbox.Run(device, _ => Assert.Equal((130, 2), (UserProfileData.Ins.Coin, Shop.BlackHoleBooster)));
+    }
+
+    [Fact]
+    public void Without_a_price_they_come_for_a_whole_video_while_the_clock_stands() => Playthrough.Run(game =>
+    {
+        game.UseRemoteConfig("""{ "HoleBooster": { "BoosterCost": 0, "BoosterQuantity": 3 } }""");
+        game.BePlayerAt(13);
+        Shop.BlackHoleBooster = 0;
+        game.Enter(Driver.Special.Stages);
+        game.Move(LevelController.CurrentLevel.Solution[0].Car, LevelController.CurrentLevel.Solution[0].Direction);
+        game.Tap("Booster");
+        float timeLeft = GameController.instance.TimeLeft;
+        Assert.True(timeLeft < GameController.instance.Duration);
+
+        game.GoOffline();
+        game.Tap("WatchForBooster");
+        game.Seconds(2);
+        game.GoOnline();
+        game.Tap("WatchForBooster");
+        game.CloseVideoEarly();
+        game.Seconds(2);
+        Assert.Equal((0, timeLeft), (Shop.BlackHoleBooster, GameController.instance.TimeLeft));
+
+        game.Tap("WatchForBooster");
+        game.WatchVideo();
+        game.WaitForHud();
+        Assert.Equal(3, Shop.BlackHoleBooster);
+        game.WaitUntil(() => GameController.instance.TimeLeft < timeLeft, seconds: 1);
+    });
+
+    private static void Start(Driver game, int boosters)
+    {
+        Shop.BlackHoleBooster = boosters;
+        game.StartInLevel(13);
+        game.StartLevel(TwoPedestrians);
+    }
+}
