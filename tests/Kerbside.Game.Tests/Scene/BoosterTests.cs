@@ -38,7 +38,7 @@ public class BoosterTests
             game.StartLevel(TwoPedestrians);
             game.WaitUntil(() => game.Sees("TXT_BLACK_HOLE_TUTORIAL"));
             Assert.False(game.Car('b').TryMove(-Vector2.UnitX) || game.Car('b').isMoving);
-            Assert.False(game.CanPress(game.FindButton("Replay")!));
+            Assert.Null(game.FindButton("Replay"));
 
             game.UseBooster();
             Assert.Equal((1, 1), (Walkers, Shop.BlackHoleBooster));

@@ -33,7 +33,7 @@ public class OfferTests
         {
             game.WaitUntilHidden<SpecialOfferDialog>();
             game.WaitForHud();
-            Assert.True(game.CanPress(game.FindButton("Replay")!));
+            Assert.NotNull(game.FindButton("Replay"));
             Assert.All(game.CarsOnBoard, car => Assert.True(car.IsInteractable));
             Assert.Equal(coins, Coins);
         }
