@@ -120,7 +120,7 @@ internal sealed class PropModels(StreetColours colours, Action<MeshBuilder> embl
         block.AddModel("Billboard legs", billboardLegs, at: foot).SceneObject.LocalScale = new(1, height + 0.1f, 1);
         var board = block.AddModel("Billboard", billboard, at: foot + Vector3.UnitY * height).SceneObject;
         board.LocalEulerAngles = new(Lean, 0, 0);
-        var poster = board.AddModel("Poster", Poster, at: new(0, 0, -0.1f));
+        var poster = board.AddModel("Poster", Poster, at: new(0, 0.04f, -0.07f));
         poster.CastsShadows = false;
         poster.SceneObject.SetActive(false);
         return poster;
