@@ -86,6 +86,18 @@ public class BoosterTests
     });
 
     [Fact]
+    public void There_is_no_booster_in_a_challenge() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(13);
+        Assert.NotNull(game.FindButton("Booster"));
+        game.GoHome();
+        GameUIController.Ins.SwitchClassicAndChallengeMode(ChallengeDifficulty.Normal, 0);
+        game.WaitForHud();
+        Assert.True(GameController.IsEscapeMode);
+        Assert.Null(game.FindButton("Booster"));
+    });
+
+    [Fact]
     public void A_swallowed_pedestrian_comes_back_whole_even_when_the_board_changes_in_mid_fall() => Playthrough.Run(game =>
     {
         Start(game, boosters: 2);

@@ -68,6 +68,20 @@ public class OfferTests
     }
 
     [Fact]
+    public void A_player_out_of_coins_is_led_from_the_city_to_a_level() => Playthrough.Run(game =>
+    {
+        game.StartInCity(coins: 0);
+        game.BuildHouse(0);
+        game.Tap("PlayForCoins");
+        game.WaitUntilHidden<OutOfCoinDialog>();
+        game.PressPlay();
+        game.GoHome();
+        game.EnterCity();
+        game.BuildHouse(0);
+        game.WaitFor<OutOfCoinDialog>();
+    });
+
+    [Fact]
     public void Free_coins_are_paid_for_a_whole_video_only_and_saved_before_they_fly() => Playthrough.Run(game =>
     {
         var menu = game.StartAtMenu();
