@@ -91,7 +91,7 @@ public class BoosterTests
         game.StartInLevel(13);
         Assert.NotNull(game.FindButton("Booster"));
         game.GoHome();
-        GameUIController.Ins.SwitchClassicAndChallengeMode(ChallengeDifficulty.Normal, 0);
+        SceneGameManager.Instance.GoToGameplay(EGameMode.Escapse);
         game.WaitForHud();
         Assert.True(GameController.IsEscapeMode);
         Assert.Null(game.FindButton("Booster"));

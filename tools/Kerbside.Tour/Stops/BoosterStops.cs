@@ -43,7 +43,17 @@ internal static class BoosterStops
         game.StartAtMenu();
         Visit<SpecialOfferDialog>("offer-special");
         Visit<OutOfCoinDialog>("offer-out-of-coins");
-        Visit<RewardAdsDialog>("offer-coins");
+
+        game.OpenTab(DialogMainMenu.TAB_SKIN);
+        game.Tap("CarTab");
+        game.TurnWheel(Screen.Centre, -10);
+        game.Tap("TXT_SHOP_FREE_COINS");
+        game.WaitFor<RewardAdsDialog>();
+        tour.Shot("offer-coins");
+        game.Tap("WatchForCoins");
+        game.WatchVideo();
+        game.Seconds(1.2f);
+        tour.Shot("offer-coins-paid");
 
         void Visit<T>(string name) where T : UIDialogBase, new()
         {
