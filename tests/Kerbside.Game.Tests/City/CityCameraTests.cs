@@ -50,7 +50,8 @@ public class CityCameraTests
 
     private static void Pinch(Driver game, float spread)
     {
-        foreach (var (phase, gap) in new[] { (TouchPhase.Began, 200), (TouchPhase.Moved, 200 + spread), (TouchPhase.Cancelled, 200 + spread) })
+        foreach (var (phase, gap) in new[] { (TouchPhase.Began, 200), (TouchPhase.Moved, 200 + spread),
+            (TouchPhase.Cancelled, 200 + spread) })
         {
             Input.QueueTouch(1, phase, OpenSea);
             Input.QueueTouch(2, phase, OpenSea + new Vector2(0, gap));

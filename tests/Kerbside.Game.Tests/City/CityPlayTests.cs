@@ -112,7 +112,8 @@ public class CityPlayTests
         game.TakeOffer(game.Offers[0]);
         Assert.Equal([1, 0], house.DecorHouseUnlocked);
         Assert.Equal((10, true), (Coins, game.Sees("+26")));
-        Assert.Equal([0, 1], game.Plot(0).HouseDecorContainer.SceneObject.Children.Where(decor => decor.ActiveSelf).Select(decor => decor.SiblingIndex));
+        Assert.Equal([0, 1],
+            game.Plot(0).HouseDecorContainer.SceneObject.Children.Where(decor => decor.ActiveSelf).Select(decor => decor.SiblingIndex));
 
         ExpectRenewal(() =>
         {
@@ -174,6 +175,13 @@ public class CityPlayTests
     {
         game.StartInCity();
         game.LeaveCity();
+
+        UserProfileData.Ins.CurrentlevelClassic = 14;
+        game.OpenTab(DialogMainMenu.TAB_CITY);
+        game.Tap("CityPicture");
+        Assert.True(game.Sees("Opens at level 16") && !SceneGameManager.IsInSceneTransition);
+        game.OpenTab(DialogMainMenu.TAB_HOME);
+        UserProfileData.Ins.CurrentlevelClassic = 15;
 
         game.OpenTab(DialogMainMenu.TAB_CITY);
         game.Tap("NextCity");

@@ -77,7 +77,8 @@ public sealed partial class Driver
         Frames(2);
     }
 
-    private static bool IsOnBareCity(Vector2 point) => PointerRouter.HitTest(point)?.SceneObject.GetComponentInParent<InteractableCity>() is not null;
+    private static bool IsOnBareCity(Vector2 point) =>
+        PointerRouter.HitTest(point)?.SceneObject.GetComponentInParent<InteractableCity>() is not null;
 
     private void BringToMiddle(int plot)
     {

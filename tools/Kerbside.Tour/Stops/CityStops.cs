@@ -48,6 +48,8 @@ internal static class CityStops
         game.BuildHouse(0);
         game.BuildHouse(1);
         game.Tap(game.Plot(0).RadialProgressBar._btnCollect);
+        game.Seconds(0.6f);
+        tour.Shot("city-collecting");
         game.StayAway(TimeSpan.FromMinutes(12));
         game.Seconds(2);
         game.Tap(game.Plot(0).RadialProgressBar._btnCollect);
@@ -79,10 +81,26 @@ internal static class CityStops
     }
 
     [Stop]
+    public static void CityCompleted(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartInCity(coins: 1250, () => CityDefinesData.Ins.UnlockAll(expectTheLastDecor: true));
+        CitySaveData.Ins.RefreshDecorUnlock();
+        game.TapPlot(6);
+        game.TakeOffer(game.Offers[0]);
+        game.Seconds(0.8f);
+        tour.Shot("city-last-decor");
+        game.WaitFor<DialogComplimentUnlockCity>();
+        game.Seconds(0.5f);
+        tour.Shot("city-compliment");
+    }
+
+    [Stop]
     public static void CityPictures(Tour tour)
     {
         tour.StartSandbox();
-        var pictures = CityDefinesData.Ins.ListHouseData.SelectMany(house => house.listItem.Select(decor => decor.imgItem).Prepend(house._imgHouse));
+        var pictures =
+            CityDefinesData.Ins.ListHouseData.SelectMany(house => house.listItem.Select(decor => decor.imgItem).Prepend(house._imgHouse));
         tour.Sheet("city-pictures", pictures.OfType<Sprite>(), columns: 10, cell: 190);
     }
 
@@ -93,7 +111,8 @@ internal static class CityStops
         tour.MeasureFrameRate("finished city, still camera", frames: 240);
 
         var holder = CameraTouchMovement.Ins.CameraHolder;
-        tour.MeasureFrameRate("finished city, moving camera", frames: 240, () => holder.Position += Vector3.UnitX * 0.03f * MathF.Sin(Time.FrameCount / 20f));
+        tour.MeasureFrameRate(
+            "finished city, moving camera", frames: 240, () => holder.Position += Vector3.UnitX * 0.03f * MathF.Sin(Time.FrameCount / 20f));
         game.TapPlot(5);
         tour.MeasureFrameRate("finished city, close up", frames: 240);
     }

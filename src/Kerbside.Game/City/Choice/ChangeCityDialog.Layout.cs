@@ -4,6 +4,7 @@ public sealed partial class ChangeCityDialog
 {
     private const int ComingSoonPages = 2;
 
+    private ScrollCity scroller = null!;
     private ScrollView _scrollRect = null!;
     private SceneObject _upperFade = null!;
     private SceneObject _bottomFade = null!;
@@ -15,10 +16,8 @@ public sealed partial class ChangeCityDialog
 
         var first = _listCityInfoSO[0];
         var page = new IconCityData(first.CityName, first.CityIcon, CityArt.LockedIslandPicture, first);
-        Kit.Layer(body, "Scroller").Add(new ScrollCity([.. Enumerable.Repeat(page, 1 + ComingSoonPages)])
-        {
-            OnGoToCity = () => Travel(EnterFirstCity),
-        });
+        scroller = Kit.Layer(body, "Scroller").Add(new ScrollCity([.. Enumerable.Repeat(page, 1 + ComingSoonPages)]));
+        scroller.OnGoToCity = () => Travel(EnterFirstCity);
         BuildCityList(body);
     }
 

@@ -46,6 +46,12 @@ public sealed partial class ChangeCityDialog : UIDialogBase
         _bottomFade.SetActive(scrolls && _scrollRect.NormalizedPosition > EdgeTolerance);
     }
 
+    protected override void Setup()
+    {
+        base.Setup();
+        scroller.LockedUntilLevel = DialogMainMenu.IsCityLocked ? DialogMainMenu.CityLevel : null;
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -15,19 +15,27 @@ public sealed partial class ScrollCity(List<IconCityData> _listCityDatas) : Comp
     /// <summary>While off, the arrows do nothing.</summary>
     public bool IsEnable { get; set; } = true;
 
-    private bool IsOpen => _indexCity == 0;
+    /// <summary>The level that opens the first city, while the player is short of it.</summary>
+    public int? LockedUntilLevel { get; set; }
+
+    private bool IsFirst => _indexCity == 0;
+
+    private bool IsOpen => IsFirst && LockedUntilLevel is null;
 
     public void SetupIconCity()
     {
         OnSetup?.Invoke(_indexCity);
         NotifyController.Ins.CheckNoti(NotifyController.Subject.BuildCityBuy);
         var page = _listCityDatas[_indexCity];
-        _imgIconCity.Sprite = IsOpen ? page._iconCity : page._iconCityLock;
+        _imgIconCity.Sprite = IsFirst ? page._iconCity : page._iconCityLock;
         _imgIconCity.SetNativeSize();
         padlock.SetActive(!IsOpen);
         CheckInteractableBtnCity();
-        _txtNameCity.Text = IsOpen ? page._cityName : ComingSoon;
-        _btnGoToCity.Caption.Text = IsOpen && CitySaveData.Ins.CheckUnlockedAll() ? TextDefines.CITY_UNLOCK_ALL : TextDefines.CITY_NOT_UNLOCK_ALL;
+        _txtNameCity.Text = IsFirst ? page._cityName : ComingSoon;
+        bool isComplete = IsFirst && CitySaveData.Ins.CheckUnlockedAll();
+        _btnGoToCity.Caption.Text = isComplete ? TextDefines.CITY_UNLOCK_ALL : TextDefines.CITY_NOT_UNLOCK_ALL;
+        notice.SetText(IsFirst && !IsOpen ? "TXT_CITY_LOCKED" : "TXT_CITY_INVITATION", LockedUntilLevel);
+        notice.SceneObject.SetActive(IsFirst);
         _btnLeft.SceneObject.SetActive(_indexCity > 0);
         _btnRight.SceneObject.SetActive(_indexCity < _listCityDatas.Count - 1);
     }

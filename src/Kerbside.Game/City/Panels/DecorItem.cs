@@ -71,6 +71,8 @@ public sealed partial class DecorItem(Action<int> OnUpgradeDecor) : Component
 
     public void CheckAds() => SetWatchAdsAvail(AdsReloadInterrupt.CanWatchAds);
 
+    public void CheckAdsInternet(bool isAvailable) => SetWatchAdsAvail(isAvailable);
+
     public void SetWatchAdsAvail(bool isAvailable) => _btnWatchAds.SetGrey(!isAvailable);
 
     [EventListen(Defines.Events.ShowDecorAnim)]
@@ -79,13 +81,13 @@ public sealed partial class DecorItem(Action<int> OnUpgradeDecor) : Component
     protected override void OnEnable()
     {
         EventDispatch.Register(this);
-        AdsReloadInterrupt.OnCompleteCheckInternet += SetWatchAdsAvail;
+        AdsReloadInterrupt.OnCompleteCheckInternet += CheckAdsInternet;
     }
 
     protected override void OnDisable()
     {
         EventDispatch.UnRegister(this);
-        AdsReloadInterrupt.OnCompleteCheckInternet -= SetWatchAdsAvail;
+        AdsReloadInterrupt.OnCompleteCheckInternet -= CheckAdsInternet;
     }
 
     private void TakeIfWatched(bool isWatched)

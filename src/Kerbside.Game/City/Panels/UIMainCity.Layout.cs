@@ -11,7 +11,8 @@ public sealed partial class UIMainCity
 
     protected override void BuildLayout()
     {
-        _btnBack = Kit.RoundButton(this, Icons.Back, Hue.Blue).Against(Anchor.TopLeft, Kit.Margin, -36).Named("Back").Guarded().OnClick(GoBack);
+        _btnBack = Kit.RoundButton(this, Icons.Back, Hue.Blue).Against(Anchor.TopLeft, Kit.Margin, -36).Named("Back").Guarded()
+            .OnClick(GoBack);
 
         collectButtons = Kit.Row(this, gap: 36, height: 168).Against(Anchor.Bottom, 0, Kit.BannerHeight + 24).Add<CanvasGroup>();
         _collectAllCoin = CollectButton("TXT_CITY_COLLECT_ALL", Hue.Green, Icons.CoinPile, out _txtAllCoin).OnClick(CollectAll);

@@ -67,8 +67,9 @@ public sealed partial class UIMainCity : UIView
     private void CollectAllDoubled()
     {
         (IsLockBackToGame, collectButtons.Interactable) = (true, false);
-        AdsManager.ShowRewardBasedVideo(
-            isWatched => Tween.Delay(this, AfterVideoSeconds, () => Finish(isWatched)), "rv_collect_income", showErrorMessage: true, AdMode);
+        AdsManager.ShowRewardBasedVideo(FinishSoon, "rv_collect_income", showErrorMessage: true, AdMode);
+
+        void FinishSoon(bool isWatched) => Tween.Delay(this, AfterVideoSeconds, () => Finish(isWatched));
 
         void Finish(bool isWatched)
         {

@@ -23,7 +23,8 @@ public sealed partial class UIUpgradeHouse
 
         var footer = Kit.Group(sheet, 900, 114).Against(Anchor.Bottom, 0, 42);
         Kit.Icon(footer, Icons.Clock, size: 90).Against(Anchor.Left);
-        Kit.Paragraph(footer, "TXT_CITY_RENEW_COUNTDOWN", width: 360, lines: 1, size: 34).Aligned(Anchor.Left).Against(Anchor.Left, 108, 27);
+        Kit.Paragraph(footer, "TXT_CITY_RENEW_COUNTDOWN", width: 360, lines: 1, size: 34).Aligned(Anchor.Left)
+            .Against(Anchor.Left, 108, 27);
         var timeLeft = Kit.Text(footer, "", size: 50, width: 360).Aligned(Anchor.Left).Against(Anchor.Left, 108, -21);
         _textChangeTime = footer.Add(new TextChangeTimeCP(timeLeft) { OnRefreshTime = AwaitNewOffers });
         _btnRefreshAll = Kit.VideoButton(footer, "TXT_CITY_REFRESH", 396, 114).Against(Anchor.Right).OnClick(OnClick_BtnRefreshAll);

@@ -38,7 +38,8 @@ public sealed partial class UIUpgradeHouse : UIView
 
     public void Refresh() => SetUpList(_houseData?.DecorHouseAvailable ?? []);
 
-    public void SetUpTime() => _textChangeTime.SetupTime(Math.Max(CitySaveData.Ins.GetTimeLeftToRefresh(), 0), TextChangeTimeCP.ClockFormat);
+    public void SetUpTime() =>
+        _textChangeTime.SetupTime(Math.Max(CitySaveData.Ins.GetTimeLeftToRefresh(), 0), TextChangeTimeCP.ClockFormat);
 
     public float GetTimeLeft() => _textChangeTime.GetTimeLeft();
 

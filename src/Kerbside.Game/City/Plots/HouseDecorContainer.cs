@@ -27,7 +27,8 @@ public sealed class HouseDecorContainer : Component
     }
 
     public void UpdateListDecorLocked() =>
-        ListDecorLocked = [.. Enumerable.Range(0, SceneObject.Children.Count).Except(HouseContainer?.HouseDataInSave?.DecorHouseUnlocked ?? [])];
+        ListDecorLocked =
+            [.. Enumerable.Range(0, SceneObject.Children.Count).Except(HouseContainer?.HouseDataInSave?.DecorHouseUnlocked ?? [])];
 
     public bool IsUnlockedAll() => ListDecorLocked.Count == 0;
 

@@ -53,7 +53,8 @@ public sealed partial class RadialProgressBar(HouseContainer _houseContainer) : 
     {
         EventDispatch.AddEvent(this, ResetProgressBar, Defines.Events.ResetProgressBar);
         EventDispatch.AddEvent(this, HideHintBuyDecor, Defines.Events.HideHint);
-        EventDispatch.AddEvent(this, () => SetupHintCanBuyDecor(_houseContainer.RandomDecorCanShowHint()), Defines.Events.ShowAllHintBuyHouse);
+        EventDispatch.AddEvent(
+            this, () => SetupHintCanBuyDecor(_houseContainer.RandomDecorCanShowHint()), Defines.Events.ShowAllHintBuyHouse);
         EventDispatch.AddEvent(this, () => _btnCollect.Interactable = false, Defines.Events.DisableBtn);
         EventDispatch.AddEvent(this, () => _btnCollect.Interactable = true, Defines.Events.EnableBtn);
     }

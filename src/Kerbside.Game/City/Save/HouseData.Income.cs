@@ -58,7 +58,8 @@ public sealed partial class HouseData
         if (UIBuildCityManager.Existing is { } panels && start.GetComponentInParent<Canvas>() is { } canvas)
         {
             CurrencyCloudController.SpawnCurrencyFromSceneObjectCanvasToMainCanvas(CurrencyCloudController.Item.Coin, start,
-                CitySaveData.IconsFor(coins), panels.coinUI, canvas, panels.coinTransformParent, () => UserProfileData.Ins.PlayAnimCoin(coins));
+                CitySaveData.IconsFor(coins), panels.coinUI, canvas, panels.coinTransformParent,
+                () => UserProfileData.Ins.PlayAnimCoin(coins));
         }
 
         CitySaveData.CheckNotiClaim();

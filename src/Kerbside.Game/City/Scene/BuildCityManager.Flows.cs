@@ -33,7 +33,8 @@ public sealed partial class BuildCityManager
     public void OnClick_SelectHouse(HouseContainer plot, HouseSelectEvent select)
     {
         bool isForbidden = IsInTutorial && !_tutorialManager.IsInTutorial(TutorialFlow.OpenDecorInterface);
-        if (View.IsCanSelectToBuild() || isForbidden || touchCondition != TapCompleted || select.HouseContainer.HouseDataInSave is not { } house)
+        if (View.IsCanSelectToBuild() || isForbidden || touchCondition != TapCompleted
+            || select.HouseContainer.HouseDataInSave is not { } house)
             return;
 
         GameAudioController.PlayButtonAudio();

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kerbside.Game;
 
-/// <summary>The city scene's controller: it turns taps on plots into building and decorating, and ends the city when all is bought.</summary>
+/// <summary>The city's controller: it turns taps on plots into building and decorating, and celebrates when all is bought.</summary>
 public sealed partial class BuildCityManager(
     SceneGame _cityScene, List<HouseContainer> plots, HousePathCreatorManager _housePathCreatorManager, DialogNotEnoughCoin _uiDialog,
     TutorialCityManager _tutorialManager) : Component

@@ -24,12 +24,17 @@ public sealed class AnimalController(float awakeSeconds) : Component
     public void Event_AnimalStand() => animator.SetBool(FollowPathCreator.MovingFlag, true);
 
     protected override void BuildLayout() => animator = SceneObject.Add(new Animator(
-        new AnimationClip(TrotClip, awakeSeconds, Trot) { Next = SleepClip, Events = [(0.01f, Event_AnimalStand), (0.99f, Event_AnimalSleep)] },
+        new AnimationClip(TrotClip, awakeSeconds, Trot)
+        {
+            Next = SleepClip,
+            Events = [(0.01f, Event_AnimalStand), (0.99f, Event_AnimalSleep)],
+        },
         new AnimationClip(SleepClip, SleepSeconds, Sleep) { Next = TrotClip })
     { DefaultClip = TrotClip });
 
     private void Trot(float progress) =>
         SceneObject.LocalPosition = new(0, 0.09f * MathF.Abs(float.SinPi(progress * awakeSeconds * HopsPerSecond)), 0);
 
-    private void Sleep(float progress) => SceneObject.LocalPosition = new(0, Keyframes.Smooth(progress, 0, 1, 1, 1, 1, 1, 1, 1, 0) * -0.2f, 0);
+    private void Sleep(float progress) =>
+        SceneObject.LocalPosition = new(0, Keyframes.Smooth(progress, 0, 1, 1, 1, 1, 1, 1, 1, 0) * -0.2f, 0);
 }

@@ -3,7 +3,8 @@ namespace Kerbside.Game;
 /// <summary>The slot that carries a mover's model. A skin's template is only a model, so there is no board piece to switch off.</summary>
 public abstract class DecorMovableContainer : Component
 {
-    private static readonly Mesh Shadow = new(m => m.Solid(Palette.Ink.WithAlpha(0.3f)).At(y: 0.08f).Polygon(Outline.RoundedRectangle(1, 1, 0.3f, 2)));
+    private static readonly Mesh Shadow =
+        new(m => m.Solid(Palette.Ink.WithAlpha(0.3f)).At(y: 0.08f).Polygon(Outline.RoundedRectangle(1, 1, 0.3f, 2)));
     private static readonly Material ShadowMaterial = new() { IsUnlit = true, Blend = BlendMode.Alpha };
 
     public SceneObject? skinClone { get; private set; }

@@ -24,14 +24,16 @@ public sealed partial class HousePathCreatorManager
         return paths;
     }
 
-    private SceneObject AddPath(string name, Mesh mesh, Vector3 at = default) => SceneObject.AddModel(name, mesh, at: at).SceneObject.Hidden();
+    private SceneObject AddPath(string name, Mesh mesh, Vector3 at = default) =>
+        SceneObject.AddModel(name, mesh, at: at).SceneObject.Hidden();
 
     private void AddPavement(HouseContainer plot)
     {
         var pavement = AddPath("Pavement", IslandArt.Pavement, plot.Art.Position);
         if (plot.Art.HasWalker)
         {
-            var mover = new SceneObject("Walker", pavement).Add(new FollowPathCreator(IslandPlan.Stroll, WalkingSpeed, start: 7 * plot.Art.Block));
+            var mover = new SceneObject("Walker", pavement)
+                .Add(new FollowPathCreator(IslandPlan.Stroll, WalkingSpeed, start: 7 * plot.Art.Block));
             _listGrannyDecorContainer.Add(mover.SceneObject.Add(new HumanDecorContainer(mover)));
         }
 

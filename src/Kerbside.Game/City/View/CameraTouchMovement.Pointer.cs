@@ -67,6 +67,7 @@ public sealed partial class CameraTouchMovement
 
         var target = CameraHolder.Position + dragOffset;
         dragOffset *= 1 - CAM_DRAG_DAMPING * CAM_SMOOTH_TIME;
-        CameraHolder.Position = ClampCamera(Vector3.SmoothDamp(CameraHolder.Position, target, ref dragVelocity, CAM_SMOOTH_TIME, CAM_SMOOTH_TIME));
+        CameraHolder.Position =
+            ClampCamera(Vector3.SmoothDamp(CameraHolder.Position, target, ref dragVelocity, CAM_SMOOTH_TIME, CAM_SMOOTH_TIME));
     }
 }

@@ -142,6 +142,6 @@ public sealed partial class DialogMainMenu
     {
         tabLocks[TAB_MISSION].SetActive(!GameConfig.IsDailyTaskUnlock());
         tabLocks[TAB_CHALLENGE].SetActive(ChallengePanelLock.IsPanelLocked(ChallengeDifficulty.Normal, out _));
-        tabLocks[TAB_CITY].SetActive(!HasReachedCity && !Profile.isUnlockCity);
+        tabLocks[TAB_CITY].SetActive(IsCityLocked);
     }
 }

@@ -12,6 +12,11 @@ public sealed partial class DialogMainMenu
     public bool IsInTutorial => IsInTutorialCity || IsInTutorialChallenge;
     public bool CanShowTutorialCity => !Profile.IsShowedTutorialTouchCity && !IsInTutorial && HasReachedCity;
 
+    /// <summary>The level, as the player reads it, from which the city is open.</summary>
+    public static int CityLevel => LastLevelBeforeCity + 2;
+
+    public static bool IsCityLocked => !HasReachedCity && !Profile.isUnlockCity;
+
     private static bool HasReachedCity => Profile.CurrentlevelClassic > LastLevelBeforeCity;
 
     /// <summary>Starts the guided touch that is due, the city's first.</summary>

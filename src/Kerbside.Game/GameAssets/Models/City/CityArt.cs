@@ -35,7 +35,7 @@ internal static class CityArt
         house.listItem.ForEach(decor => decor.imgItem = art.Decors[decor.itemName].Picture(300, 270));
     }
 
-    private static ModelPicture Postcard(Action<SceneObject> build) => new(build, 1020, 900) { Yaw = 40, Pitch = 34 };
+    private static ModelPicture Postcard(Action<SceneObject> build) => new(build, 960, 840) { Yaw = 40, Pitch = 34 };
 
     private static void Showcase(SceneObject root)
     {

@@ -62,7 +62,8 @@ internal static class CityParts
     }
 
     /// <summary>A flat shape of (x, y) points on a wall that faces -z.</summary>
-    public static void Sticker(MeshBuilder m, int colour, ReadOnlySpan<Vector2> shape) => m.Solid(colour).Turn(x: -90).At(y: Coat).Polygon(shape);
+    public static void Sticker(MeshBuilder m, int colour, ReadOnlySpan<Vector2> shape) =>
+        m.Solid(colour).Turn(x: -90).At(y: Coat).Polygon(shape);
 
     /// <summary>Four legs, one at each corner of a rectangle.</summary>
     public static void Legs(MeshBuilder m, float width, float depth, float height, float size = 0.12f) =>
@@ -78,8 +79,4 @@ internal static class CityParts
         m.Solid(Charcoal).At(-0.55f).Box(0.1f, 0.3f, 0.6f);
         m.At(y: 1.85f).Scale(1, 1, 0.72f).Group(() => Canopy(m, 1.05f, 0.45f, colour));
     }
-
-    /// <summary>The sagging line between two points.</summary>
-    public static Vector3[] Slack(Vector3 from, Vector3 to, float sag, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => Vector3.Lerp(from, to, (float)i / steps) - Vector3.UnitY * sag * float.SinPi((float)i / steps))];
 }

@@ -48,16 +48,19 @@ internal static partial class IslandArt
 
     private static void Seaside(MeshBuilder m)
     {
-        Dot(m, CityParts.SmallPalm, (-31.6f, -27), (-30.2f, -30.4f), (-11, -30.4f), (1, -31), (-17.6f, 31.4f), (-16, 30.2f), (31, -6), (-31.8f, -3));
+        Dot(m, CityParts.SmallPalm, (-31.6f, -27), (-30.2f, -30.4f), (-11, -30.4f), (1, -31), (-17.6f, 31.4f), (-16, 30.2f), (31, -6),
+            (-31.8f, -3));
         Dot(m, Rock(0xA9B1C2, 0.9f), (2.4f, -32.4f), (29.6f, -7.4f), (18.6f, -2), (-19.6f, 13), (-2, 31.4f), (6.2f, -13), (-32, -19));
-        foreach (var (x, z, colour) in (ReadOnlySpan<(float, float, int)>)[(-26, -32, Scarlet), (-21.5f, -32.6f, 0x3F9BF0), (-17, -32, Sunshine)])
+        foreach (var (x, z, colour) in
+            (ReadOnlySpan<(float, float, int)>)[(-26, -32, Scarlet), (-21.5f, -32.6f, 0x3F9BF0), (-17, -32, Sunshine)])
         {
             Put(m, Parasol(colour), x, z);
             m.Solid(colour).At(x + 1.3f, Coat, z - 0.6f).Plane(0.9f, 1.7f);
             m.Solid(White).At(x + 1.3f, 2 * Coat, z - 0.6f).Row(2, z: 1.1f).Plane(0.9f, 0.18f);
         }
 
-        m.Solid(0xFF8A5C).AtEach(new(-24, Coat, -34), new(-13.6f, Coat, -31.6f), new(-0.2f, Coat, -31.6f)).Polygon(Outline.Star(0.42f, 0.17f));
+        m.Solid(0xFF8A5C).AtEach(new(-24, Coat, -34), new(-13.6f, Coat, -31.6f), new(-0.2f, Coat, -31.6f))
+            .Polygon(Outline.Star(0.42f, 0.17f));
     }
 
     private static void Lighthouse(MeshBuilder m)
@@ -84,7 +87,8 @@ internal static partial class IslandArt
     {
         m.Solid(0xE9FBFF).At(y: 0.06f).Scale(0.7f, 1, 1).Disc(2.2f, 12);
         m.Solid(0x4468B8).Gradient(0x5F8BDD).Scale(0.68f, 1, 1).Dome(1.9f, 1.3f, 10);
-        m.Solid(0x4468B8).At(0, 0, -2.5f).Turn(y: 60).ExtrudeZ([new(-0.2f, 0), new(0.2f, 0), new(0.2f, 0.6f), new(0.9f, 1.3f), new(0, 1), new(-0.9f, 1.3f), new(-0.2f, 0.6f)], 0.2f);
+        m.Solid(0x4468B8).At(0, 0, -2.5f).Turn(y: 60)
+            .ExtrudeZ([new(-0.2f, 0), new(0.2f, 0), new(0.2f, 0.6f), new(0.9f, 1.3f), new(0, 1), new(-0.9f, 1.3f), new(-0.2f, 0.6f)], 0.2f);
         m.Solid(White).MirrorX().At(0.92f, 0.6f, 0.95f).Sphere(0.15f, 5);
         m.Glow(0xE9FBFF, 0.6f).At(0, 1.2f, 0.5f).Cone(0.06f, 0.8f, 0.2f, 5);
         m.At(0, 2, 0.5f).Ring(3).At(0.3f).Sphere(0.26f, 5);
@@ -93,7 +97,8 @@ internal static partial class IslandArt
     private static void AddSailingBoats(SceneObject island)
     {
         var course = PathOf(
-            [new(-34, -42), new(-6, -39), new(7, -33), new(11, -20), new(24, -2), new(40, 12), new(44, 44), new(8, 42), new(-12, 25), new(-24, 19), new(-44, -2)], SeaLevel);
+            [new(-34, -42), new(-6, -39), new(7, -33), new(11, -20), new(24, -2), new(40, 12), new(44, 44), new(8, 42), new(-12, 25),
+             new(-24, 19), new(-44, -2)], SeaLevel);
         foreach (var (share, colour) in (ReadOnlySpan<(float, int)>)[(0.56f, Scarlet), (0.06f, Sunshine)])
         {
             var boat = new Mesh(m =>

@@ -25,7 +25,8 @@ internal static partial class IslandArt
         var middle = (near + far) / 2;
         m.At(middle.X, RoadHeight, middle.Y).Turn(y: near.X == far.X ? 90 : 0).Group(() =>
         {
-            m.Solid(Asphalt).MirrorX().MirrorZ().Polygon([new(0, 0), new(Half, 0), new(Half, 4), new(2 * Half, 4.6f), new(2 * Half, End), new(0, End)]);
+            m.Solid(Asphalt).MirrorX().MirrorZ()
+                .Polygon([new(0, 0), new(Half, 0), new(Half, 4), new(2 * Half, 4.6f), new(2 * Half, End), new(0, End)]);
             m.Solid(White).At(y: Coat).Row(3, z: 1.7f).Plane(0.13f, 0.85f);
             m.MirrorZ().At(0, Coat, 3.6f).Row(4, x: 0.56f).Plane(0.3f, 1);
         });

@@ -37,7 +37,8 @@ internal static partial class IslandArt
     });
 
     /// <summary>Where the sand meets the sea. The beach is widest before the first block.</summary>
-    private static Vector2[] Shore => field ??= [.. Coast.Zip(Outline.Grow(Coast, 1), (edge, beyond) => edge + (beyond - edge) * BeachWidth(edge))];
+    private static Vector2[] Shore =>
+        field ??= [.. Coast.Zip(Outline.Grow(Coast, 1), (edge, beyond) => edge + (beyond - edge) * BeachWidth(edge))];
 
     /// <summary>Returns the water's surface.</summary>
     public static SceneObject Build(SceneObject island)

@@ -12,6 +12,7 @@ internal static class IslandPlan
     /// <summary>The map's turn in the world.</summary>
     public const float Yaw = 180;
 
+    public const int BlockCount = 7;
     public const float BlockSize = 13;
     public const float PlotSize = 9.4f;
     public const float RoadWidth = 2.4f;
@@ -24,7 +25,7 @@ internal static class IslandPlan
 
     /// <summary>The middles of the blocks, from the bottom of the screen to the top.</summary>
     public static readonly Vector2[] Blocks =
-        [.. new Vector2[] { new(-3, -3), new(-3, -1), new(-1, -1), new(-1, 1), new(1, 1), new(1, 3), new(3, 3) }.Select(cell => cell * BlockSize / 2)];
+        [.. Enumerable.Range(0, BlockCount).Select(step => (new Vector2(step / 2, (step + 1) / 2) - new Vector2(1.5f)) * BlockSize)];
 
     /// <summary>Where the grass ends, anticlockwise.</summary>
     public static Vector2[] Coast => field ??= Outline.Rounded(
@@ -70,13 +71,15 @@ internal static class IslandPlan
         return isInside ? -distance : distance;
     }
 
-    public static BezierPath PathOf(Vector2[] points, float height) => new([.. points.Select(point => new Vector3(point.X, height, point.Y))]);
+    public static BezierPath PathOf(Vector2[] points, float height) =>
+        new([.. points.Select(point => new Vector3(point.X, height, point.Y))]);
 
     /// <summary>Follows the blocks' sides anticlockwise, leaving out those that two blocks share.</summary>
     private static Vector2[] RoadAround(Vector2[] blocks)
     {
         var square = Outline.Rectangle(BlockSize, BlockSize);
-        var sides = blocks.SelectMany(block => square.Select((corner, i) => (From: block + corner, To: block + square[(i + 1) % 4]))).ToList();
+        var sides = blocks.SelectMany(block => square.Select((corner, i) => (From: block + corner, To: block + square[(i + 1) % 4])))
+            .ToList();
         var next = sides.Where(side => !sides.Contains((side.To, side.From))).ToDictionary();
         List<Vector2> corners = [next.Keys.First()];
         while (corners.Count < next.Count)

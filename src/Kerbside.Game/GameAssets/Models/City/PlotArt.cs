@@ -9,7 +9,8 @@ namespace Kerbside.Game;
 /// <param name="Decors">By the term of each decor's name.</param>
 public sealed record PlotArt(int Block, int Theme, Mesh Ground, Prop House, Dictionary<string, Prop> Decors)
 {
-    private static readonly Material Ghost = new() { Grey = 1, Tint = Color.Hex(0xA0A0A0), Emission = Color.Hex(0x4588D0), Opacity = 0.86f };
+    private static readonly Material Ghost =
+        new() { Grey = 1, Tint = Color.Hex(0xA0A0A0), Emission = Color.Hex(0x4588D0), Opacity = 0.86f };
 
     public bool HasWalker { get; init; }
 

@@ -123,7 +123,8 @@ internal static class CafePlot
     private static void Jets(MeshBuilder m)
     {
         m.Add(Fountain(1.25f));
-        m.Glow(0xC9F1FF, 0.5f).Ring(4).Tube([new(0, 1.1f, 0), new(0.15f, 1.75f, 0), new(0.5f, 1.7f, 0), new(0.8f, 1, 0), new(0.85f, 0.3f, 0)], 0.06f, sides: 3);
+        m.Glow(0xC9F1FF, 0.5f).Ring(4)
+            .Tube([new(0, 1.1f, 0), new(0.15f, 1.75f, 0), new(0.5f, 1.7f, 0), new(0.8f, 1, 0), new(0.85f, 0.3f, 0)], 0.06f, sides: 3);
     }
 
     private static void GiantCup(MeshBuilder m)
@@ -133,6 +134,7 @@ internal static class CafePlot
         m.Turn(y: 35).At(0.95f, 0.82f).Turn(x: 90).Torus(0.28f, 0.09f, sides: 8, tubeSides: 4);
         m.Solid(Coffee).At(y: 1.18f).Disc(0.77f, 12);
         m.Solid(0xFFE9C9).At(y: 1.18f + Coat).Turn(y: 40).Polygon(
-            [new(0, -0.4f), new(0.4f, 0.08f), new(0.32f, 0.32f), new(0.14f, 0.34f), new(0, 0.16f), new(-0.14f, 0.34f), new(-0.32f, 0.32f), new(-0.4f, 0.08f)]);
+            [new(0, -0.4f), new(0.4f, 0.08f), new(0.32f, 0.32f), new(0.14f, 0.34f), new(0, 0.16f), new(-0.14f, 0.34f), new(-0.32f, 0.32f),
+             new(-0.4f, 0.08f)]);
     }
 }

@@ -103,10 +103,12 @@ internal static class CottagePlot
         m.Solid(Timber).MirrorX().At(1.45f).Box(0.12f, 1.8f, 0.12f);
         m.Solid(White).At(y: 1.66f).Box(2.9f, 0.04f, 0.04f);
         m.Solid(Scarlet).At(-0.85f, 1.66f).ExtrudeZ(
-            [new(-0.42f, 0), new(0.42f, 0), new(0.42f, -0.26f), new(0.24f, -0.26f), new(0.24f, -0.72f), new(-0.24f, -0.72f), new(-0.24f, -0.26f), new(-0.42f, -0.26f)],
+            [new(-0.42f, 0), new(0.42f, 0), new(0.42f, -0.26f), new(0.24f, -0.26f), new(0.24f, -0.72f), new(-0.24f, -0.72f),
+             new(-0.24f, -0.26f), new(-0.42f, -0.26f)],
             0.05f);
         m.Solid(Sky).At(0.02f, 1.66f).ExtrudeZ(
-            [new(-0.25f, 0), new(0.25f, 0), new(0.3f, -0.9f), new(0.07f, -0.9f), new(0, -0.3f), new(-0.07f, -0.9f), new(-0.3f, -0.9f)], 0.05f);
+            [new(-0.25f, 0), new(0.25f, 0), new(0.3f, -0.9f), new(0.07f, -0.9f), new(0, -0.3f), new(-0.07f, -0.9f), new(-0.3f, -0.9f)],
+            0.05f);
         m.Solid(Sunshine).At(0.85f, 0.85f).TaperedBox(0.75f, 0.8f, 0.05f, 0.3f, 0.05f);
         m.Solid(0xD9A562).At(0.5f, 0, -0.45f).Cone(0.26f, 0.32f, 0.34f, 7);
     }
@@ -139,7 +141,8 @@ internal static class CottagePlot
 
     private static void RoseArch(MeshBuilder m)
     {
-        Vector3[] bow = [new(0.72f, 0, 0), .. Outline.Arc(new(0, 1.25f), 0.72f, 0, 180, 4).Select(point => point.WithZ(0)), new(-0.72f, 0, 0)];
+        Vector3[] bow =
+            [new(0.72f, 0, 0), .. Outline.Arc(new(0, 1.25f), 0.72f, 0, 180, 4).Select(point => point.WithZ(0)), new(-0.72f, 0, 0)];
         m.Solid(Leaf).Rough(0.04f).Tube(bow, 0.19f, sides: 5);
         m.Solid(Pink).AtEach([.. bow[1..^1], new(0.72f, 0.6f, 0), new(-0.72f, 0.6f, 0)]).At(-0.05f, 0.08f, -0.14f).Sphere(0.16f, 5);
     }

@@ -81,7 +81,8 @@ internal static class FarmPlot
 
     private static void Pumpkins(MeshBuilder m)
     {
-        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(0.2f, 0.4f, 0.52f), (-0.5f, -0.2f, 0.36f), (0.45f, -0.45f, 0.3f)])
+        foreach (var (x, z, size) in
+            (ReadOnlySpan<(float, float, float)>)[(0.2f, 0.4f, 0.52f), (-0.5f, -0.2f, 0.36f), (0.45f, -0.45f, 0.3f)])
         {
             m.Solid(0xF5781E).Gradient(0xFFA53D).At(x, size * 0.75f, z).Faceted().Ellipsoid(size, size * 0.78f, size, 8);
             m.Solid(0x3C9440).At(x, size * 1.45f, z).Box(0.1f, 0.24f, 0.1f);
@@ -104,7 +105,8 @@ internal static class FarmPlot
     private static void Wheat(MeshBuilder m)
     {
         m.Solid(0xE2B23F).Box(2.2f, 0.2f, 2.5f);
-        m.Solid(0xE8B93E).Row(5, x: 0.44f).Row(5, z: 0.5f).Gradient(0xFFE88A).Lathe([new(0.04f, 0.1f), new(0.19f, 0.72f), new(0, 1.15f)], 3);
+        m.Solid(0xE8B93E).Row(5, x: 0.44f).Row(5, z: 0.5f).Gradient(0xFFE88A)
+            .Lathe([new(0.04f, 0.1f), new(0.19f, 0.72f), new(0, 1.15f)], 3);
     }
 
     private static void HenHouse(MeshBuilder m)

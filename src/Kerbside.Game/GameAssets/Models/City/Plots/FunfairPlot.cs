@@ -25,7 +25,10 @@ internal static class FunfairPlot
         {
             Life = Prop.Turning(Carousel, new(0, 0.14f, 0), new(0, 32, 0)),
         },
-        ["TXT_DECOR_FERRIS_WHEEL"] = new(WheelStand, -2.3f, 3.1f, yaw: 20) { Life = Prop.Turning(FerrisWheel, new(0, HubHeight, 0), new(0, 0, 14)) },
+        ["TXT_DECOR_FERRIS_WHEEL"] = new(WheelStand, -2.3f, 3.1f, yaw: 20)
+        {
+            Life = Prop.Turning(FerrisWheel, new(0, HubHeight, 0), new(0, 0, 14)),
+        },
     })
     {
         WildTree = RoundTree(0xB98CFF),
@@ -43,7 +46,8 @@ internal static class FunfairPlot
     {
         const int Gores = 14;
         for (int i = 0; i < Gores; i++)
-            m.Solid(i % 2 == 0 ? White : Scarlet).Turn(y: 360f * i / Gores).Faceted().Lathe([new(1.95f, 0), new(1.85f, 1.5f)], 1, 360f / Gores);
+            m.Solid(i % 2 == 0 ? White : Scarlet).Turn(y: 360f * i / Gores).Faceted()
+                .Lathe([new(1.95f, 0), new(1.85f, 1.5f)], 1, 360f / Gores);
         m.At(y: 1.55f).Group(() => Canopy(m, 2.2f, 1.25f, Scarlet, Gores));
         m.At(y: 2.35f).Group(() => Canopy(m, 0.95f, 1.15f, Sky, Gores));
         m.Solid(Sunshine).At(y: 1.3f).Lathe([new(2.22f, 0), new(2.22f, 0.18f)], Gores);
@@ -51,7 +55,8 @@ internal static class FunfairPlot
         m.Turn(y: 20).At(z: -1.9f).Group(() =>
         {
             m.Solid(Sky).ExtrudeZ([new(-0.75f, 0), new(0.75f, 0), new(0.75f, 1.3f), new(0, 1.95f), new(-0.75f, 1.3f)], 0.9f);
-            m.At(z: -0.45f).Group(() => Sticker(m, 0x2A2350, [new(-0.55f, 0), new(0.55f, 0), new(0.3f, 0.7f), new(0, 1.15f), new(-0.3f, 0.7f)]));
+            m.At(z: -0.45f).Group(
+                () => Sticker(m, 0x2A2350, [new(-0.55f, 0), new(0.55f, 0), new(0.3f, 0.7f), new(0, 1.15f), new(-0.3f, 0.7f)]));
             m.At(0, 1.45f, -0.45f).Group(() => Sticker(m, Sunshine, Outline.Star(0.3f, 0.14f)));
         });
     }
@@ -145,8 +150,8 @@ internal static class FunfairPlot
             m.Solid(Sunshine).Lathe([new(0.035f, 0), new(0.035f, 1.9f)], 3);
             m.Solid(White).At(y: 0.3f).ExtrudeX(
             [
-                new(0.4f, 0), new(0.36f, 0.5f), new(-0.12f, 0.5f), new(-0.28f, 0.88f), new(-0.58f, 0.66f), new(-0.36f, 0.58f), new(-0.42f, 0),
-                new(-0.2f, 0.25f), new(0.2f, 0.25f),
+                new(0.4f, 0), new(0.36f, 0.5f), new(-0.12f, 0.5f), new(-0.28f, 0.88f), new(-0.58f, 0.66f), new(-0.36f, 0.58f),
+                new(-0.42f, 0), new(-0.2f, 0.25f), new(0.2f, 0.25f),
             ], 0.22f);
             m.Solid(Scarlet).At(0, 0.64f, 0.08f).Box(0.26f, 0.2f, 0.26f);
         });

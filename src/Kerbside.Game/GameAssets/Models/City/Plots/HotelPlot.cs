@@ -62,7 +62,8 @@ internal static class HotelPlot
 
     private static void Surfboards(MeshBuilder m)
     {
-        Vector2[] board = [new(-0.16f, 0), new(0.16f, 0), new(0.27f, 0.8f), new(0.2f, 1.4f), new(0, 1.8f), new(-0.2f, 1.4f), new(-0.27f, 0.8f)];
+        Vector2[] board =
+            [new(-0.16f, 0), new(0.16f, 0), new(0.27f, 0.8f), new(0.2f, 1.4f), new(0, 1.8f), new(-0.2f, 1.4f), new(-0.27f, 0.8f)];
         m.Solid(Timber).At(0, 0.8f, 0.24f).Box(2, 0.1f, 0.1f);
         m.MirrorX().At(0.95f, 0, 0.24f).Box(0.1f, 0.9f, 0.1f);
         foreach (var (slot, colour) in new[] { Scarlet, Sunshine, Mint }.Index())
@@ -116,7 +117,8 @@ internal static class HotelPlot
         m.Solid(Timber).Faceted().Cylinder(0.72f, 0.75f, sides: 8);
         m.Solid(Mint).At(y: 0.75f).Cylinder(0.86f, 0.08f, sides: 8);
         m.Solid(DarkTimber).Box(0.14f, 2, 0.14f);
-        m.Solid(Thatch).Gradient(0xFBDE8E).At(y: 1.85f).Rough(0.04f).Lathe([new(1.05f, 0), new(0.6f, 0.45f), new(0.68f, 0.45f), new(0, 1)], 8);
+        m.Solid(Thatch).Gradient(0xFBDE8E).At(y: 1.85f).Rough(0.04f)
+            .Lathe([new(1.05f, 0), new(0.6f, 0.45f), new(0.68f, 0.45f), new(0, 1)], 8);
         foreach (var (glass, juice) in new[] { Orange, Pink, Sunshine }.Index())
         {
             m.Solid(juice).Turn(y: 50 * glass - 30).At(0, 0.83f, -0.62f).Cone(0.08f, 0.26f, 0.12f, 4);
@@ -130,7 +132,8 @@ internal static class HotelPlot
         m.Solid(White).Sweep(rim, [new(0.22f, 0), new(0.22f, 0.2f), new(0, 0.2f), new(0, 0.1f)], closed: true);
         m.Glow(PoolWater, 0.35f).At(y: 0.1f).Polygon(rim);
         m.Solid(0xA9EEFB).At(-0.4f, 0.1f + Coat).Row(3, x: 0.5f, z: 0.6f).Plane(0.9f, 0.08f);
-        m.Solid(Steel).At(-1.85f, 0.2f).Row(2, z: 0.45f).Turn(x: -90).Turn(y: -90).Torus(0.3f, 0.045f, sides: 4, tubeSides: 3, degrees: 180);
+        m.Solid(Steel).At(-1.85f, 0.2f).Row(2, z: 0.45f).Turn(x: -90).Turn(y: -90)
+            .Torus(0.3f, 0.045f, sides: 4, tubeSides: 3, degrees: 180);
         m.At(0.7f, 0.2f, -0.2f).Group(() =>
         {
             m.Solid(Pink).Torus(0.36f, 0.16f, sides: 8, tubeSides: 4);

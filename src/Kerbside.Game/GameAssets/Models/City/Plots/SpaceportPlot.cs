@@ -117,7 +117,8 @@ internal static class SpaceportPlot
 
     private static void Dish(MeshBuilder m) => m.Turn(-35, -20, 0).Group(() =>
     {
-        m.Solid(Sky).Gradient(White).Lathe([new(0, 0), new(0.55f, 0.15f), new(1, 0.52f), new(0.92f, 0.52f), new(0.5f, 0.25f), new(0, 0.16f)], 10);
+        m.Solid(Sky).Gradient(White)
+            .Lathe([new(0, 0), new(0.55f, 0.15f), new(1, 0.52f), new(0.92f, 0.52f), new(0.5f, 0.25f), new(0, 0.16f)], 10);
         m.Solid(Steel).Cone(0.09f, 0.95f, 0.03f, 4);
         m.Solid(Scarlet).At(y: 1).Sphere(0.13f, 5);
     });

@@ -60,7 +60,8 @@ internal static class TeaGardenPlot
     /// <summary>A square roof that flattens towards its edge, with gilded, upturned corners.</summary>
     private static void Eaves(MeshBuilder m, float reach, float top) => m.At(y: 1.1f).Turn(y: 45).Group(() =>
     {
-        m.Solid(Tiles).Gradient(0x58B0B5).Faceted().Lathe([new(reach, 0), new(reach, 0.08f), new(reach * 0.66f, 0.22f), new(top, top == 0 ? 0.85f : 0.55f)], 4);
+        m.Solid(Tiles).Gradient(0x58B0B5).Faceted()
+            .Lathe([new(reach, 0), new(reach, 0.08f), new(reach * 0.66f, 0.22f), new(top, top == 0 ? 0.85f : 0.55f)], 4);
         m.Solid(Sunshine).Ring(4).At(0, 0.02f, reach - 0.15f).Turn(x: 45).Lathe([new(0.1f, 0), new(0, 0.42f)], 3);
     });
 
@@ -73,12 +74,15 @@ internal static class TeaGardenPlot
 
     private static void Bamboo(MeshBuilder m)
     {
-        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(-0.6f, 0, 2.7f), (-0.15f, 0.3f, 3.3f), (0.2f, -0.3f, 2.3f), (0.6f, 0.2f, 3)])
+        foreach (var (x, z, height) in
+            (ReadOnlySpan<(float, float, float)>)[(-0.6f, 0, 2.7f), (-0.15f, 0.3f, 3.3f), (0.2f, -0.3f, 2.3f), (0.6f, 0.2f, 3)])
         {
             m.At(x, 0, z).Turn(z: -6 * x).Group(() =>
             {
-                m.Solid(0x7CCB3F).At(y: height / 3).Row(3, y: height / 3).Gradient(0xC5EE72).Lathe([new(0.08f, 0), new(0.115f, height / 3)], 4);
-                m.Solid(Leaf).AtEach(new(0, height, 0), new(0, height * 0.68f, 0)).Turn(-20, 90 * x, 10).Polygon(Outline.Star(0.62f, 0.12f, points: 4));
+                m.Solid(0x7CCB3F).At(y: height / 3).Row(3, y: height / 3).Gradient(0xC5EE72)
+                    .Lathe([new(0.08f, 0), new(0.115f, height / 3)], 4);
+                m.Solid(Leaf).AtEach(new(0, height, 0), new(0, height * 0.68f, 0)).Turn(-20, 90 * x, 10)
+                    .Polygon(Outline.Star(0.62f, 0.12f, points: 4));
             });
         }
 
@@ -116,7 +120,8 @@ internal static class TeaGardenPlot
         {
             m.At(0.08f, 3.2f - 0.58f * rank).Scale(1 - 0.12f * rank).Turn(z: -98).Group(() =>
             {
-                m.Solid(colour).Gradient(Shade(colour, 0.35f)).Lathe([new(0, 0), new(0.17f, 0), new(0.26f, 0.45f), new(0.1f, 1.1f), new(0.27f, 1.4f)], 6);
+                m.Solid(colour).Gradient(Shade(colour, 0.35f))
+                    .Lathe([new(0, 0), new(0.17f, 0), new(0.26f, 0.45f), new(0.1f, 1.1f), new(0.27f, 1.4f)], 6);
                 m.At(-0.05f, 0.24f, -0.22f).Group(() => Sticker(m, White, Outline.Circle(0.11f, 6)));
                 m.At(-0.05f, 0.24f, -0.24f).Group(() => Sticker(m, Charcoal, Outline.Circle(0.05f, 4)));
             });
@@ -127,7 +132,8 @@ internal static class TeaGardenPlot
     {
         m.Solid(Stone).Box(1.5f, 0.2f, 1.5f);
         Legs(m.Solid(Vermilion), 1.1f, 1.1f, 2, size: 0.14f);
-        m.Glossy(0xE0A93B, 0.6f).At(y: 0.55f).Lathe([new(0.4f, 0), new(0.33f, 0.15f), new(0.3f, 0.7f), new(0.06f, 0.9f), new(0.04f, 1.5f)], 8);
+        m.Glossy(0xE0A93B, 0.6f).At(y: 0.55f)
+            .Lathe([new(0.4f, 0), new(0.33f, 0.15f), new(0.3f, 0.7f), new(0.06f, 0.9f), new(0.04f, 1.5f)], 8);
         m.At(y: 0.85f).Group(() => Eaves(m, reach: 1.15f, top: 0));
     }
 
@@ -151,7 +157,8 @@ internal static class TeaGardenPlot
     {
         m.Scale(0.95f, 1, 1.1f).Add(Pond(1.45f, Stone, seed: 3));
         m.Solid(Orange).AtEach(new(-0.5f, 0.1f, -0.85f), new(0.35f, 0.1f, -1)).Turn(y: 70).Polygon(
-            [new(0, 0.3f), new(0.11f, 0.08f), new(0.03f, -0.15f), new(0.12f, -0.3f), new(-0.12f, -0.3f), new(-0.03f, -0.15f), new(-0.11f, 0.08f)]);
+            [new(0, 0.3f), new(0.11f, 0.08f), new(0.03f, -0.15f), new(0.12f, -0.3f), new(-0.12f, -0.3f), new(-0.03f, -0.15f),
+             new(-0.11f, 0.08f)]);
         m.Solid(Leaf).AtEach(new(-0.5f, 0.1f, 1), new(0.2f, 0.1f, 1.1f)).Disc(0.22f, 6);
         m.Solid(Pink).At(-0.5f, 0.1f, 1).Dome(0.12f, 0.18f, 4);
 
