@@ -15,7 +15,9 @@ public sealed class AnimalController(float awakeSeconds) : Component
     {
         var path = new BezierPath([.. Outline.Circle(1, 4).Select(point => centre + new Vector3(point.X * radii.X, 0, point.Y * radii.Y))]);
         var mover = new SceneObject("Animal", parent);
-        var animal = mover.AddModel("Body", body).SceneObject.Add(new AnimalController(awakeSeconds));
+        var model = mover.AddModel("Body", body);
+        model.CastsShadows = false;
+        var animal = model.SceneObject.Add(new AnimalController(awakeSeconds));
         mover.Add(new FollowPathCreator(path, speed, start: awakeSeconds) { _checkAnimal = true, Animator = animal.animator });
     }
 

@@ -30,7 +30,7 @@ public sealed class DialogComplimentUnlockCity : UIDialogBase
     protected override void BuildLayout()
     {
         stage = new(this, "TXT_CONGRATULATIONS", Hue.Green);
-        stage.Present("", CityArt.IslandPicture, "TXT_CITY_GROWING");
+        stage.Present("", CityArt.IslandPicture, "TXT_CITY_COMPLETE");
         Kit.Confetti(this);
         _btnTapToContinue = PrizeStage.TapToContinue(this).OnClick(() =>
         {

@@ -29,7 +29,7 @@ internal static class CityParts
         Foliage(m.At(y: 1.7f).Scale(1.06f), leaves, 1);
     });
 
-    /// <summary>The slab that a plot's ground is laid on.</summary>
+    /// <summary>A plot's ground. Lay it last, so that it is not shaded where something covers it.</summary>
     public static void Lawn(MeshBuilder m, int colour) => m.Solid(colour).Polygon(IslandArt.PlotOutline);
 
     /// <summary>A boat whose bow points to +z.</summary>

@@ -13,11 +13,16 @@ public sealed class Prop(Action<MeshBuilder> shape, float x, float z, float yaw 
     /// <summary>Adds the parts that move.</summary>
     public Action<SceneObject>? Life { get; init; }
 
-    /// <summary>A part that turns about its own origin, by so many degrees a second.</summary>
+    /// <summary>A part that turns about its own origin, by so many degrees a second. A moving shadow is not worth its cost.</summary>
     public static Action<SceneObject> Turning(Action<MeshBuilder> shape, Vector3 at, Vector3 speed)
     {
         var mesh = new Mesh(shape);
-        return parent => parent.AddModel("Turning", mesh, at: at).SceneObject.Add(new Spinner(speed));
+        return parent =>
+        {
+            var part = parent.AddModel("Turning", mesh, at: at);
+            part.CastsShadows = false;
+            part.SceneObject.Add(new Spinner(speed));
+        };
     }
 
     /// <summary>Makes an object whose children are its parts.</summary>

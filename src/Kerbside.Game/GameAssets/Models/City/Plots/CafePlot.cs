@@ -28,9 +28,9 @@ internal static class CafePlot
 
     private static void Ground(MeshBuilder m)
     {
-        Lawn(m, 0xFBE7CB);
         foreach (float shift in (ReadOnlySpan<float>)[-0.55f, 0.55f])
             m.Solid(0xF0C7A2).At(shift, Coat, shift).Row(4, x: 2.2f).Row(4, z: 2.2f).Plane(1.1f, 1.1f);
+        Lawn(m, 0xFBE7CB);
     }
 
     private static void Cafe(MeshBuilder m)

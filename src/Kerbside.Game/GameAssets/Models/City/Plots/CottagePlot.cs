@@ -40,11 +40,11 @@ internal static class CottagePlot
 
     private static void Ground(MeshBuilder m)
     {
-        Lawn(m, 0x84D352);
         m.Solid(0x94DD5F).At(y: Coat).Row(4, x: 2.1f).Plane(1.05f, 9.2f);
         Patch(m, 0xF3DDB0, new(1.35f, -4.7f, 1.3f, 5.4f), radius: 0.1f, layer: 2);
         m.Solid(0xDDBF8C).At(2, 3 * Coat, -2.3f).Row(5, z: 0.9f).Scale(1.3f, 1, 1).Disc(0.32f, 6);
         Put(m, Hedge(8.6f, Leaf), 0, 4.35f);
+        Lawn(m, 0x84D352);
     }
 
     private static void Cottage(MeshBuilder m)

@@ -42,10 +42,10 @@ internal static class FarmPlot
 
     private static void Ground(MeshBuilder m)
     {
-        Lawn(m, 0xA3D655);
         Patch(m, 0xE3BE83, new(-1.4f, -1.5f, 6, 4), radius: 1.2f);
         Patch(m, 0xA9744A, new(-4.5f, -4.5f, 5.1f, 2.9f), radius: 0.4f, layer: 2);
         m.Solid(Soil).At(-1.95f, 3 * Coat, -3.05f).Row(5, z: 0.52f).Plane(4.7f, 0.2f);
+        Lawn(m, 0xA3D655);
     }
 
     private static void Barn(MeshBuilder m)

@@ -36,10 +36,10 @@ internal static class FunfairPlot
 
     private static void Ground(MeshBuilder m)
     {
-        Lawn(m, 0xD9C6F7);
         Patch(m, 0xFFE9B0, new(-0.15f, -4.7f, 1.7f, 4.5f), radius: 0.1f);
         m.At(0.3f, Coat, -0.6f).Disc(2.3f, 14);
         m.Solid(0xFFCB6B).At(0.3f, 2 * Coat, -0.6f).Polygon(Outline.Star(2, 0.9f, points: 6));
+        Lawn(m, 0xD9C6F7);
     }
 
     private static void BigTop(MeshBuilder m)

@@ -28,9 +28,9 @@ internal static class HotelPlot
 
     private static void Ground(MeshBuilder m)
     {
-        Lawn(m, IslandArt.Sand);
         Patch(m, 0xE9B97F, new(-2, -2.5f, 6.6f, 7.1f), radius: 0.5f);
         m.Solid(0xD9A365).At(1.3f, 2 * Coat, -0.4f).Row(7, z: 0.6f).Plane(6.4f, 0.05f);
+        Lawn(m, IslandArt.Sand);
     }
 
     private static void Hotel(MeshBuilder m)

@@ -29,11 +29,11 @@ internal static class SpaceportPlot
 
     private static void Ground(MeshBuilder m)
     {
-        Lawn(m, 0xCBD5E6);
         m.Solid(0xB7C3D9).At(y: Coat).Row(5, x: 1.55f).Plane(0.06f, 9.2f);
         m.Turn(y: 90).At(y: Coat).Row(5, x: 1.55f).Plane(0.06f, 9.2f);
         m.Solid(0x59637E).At(-2.6f, 2 * Coat, 2.7f).Disc(1.85f, 16);
         m.Solid(Sunshine).At(-2.6f, 3 * Coat, 2.7f).Dashes(Outline.Circle(1.6f, 16), 0.22f, dash: 0.45f, gap: 0.35f, closed: true);
+        Lawn(m, 0xCBD5E6);
     }
 
     private static void ControlCentre(MeshBuilder m)

@@ -30,10 +30,10 @@ internal static class TeaGardenPlot
 
     private static void Ground(MeshBuilder m)
     {
-        Lawn(m, 0x6CC46A);
         Patch(m, Gravel, new(0.1f, 0.1f, 4.45f, 4.45f));
         Patch(m, Gravel, new(1.65f, -4.7f, 1.3f, 5), radius: 0.1f);
         m.Solid(Stone).At(2.3f, 2 * Coat, -2.1f).Row(6, z: 0.8f).Plane(0.85f, 0.55f);
+        Lawn(m, 0x6CC46A);
     }
 
     private static void Pagoda(MeshBuilder m)
