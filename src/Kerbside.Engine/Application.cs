@@ -10,6 +10,9 @@ public static class Application
 
     public static event Action? Quitting;
 
+    /// <summary>A link to the game was followed while it was running. Carries the address.</summary>
+    public static event Action<string>? DeepLinkActivated;
+
     public static IPlatform Platform
     {
         get => field ?? throw new InvalidOperationException("No host has started the application.");
@@ -56,6 +59,8 @@ public static class Application
         ComponentScheduler.Broadcast(Callback.OnApplicationPause, isPaused);
         Log.Guard(() => PauseChanged?.Invoke(isPaused));
     }
+
+    public static void ActivateDeepLink(string address) => Log.Guard(() => DeepLinkActivated?.Invoke(address));
 
     /// <summary>Tells the game that the run is over, which is its last chance to save. No frame follows.</summary>
     public static void Quit()

@@ -7,6 +7,7 @@ public sealed class AudioSource : Component
 
     private Voice? voice;
     private double endTime;
+    private double? secondsLeftAtPause;
 
     /// <summary>What the next <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
@@ -45,6 +46,22 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => Time.UnscaledElapsed < endTime;
 
+    /// <summary>Holds the clip that is playing where it is. It still counts as playing.</summary>
+    public bool IsPaused
+    {
+        get => secondsLeftAtPause is not null;
+        set
+        {
+            if (value == IsPaused || !IsPlaying)
+                return;
+
+            (endTime, secondsLeftAtPause) = secondsLeftAtPause is { } left
+                ? (Time.UnscaledElapsed + left, (double?)null)
+                : (double.PositiveInfinity, endTime - Time.UnscaledElapsed);
+            voice?.IsPaused = value;
+        }
+    }
+
     /// <summary>Counts the times a clip was started, which tells a restart from playing on.</summary>
     public int PlayCount { get; private set; }
 
@@ -71,7 +88,7 @@ public sealed class AudioSource : Component
             voice?.Stop();
 
         voice = null;
-        endTime = 0;
+        (endTime, secondsLeftAtPause) = (0, null);
     }
 
     protected override void OnDisable() => Stop();

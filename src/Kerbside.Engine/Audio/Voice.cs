@@ -14,20 +14,22 @@ internal sealed class Voice(Task<Vector2[]> rendering, float volume, float pitch
 
     public float Pitch { get; set; } = pitch;
 
+    public bool IsPaused { get; set; }
+
     public bool IsFinished { get; private set; }
 
     public void Stop() => isStopped = true;
 
     public void AddTo(Span<Vector2> output)
     {
-        if (!rendering.IsCompletedSuccessfully)
+        if (!rendering.IsCompletedSuccessfully || (IsPaused && gain <= 0))
         {
             IsFinished = isStopped || rendering.IsFaulted;
             return;
         }
 
         var clip = rendering.Result;
-        float targetGain = isStopped ? 0 : Volume;
+        float targetGain = isStopped || IsPaused ? 0 : Volume;
         float step = Pitch;
         foreach (ref var frame in output)
         {

@@ -29,4 +29,16 @@ public static class OutsideServices
     public static IRemoteConfigService RemoteSettings { get => field ??= new LocalRemoteConfig(); set; }
 
     public static IPushService Push { get => field ??= new LocalPush(); set; }
+
+    public static IAudioAdService AudioAds { get => field ??= new LocalAudioAds(); set; }
+
+    public static IBillboardService Billboards { get => field ??= new LocalBillboards(); set; }
+
+    public static IConsentService Consent { get => field ??= new LocalConsent(); set; }
+
+    public static ITrackingPermission TrackingPermission { get => field ??= new LocalTrackingPermission(); set; }
+
+    public static ISupportService Support { get => field ??= new LocalSupport(); set; }
+
+    public static ISocialService Social { get => field ??= new LocalSocial(); set; }
 }

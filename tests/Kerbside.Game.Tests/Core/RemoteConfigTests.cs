@@ -94,7 +94,9 @@ public sealed class RemoteConfigTests
         ];
         var keys = typeof(RemoteDefines).GetFields().Select(field => (string)field.GetValue(null)!);
 
-        Assert.Equal(keys.Except(unread).Order(), RemoteDefaultData.BuiltIn.entries.Select(entry => entry.key).Order());
+        Assert.Equal(
+            keys.Except(unread).Append(TrackingManager.REMOTE_KEY_TESSARY_BIDDING).Order(),
+            RemoteDefaultData.BuiltIn.entries.Select(entry => entry.key).Order());
         Assert.All(RemoteDefaultData.BuiltIn.entries, entry => Assert.NotEmpty(entry.GetStringValue()));
     }
 

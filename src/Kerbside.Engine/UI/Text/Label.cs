@@ -88,6 +88,15 @@ public sealed class Label(Font font) : Graphic, IPainting
     /// <summary>The size the text takes at its full font size when it may be so wide.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity) => Layout.Fit(FontSize, new(width, float.PositiveInfinity), Wraps);
 
+    /// <summary>Paints the text into a picture, such as a texture. For that the label need not be in any scene.</summary>
+    public void PaintInto(SKCanvas canvas, SKRect box)
+    {
+        canvas.Save();
+        canvas.Translate(box.Left, box.Top);
+        ((IPainting)this).Paint(canvas, box.Size);
+        canvas.Restore();
+    }
+
     void IPainting.Paint(SKCanvas canvas, SKSize size)
     {
         var box = SKRect.Create(size);

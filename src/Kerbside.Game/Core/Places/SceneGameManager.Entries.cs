@@ -67,13 +67,13 @@ public sealed partial class SceneGameManager
         FirebaseAnalyticsController.LogEventLevelStart();
         Dialogs.FadeGameplayUI(1, HudFadeSeconds);
         HandleShowAudioAds(mode);
-        // TODO(#11): AdvertyAds.AddLooper on the gameplay camera.
+        AdvertyAds.AddLooper(CameraController.MainCamera);
         yield return Wait.Frame;
     }
 
     private IEnumerator<Wait> IEEnterMainMenu()
     {
-        // TODO(#11): OdeeoAds.HideAd.
+        OdeeoAds.HideAd();
         LevelController.Environment.HideAllAdIngame();
         Log.Info("Go to MM");
 

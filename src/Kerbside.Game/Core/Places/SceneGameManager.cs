@@ -30,7 +30,9 @@ public sealed partial class SceneGameManager : SingletonMonoPersistent<SceneGame
 
     public static void HandleShowAudioAds(EGameMode mode)
     {
-        // TODO(#11): OdeeoAds.ShowAd when AdsManager.IsForcedAdEnabled, OdeeoAds.CanShow(mode, GameType) and not BlackHoleBooster.IsTutorialBooster.
+        // TODO(#6): and not BlackHoleBooster.IsTutorialBooster().
+        if (AdsManager.IsForcedAdEnabled() && OdeeoAds.CanShow(mode, GameController.GameType))
+            OdeeoAds.ShowAd();
     }
 
     public static void HandleShowAudioAds(EGameMode mode, float delay) => Tween.Delay(Instance, delay, () => HandleShowAudioAds(mode));

@@ -112,7 +112,7 @@ public sealed partial class BootLoader : Component
 
     private IEnumerator<Wait> IESplash()
     {
-        // TODO(#11): HelpShiftController.Ins.Init().
+        HelpShiftController.Ins.Init();
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         carIcon.PunchScale(Vector3.UnitY * 0.05f, 0.2f).Loop();
 

@@ -12,11 +12,20 @@ public static class BootScene
             new PrefsInitModule(),
             new FirebaseInitModule(),
             new FirebaseMessagesInitModule(),
-            // TODO(#11): the social and attribution modules.
+            new FacebookInitModule(),
+            AppsFlyerInitModule.FromSettings(ServiceSettings.Current),
             new AdsManagerInitModule(),
             new IAPManagerInitModule())));
-        new SceneObject(nameof(SceneGameManager)).Add<SceneGameManager>();
-        new SceneObject(nameof(UIDialogController)).Add<UIDialogController>();
+        Place<SceneGameManager>();
+        Place<UIDialogController>();
+        Place<UmpManager>();
+        Place<DeepLinkManager>();
+        Place<OdeeoAds>();
+        Place<AdvertyAds>();
+        Place<FirebaseMessaging>().Init();
+        Place<TrackingManager>().SceneObject.KeepAcrossScenes();
         _ = GameConfig.Instance;
     }
+
+    private static T Place<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();
 }

@@ -21,7 +21,7 @@ public sealed partial class GameController
         instance.StopCheckingLose();
         instance.SetUsingHint(false);
         StopAndDestroyHandHint();
-        // TODO(#11): OdeeoAds.HideAd.
+        OdeeoAds.HideAd();
         AdsManager.RequestAdsInGame();
         WinStage = true;
         GameAudioController.VibrateLevelFinish();

@@ -128,7 +128,7 @@ public sealed partial class GameController
             _ => TextDefines.TRACKING_REASON_LOSE_HUMAN,
         });
         StopAndDestroyHandHint();
-        // TODO(#11): OdeeoAds.HideAd.
+        OdeeoAds.HideAd();
         UIDialogController.Instance.GetDialog<FailDialog>().ShowWithParams(loseReasons);
     }
 }

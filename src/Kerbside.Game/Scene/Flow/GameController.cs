@@ -137,7 +137,16 @@ public sealed partial class GameController : Component
 
         instance.SetupBeforePlayGameMode();
         Hud.SetupGameMode(GameMode);
-        // TODO(#9): open the TasksDialog for a "dailytask" deep link when no pop-up is queued and missions are unlocked; forget the link.
+        FollowDeepLink();
         WinStage = false;
+    }
+
+    /// <summary>A link acts on one start only. The missions are a page of the menu, and without its tabs there is no way out of them.</summary>
+    private static void FollowDeepLink()
+    {
+        var (link, dialogs) = (DeepLinkManager.Instance, UIDialogController.Instance);
+        if (link.IsDailyTask && dialogs.IsEmptyStack() && GameConfig.IsDailyTaskUnlock() && dialogs.IsShowed<DialogMainMenu>())
+            dialogs.ShowDialog<TasksDialog>();
+        link.parameterName = "";
     }
 }

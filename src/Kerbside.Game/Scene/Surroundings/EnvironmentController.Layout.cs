@@ -37,6 +37,7 @@ public sealed partial class EnvironmentController
         challengeExit = new SceneObject("Challenge exit", SceneObject).Add<ChallengeExit>();
         EnvironmentStartPanel = SceneObject.Add<EnvironmentStartPanel>();
         Posters.AddRange(scenery.Furnish(topEnvironment, bottomEnvironment, leftEnvironment));
+        BuildAdPlacements();
         Arrange(PlacesFor(HomeSide, HomeSide), LotSizeFor(HomeSide));
     }
 
@@ -62,6 +63,18 @@ public sealed partial class EnvironmentController
         rightEnvironment = SceneObject.AddModel("Right block", scenery.RightBlock).SceneObject;
         bottomEnvironment = SceneObject.AddModel("Bottom block", scenery.BottomBlock).SceneObject;
         leftEnvironment = SceneObject.AddModel("Left block", scenery.LeftBlock, at: new(-BlockDistance, 0, 0)).SceneObject;
+    }
+
+    private void BuildAdPlacements()
+    {
+        var posters = Posters.ConvertAll(poster => poster.SceneObject.Add(new BillboardSurface(poster)).SceneObject);
+        var (above, below, farLeft) = (posters[0], posters[1], posters[2]);
+        AdvertyAdsInGame = SceneObject.Add(new AdvertyAdsInGame(new([above]), new Dictionary<SizeMap, AdIngameSceneObject>
+        {
+            [SizeMap.Small] = new([below]),
+            [SizeMap.Medium] = new([below, farLeft]),
+            [SizeMap.Large] = new([below, farLeft]),
+        }));
     }
 
     private void BuildRoads()

@@ -28,6 +28,8 @@ public sealed partial class EnvironmentController(Scenery scenery) : Component
     /// </summary>
     public List<MeshRenderer> Posters { get; } = [];
 
+    public AdvertyAdsInGame AdvertyAdsInGame { get; private set; } = null!;
+
     public void FirstTap() => EnvironmentStartPanel.FadeOut(blendDuration);
 
     /// <summary>Where a car that drives along that road turns or, on the last one, is gone.</summary>
@@ -63,12 +65,14 @@ public sealed partial class EnvironmentController(Scenery scenery) : Component
 
     public void SetupAdIngame(EGameMode mode, EGameType type)
     {
-        // TODO(#11): while AdvertyAds.IsInitialized, AdvertyAdsInGame.SetupAdIngame(mode, type, CameraController.MapWidth) on the Posters.
+        if (AdvertyAds.IsInitialized)
+            AdvertyAdsInGame.SetupAdIngame(mode, type, CameraController.MapWidth);
     }
 
     public void HideAllAdIngame()
     {
-        // TODO(#11): while AdvertyAds.IsInitialized, AdvertyAdsInGame.HideAllAds_Gameplay.
+        if (AdvertyAds.IsInitialized)
+            AdvertyAdsInGame.HideAllAds_Gameplay();
     }
 
     protected override void Awake() => Instance = this;

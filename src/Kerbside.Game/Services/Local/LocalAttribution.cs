@@ -1,17 +1,35 @@
 namespace Kerbside.Game;
 
-/// <summary>Keeps attribution events and ad revenue in the data folder.</summary>
+/// <summary>Keeps attribution events and revenue in the data folder. No campaign brought this player, so every install is organic.</summary>
 public sealed class LocalAttribution : IAttributionService
 {
     public const string LogName = "attribution";
 
     private readonly JsonLinesFile events = new(LogName);
+    private IInstallDataListener? installListener;
 
     public bool AreServicesReady { get; set; }
 
     public string? UninstallToken { get; set; }
 
     public IReadOnlyDictionary<string, string>? RemoteValues { get; init; }
+
+    public string? InstallId { get; private set; }
+
+    public void Init(string developerKey, string packageId, IInstallDataListener listener) =>
+        (InstallId, installListener) = (FirebaseAnalytics.GetUDID(), listener);
+
+    public void ObservePurchases(Action<string> onValidated, Action<string> onError) => IAPManager.OnOrderPaid += product =>
+    {
+        events.Append("purchase", [new("product", product)]);
+        onValidated($"{product}");
+    };
+
+    public void Start() => MainThread.Post(() => installListener?.onConversionDataSuccess("""{ "media_source": "organic" }"""));
+
+    public void ChooseRemoteValues(IReadOnlyDictionary<string, object?>? installData) { }
+
+    public void WriteLog(string name, string text) => Log.Info($"[Attribution] {name}: {text}");
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string>? values = null) => events.Append(name, ToParameters(values));
 

@@ -33,6 +33,17 @@ public sealed class ServiceSettings
 
     public string CloudProjectId { get; set; } = "";
 
+    public string AttributionKey { get; set; } = "";
+
+    public string AttributionAppId { get; set; } = "";
+
+    public string SupportPlatformId { get; set; } = "";
+
+    public string SupportDomain { get; set; } = "";
+
+    /// <summary>The player is asked once, at the start, whether ads may be personalised.</summary>
+    public bool RequiresConsent { get; set; }
+
     private static ServiceSettings Load()
     {
         string path = Path.Combine(Application.DataPath, FileName);

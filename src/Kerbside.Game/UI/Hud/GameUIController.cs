@@ -116,9 +116,9 @@ public sealed partial class GameUIController : UICanvasAbstract
         Dialogs.canvasGame = gameCanvas;
         safeAreaPanel.AnchoredPosition = new(0, -UIController.SafeAreaTopOffset);
         CheckShowButtonDialyTask(Profile.CurrentlevelClassic);
-
-        // TODO(#11): at the first frame, hand Canvas and audioAdIconHolder to the audio ads as their icon's placement.
     }
+
+    protected override void Start() => OdeeoAds.IconAdsPlacement = new(Canvas, audioAdIconHolder);
 
     private static Func<bool>? UnblockCondition()
     {

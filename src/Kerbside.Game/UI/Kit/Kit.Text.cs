@@ -8,12 +8,11 @@ public static partial class Kit
     private static readonly Font Bold = new(() => GameAssets.Open("Fonts/Bold.ttf"));
 
     /// <summary>White, outlined words for coloured, dark or busy ground.</summary>
-    public static Label Title(ISceneNode parent, string text, float size = 72, float width = ContentWidth, int lines = 1)
-    {
-        var label = Words(parent, Heavy, text, size, width, lines);
-        (label.OutlineColor, label.OutlineWidth, label.ShadowDrop) = (Palette.Ink, 2 + size * 0.075f, size * 0.06f);
-        return label;
-    }
+    public static Label Title(ISceneNode parent, string text, float size = 72, float width = ContentWidth, int lines = 1) =>
+        Outlined(Words(parent, Heavy, text, size, width, lines));
+
+    /// <summary>A title that is on no screen, to be painted into a picture.</summary>
+    public static Label Lettering(string text, float size) => Outlined(new(Heavy) { Text = text, FontSize = size });
 
     /// <summary>Heavy ink words for light ground.</summary>
     public static Label Text(ISceneNode parent, string text, float size = 48, float width = ContentWidth, int lines = 1) =>
@@ -52,4 +51,10 @@ public static partial class Kit
 
     private static Label Words(ISceneNode parent, Font font, string text, float size, float width, int lines) =>
         new RectObject("Label", parent, width, size * LineHeight * lines).Add(new Label(font) { Text = text, FontSize = size, Wraps = lines > 1 });
+
+    private static Label Outlined(Label label)
+    {
+        (label.OutlineColor, label.OutlineWidth, label.ShadowDrop) = (Palette.Ink, 2 + label.FontSize * 0.075f, label.FontSize * 0.06f);
+        return label;
+    }
 }

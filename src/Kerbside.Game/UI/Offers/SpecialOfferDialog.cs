@@ -16,7 +16,7 @@ public sealed class SpecialOfferDialog : OfferDialog
         seqShow = FadeIn(FadeSeconds, Ease.InSine);
         SetCityDraggable(false);
 
-        // TODO(#11): pause the audio ads.
+        OdeeoAds.SetPaused(true);
         base.Show();
     }
 
@@ -31,7 +31,7 @@ public sealed class SpecialOfferDialog : OfferDialog
         base.Hide();
         SetCityDraggable(true);
 
-        // TODO(#11): resume the audio ads, ignoring a failure.
+        OdeeoAds.SetPaused(false);
     }
 
     protected override void BuildLayout()

@@ -67,7 +67,7 @@ public sealed partial class SettingDialog : UIDialogBase
     private static void OnClick_Help()
     {
         GameAudioController.PlayButtonAudio();
-        // TODO(#11): HelpShiftController.Ins.ShowHelp().
+        HelpShiftController.Ins.ShowHelp();
     }
 
     private void OnClick_Sound()

@@ -1,0 +1,8 @@
+namespace Kerbside.Game;
+
+public sealed class FacebookInitModule() : InitModule("Facebook Manager")
+{
+    public string appID = "";
+
+    public override void CreateComponent(Initialiser initialiser) => initialiser.SceneObject.Add<FacebookManager>().Init(appID);
+}

@@ -1,0 +1,71 @@
+namespace Kerbside.Game.Tests;
+
+public class BillboardTests
+{
+    private static List<Sprite?> Posters =>
+        [.. LevelController.Environment.Posters.Where(poster => poster.IsActiveAndEnabled).Select(poster => poster.Material.Texture)];
+
+    [Fact]
+    public void Layouts_follow_the_board_and_scale_follows_the_screen()
+    {
+        Assert.Equal(
+            [SizeMap.Small, SizeMap.Medium, SizeMap.Medium, SizeMap.Large], new[] { 18, 18.5f, 26, 26.1f }.Select(AdvertyAdsInGame.GetSize));
+        Sandbox.Run(_ => Assert.Equal(
+            [1, 1.667f, 2], new[] { 1f, 2, 3 }.Select(ratio => MathF.Round(new AdsInGameAutoSize(1, 2).CalculateScale(ratio), 3))));
+    }
+
+    [Fact]
+    public void Posters_hang_in_every_environment_pay_when_seen_and_come_down_with_the_ads() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu();
+        foreach (int id in Enumerable.Range(0, ShopDatabase.Ins.DataEnvironment.Count()).Reverse())
+        {
+            GameController.instance.ChangeEnvironment(id);
+            game.Frames(2);
+            Assert.NotNull(Assert.Single(Posters));
+        }
+
+        game.PressPlay();
+        Assert.True(Posters.Count > 1);
+        Assert.Distinct(Posters);
+        game.Seconds(LocalBillboards.SecondsToCount + 1);
+        var paid = Impressions();
+        Assert.InRange(paid.Count, 1, Posters.Count);
+        Assert.Equal(
+            "ad_revenue_addition ad_network=adverty adFormat=ingame value=0.0003 currency=USD level=4 mode=Normal param_placement=native_ingame",
+            paid[0].ToString());
+        game.Seconds(5);
+        Assert.Equal(paid.Count, Impressions().Count);
+
+        LevelController.Environment.SetupAdIngame(EGameMode.Escapse, EGameType.Normal);
+        Assert.Single(Posters);
+        LevelController.Environment.SetupAdIngame(EGameMode.Classic, EGameType.Normal);
+
+        IAPManager.BuyProduct(ProductKeyType.NoAds);
+        game.ConfirmPurchase();
+        game.WaitUntil(() => Posters.Count == 0);
+        game.Replay();
+        game.Seconds(LocalBillboards.SecondsToCount + 1);
+        Assert.Empty(Posters);
+        Assert.Equal(paid.Count, Impressions().Count);
+
+        List<SentEvent> Impressions() => game.AnalyticsEvents.FindAll(sent => sent["adFormat"] == "ingame");
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Neither_billboards_nor_audio_ads_start_when_switched_off_or_removed(bool areAdsRemoved) => Sandbox.Run(game =>
+    {
+        new SceneObject("Billboards").Add<AdvertyAds>();
+        new SceneObject("Audio ads").Add<OdeeoAds>();
+        if (areAdsRemoved)
+            AdsManager.DisableForcedAd();
+        game.UseRemoteConfig(areAdsRemoved
+            ? "{}"
+            : """{ "UseAdverty": false, "AudioAdSettings": { "IsEnable": false, "Mode": "Boss", "StartLevel": 1, "Shift": 1 } }""");
+
+        Assert.True(AdvertyAds.IsFirebaseFetched);
+        Assert.False(AdvertyAds.IsInitialized || OutsideServices.AudioAds.IsInitialized);
+    });
+}
