@@ -30,8 +30,7 @@ public sealed partial class SceneGameManager : SingletonMonoPersistent<SceneGame
 
     public static void HandleShowAudioAds(EGameMode mode)
     {
-        // TODO(#6): and not BlackHoleBooster.IsTutorialBooster().
-        if (AdsManager.IsForcedAdEnabled() && OdeeoAds.CanShow(mode, GameController.GameType))
+        if (AdsManager.IsForcedAdEnabled() && OdeeoAds.CanShow(mode, GameController.GameType) && !BlackHoleBooster.IsTutorialBooster())
             OdeeoAds.ShowAd();
     }
 
