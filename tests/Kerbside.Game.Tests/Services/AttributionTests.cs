@@ -21,8 +21,8 @@ public class AttributionTests
     public void Without_a_key_attribution_stays_off_and_milestones_are_still_sent() => Sandbox.Run(game =>
     {
         StartTracking("");
-        TessaryBiddingManager.OnLevelCompleted();
         game.UseRemoteConfig("""{ "TessaryBidding": { "tb_complete_level": [1] } }""");
+        TessaryBiddingManager.OnLevelCompleted();
 
         Assert.Null(TrackingManager.Ins.AppsflyerID);
         Assert.StartsWith("tb_complete_level", Assert.Single(game.AnalyticsEvents).Name);

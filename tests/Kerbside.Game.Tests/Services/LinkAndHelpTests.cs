@@ -30,6 +30,15 @@ public class LinkAndHelpTests
             game.OpenTab(DialogMainMenu.TAB_HOME);
             game.PressPlay();
             Assert.False(UIDialogController.Instance.IsShowed<TasksDialog>());
+            if (!opens)
+                return;
+
+            game.GoHome();
+            Application.ActivateDeepLink("kerbside://open?dailytask");
+            game.Tap("Play");
+            game.WaitFor<TasksDialog>();
+            game.Tap("Back");
+            game.WaitForHud();
         });
     }
 

@@ -141,11 +141,11 @@ public sealed partial class GameController : Component
         WinStage = false;
     }
 
-    /// <summary>A link acts on one start only. The missions are a page of the menu, and without its tabs there is no way out of them.</summary>
+    /// <summary>A link acts on one start only.</summary>
     private static void FollowDeepLink()
     {
         var (link, dialogs) = (DeepLinkManager.Instance, UIDialogController.Instance);
-        if (link.IsDailyTask && dialogs.IsEmptyStack() && GameConfig.IsDailyTaskUnlock() && dialogs.IsShowed<DialogMainMenu>())
+        if (link.IsDailyTask && dialogs.IsEmptyStack() && GameConfig.IsDailyTaskUnlock())
             dialogs.ShowDialog<TasksDialog>();
         link.parameterName = "";
     }

@@ -12,7 +12,7 @@ public static partial class Kit
         Outlined(Words(parent, Heavy, text, size, width, lines));
 
     /// <summary>A title that is on no screen, to be painted into a picture.</summary>
-    public static Label Lettering(string text, float size) => Outlined(new(Heavy) { Text = text, FontSize = size });
+    public static Label Lettering(string text, float size) => Outlined(new(Heavy) { Text = text, FontSize = size, Wraps = false });
 
     /// <summary>Heavy ink words for light ground.</summary>
     public static Label Text(ISceneNode parent, string text, float size = 48, float width = ContentWidth, int lines = 1) =>

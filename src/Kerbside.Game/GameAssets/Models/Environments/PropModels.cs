@@ -12,7 +12,7 @@ internal sealed class PropModels(StreetColours colours, Action<MeshBuilder> embl
     private const int Cream = 0xFFF6E0;
 
     private static readonly Mesh Lamp = new(m => m.Paint().Turn(x: -90).Dome(0.18f, 0.12f, 10));
-    private static readonly Mesh Poster = new(m => m.Glow(Color.White, 0.5f).Picture(PosterWidth, PosterHeight));
+    private static readonly Mesh Poster = new(m => m.Glow(Color.White, 0.25f).Picture(PosterWidth, PosterHeight));
     private static readonly int[] LampColours = [0xFF4B45, 0xFFC53D, 0x4BE36A];
     private static readonly int[] ArrowColours = [0xF4604F, 0x3FA9F5, 0x58C95A];
 
