@@ -12,7 +12,7 @@ public sealed partial class GameUIController
     public void OnClick_BuySpecialOffer()
     {
         DisableInteractable();
-        IAPManager.BuyProduct(ProductKeyType.SpecialOffer, () => Dialogs.StartRoutine(CelebrateSpecialOffer()), onEnded: EnableInteractable);
+        IAPManager.BuyProduct(ProductKeyType.SpecialOffer, CelebrateSpecialOffer, onEnded: EnableInteractable);
     }
 
     public void OnClick_BuySpecialDeal() => IAPManager.BuyProduct(ProductKeyType.SpecialDeal, HideSpecialOffer);
@@ -23,7 +23,10 @@ public sealed partial class GameUIController
         LevelObjectsSpawner.SetInteractables(interactable);
     }
 
-    private static IEnumerator<Wait> CelebrateSpecialOffer()
+    /// <summary>The coins themselves come from <see cref="IAPGameListener"/>, which also hears of orders approved in a later run.</summary>
+    private static void CelebrateSpecialOffer() => Dialogs.StartRoutine(ShowSpecialOfferCoins());
+
+    private static IEnumerator<Wait> ShowSpecialOfferCoins()
     {
         yield return Wait.Frame;
 
