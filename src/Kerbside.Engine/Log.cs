@@ -36,6 +36,20 @@ public static class Log
         }
     }
 
+    /// <summary>Runs a callback whose failure is of no consequence, and logs that failure after the given words.</summary>
+    public static void Tolerate(string prefix, Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception error)
+        {
+            Error($"{prefix} {error}");
+            ExceptionCaught?.Invoke(error);
+        }
+    }
+
     private static void Write(LogLevel level, string message)
     {
         if (Enabled)

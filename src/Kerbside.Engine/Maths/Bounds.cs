@@ -20,5 +20,7 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 Size)
     /// <summary>The smallest box along the axes that holds this one after <paramref name="matrix"/>.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Centre, matrix),
-        Vector3.Abs(matrix.X.AsVector3()) * Size.X + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z);
+        Vector3.Abs(matrix.X.AsVector3()) * Size.X
+        + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y
+        + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z);
 }

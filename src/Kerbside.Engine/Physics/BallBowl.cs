@@ -51,7 +51,8 @@ public sealed class BallBowl(float radius, float ballRadius) : Component
         var all = CollectionsMarshal.AsSpan(balls);
         foreach (ref var ball in all)
         {
-            ball.Velocity = (ball.Velocity - Vector3.UnitY * (Gravity * Time.FixedDeltaTime)) * Math.Max(1 - Friction * Time.FixedDeltaTime, 0);
+            ball.Velocity = (ball.Velocity - Vector3.UnitY * (Gravity * Time.FixedDeltaTime))
+                * Math.Max(1 - Friction * Time.FixedDeltaTime, 0);
             ball.Position += ball.Velocity * Time.FixedDeltaTime;
         }
 
@@ -100,6 +101,7 @@ public sealed class BallBowl(float radius, float ballRadius) : Component
     {
         var axis = Vector3.Cross(Vector3.UnitY, position - ball.LocalPosition);
         ball.LocalPosition = position;
-        ball.LocalRotation = Quaternion.Normalize(Quaternion.AngleAxis(float.RadiansToDegrees(axis.Length() / ballRadius), axis) * ball.LocalRotation);
+        var roll = Quaternion.AngleAxis(float.RadiansToDegrees(axis.Length() / ballRadius), axis);
+        ball.LocalRotation = Quaternion.Normalize(roll * ball.LocalRotation);
     }
 }

@@ -65,7 +65,8 @@ public static class JoltTweens
         for (int i = 1; i < swings; i++)
         {
             offsets[i] = direction * strength * (fadeOut ? 1 - (i - 1f) / swings : 1);
-            direction = Quaternion.Euler(0, Jitter.Range(-randomness, randomness) / 2, Jitter.Range(-randomness, randomness) / 2) * -direction;
+            var stray = Quaternion.Euler(0, Jitter.Range(-randomness, randomness) / 2, Jitter.Range(-randomness, randomness) / 2);
+            direction = stray * -direction;
         }
 
         return offsets;

@@ -42,7 +42,8 @@ public static class PoseTweens
             node, () => node.SceneObject.EulerAngles, duration, (from, t) => node.SceneObject.EulerAngles = Turn(from, angles, t));
 
         public Tween RotateLocalTo(Vector3 angles, float duration) => Tween.FromCurrent(
-            node, () => node.SceneObject.LocalEulerAngles, duration, (from, t) => node.SceneObject.LocalEulerAngles = Turn(from, angles, t));
+            node, () => node.SceneObject.LocalEulerAngles, duration,
+            (from, t) => node.SceneObject.LocalEulerAngles = Turn(from, angles, t));
 
         /// <summary>Adds to the local angles, by more than a full turn if asked.</summary>
         public Tween RotateBy(Vector3 angles, float duration) => Tween.FromCurrent(

@@ -6,7 +6,8 @@ public abstract partial class Tween
     public static Sequence Sequence(ISceneNode? owner) => new(owner);
 
     /// <summary>Calls <paramref name="action"/> after a while, also when the owner is inactive by then.</summary>
-    public static Tween Delay(ISceneNode? owner, float seconds, Action action) => new ValueTween(owner, seconds, null, null).OnComplete(action);
+    public static Tween Delay(ISceneNode? owner, float seconds, Action action) =>
+        new ValueTween(owner, seconds, null, null).OnComplete(action);
 
     public static Tween Float(ISceneNode? owner, float from, float to, float duration, Action<float> set) =>
         new ValueTween(owner, duration, null, t => set(float.Lerp(from, to, t)));

@@ -13,14 +13,15 @@ public static class TweenSettings
         public T WithId(object id) => Set(tween, t => t.Id = id);
 
         /// <param name="count">How many times it plays in all, or <see cref="Tween.Forever"/>.</param>
-        public T Loop(int count = Tween.Forever, LoopType type = LoopType.Restart) => Set(tween, t => (t.LoopCount, t.LoopType) = (count, type));
+        public T Loop(int count = Tween.Forever, LoopType type = LoopType.Restart) =>
+            Set(tween, t => (t.LoopCount, t.LoopType) = (count, type));
 
         /// <summary>Back and forth without end.</summary>
         public T Yoyo() => tween.Loop(Tween.Forever, LoopType.Yoyo);
 
         public T IgnoreTimeScale() => Set(tween, t => t.IsUnscaled = true);
 
-        /// <summary>Runs on the physics clock, just before each step.</summary>
+        /// <summary>Runs on the physics clock, just after each step.</summary>
         public T OnFixedStep() => Set(tween, t => t.IsOnFixedStep = true);
 
         /// <summary>Keeps the tween after it completes, so that it can be restarted.</summary>

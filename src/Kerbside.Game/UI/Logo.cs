@@ -22,7 +22,8 @@ public static class Logo
         foreach (var (i, letter) in Name.Index())
         {
             var label = Kit.Title(word, $"{letter}", size: i == 0 ? 222 : 186).Fitted().Turned(i % 2 == 0 ? 3 : -2);
-            (label.Color, label.OutlineColor, label.OutlineWidth, label.ShadowDrop) = (i < 4 ? Color.Hex(0xFFD23F) : Color.White, rim, rimWidth, 16);
+            (label.Color, label.OutlineColor, label.OutlineWidth, label.ShadowDrop) =
+                (i < 4 ? Color.Hex(0xFFD23F) : Color.White, rim, rimWidth, 16);
             label.SceneObject.Add(new IdleMotion { Bob = 6, Period = 2.4f, Phase = -i / 10f });
         }
     }

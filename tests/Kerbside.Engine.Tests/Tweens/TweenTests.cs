@@ -52,7 +52,8 @@ public class TweenTests
     {
         var box = new SceneObject("Box");
         int completions = 0;
-        var sequence = Tween.Sequence(box).Append(box.ScaleTo(2, 0.1f)).Append(box.ScaleTo(3, 0.1f)).KeepAlive().OnComplete(() => completions++);
+        var sequence = Tween.Sequence(box).Append(box.ScaleTo(2, 0.1f)).Append(box.ScaleTo(3, 0.1f))
+            .KeepAlive().OnComplete(() => completions++);
         game.Seconds(1);
 
         sequence.Rewind();
@@ -73,7 +74,8 @@ public class TweenTests
         Tween.Delay(kept, 1, () => calls.Add("by id")).WithId(7);
         Tween.Delay(kept, 1, () => calls.Add("survivor"));
         var sequence = Tween.Sequence(null);
-        sequence.AppendCallback(() => sequence.Kill()).AppendCallback(() => calls.Add("after kill")).OnComplete(() => calls.Add("complete"));
+        sequence.AppendCallback(() => sequence.Kill()).AppendCallback(() => calls.Add("after kill"))
+            .OnComplete(() => calls.Add("complete"));
 
         doomed.Destroy();
         kept.KillTweens(id: 7);

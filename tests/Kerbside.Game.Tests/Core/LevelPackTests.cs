@@ -17,20 +17,19 @@ public sealed class LevelPackTests
         string settings = $$"""{ "LevelCollection": { "AndroidData": "{{address}}", "AndroidVersion": 3 } }""";
         device.SetServices(new() { RemoteConfigAddress = server.Serve("/config", settings) });
 
-        Sandbox.Run(device, game =>
+        Playthrough.Run(device, game =>
         {
-            Restore(game);
             Assert.Null(LevelsInPack);
-            game.StartRemoteConfig();
             game.WaitInRealTime(() => LevelsInPack == 2);
         });
         Assert.Matches("^[0-9a-f]{64}-3.levels$", Path.GetFileName(Assert.Single(Directory.GetFiles(device.PathOf("level-packs")))));
 
         server.Dispose();
-        Sandbox.Run(device, game =>
+        Playthrough.Run(device, game =>
         {
-            Restore(game);
+            game.StartInLevel(6);
             Assert.Equal(2, LevelsInPack);
+            Assert.Single(game.CarsOnBoard);
 
             Packs.CheckDownloadBundle(address, 3);
             Assert.Equal(2, LevelsInPack);

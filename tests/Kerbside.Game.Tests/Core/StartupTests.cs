@@ -57,6 +57,22 @@ public class StartupTests
     }
 
     [Fact]
+    public void No_record_is_settled_at_its_default_while_the_splash_still_waits_for_the_settings()
+    {
+        using var device = new Device();
+        using var server = new LoopbackServer();
+        device.SetServices(new() { RemoteConfigAddress = server.Stall("/config") });
+
+        Playthrough.Run(device, game =>
+        {
+            game.BePlayerAt(45);
+            game.Seconds(SplashSeconds + 2.5f);
+            Assert.NotNull(BootLoader.Ins);
+            Assert.Empty(FirebaseManager.Ins!.GetFirebaseRemoteConfigManager().SettledKeys);
+        });
+    }
+
+    [Fact]
     public void The_game_opens_with_its_progress_when_every_saved_file_is_damaged()
     {
         using var device = new Device();

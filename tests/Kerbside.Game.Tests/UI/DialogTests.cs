@@ -75,6 +75,22 @@ public class DialogTests
     });
 
     [Fact]
+    public void The_stores_status_stays_until_it_is_concluded_and_a_conclusion_is_seen_even_over_a_fading_toast() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu();
+        IAPManager.OnShowMessage!("Waiting", 0);
+        game.Seconds(5);
+        Assert.Contains("Waiting", game.VisibleTexts);
+
+        IAPManager.OnHideMessage!("Failed", 1);
+        game.Seconds(1.1f);
+        IAPManager.OnHideMessage("Paid", 1);
+        game.Seconds(0.9f);
+        Assert.Contains("Paid", game.VisibleTexts);
+        game.WaitUntilHidden<MessageDialog>();
+    });
+
+    [Fact]
     public void A_dialogs_counter_counts_up_to_the_new_balance() => Run((game, dialogs) =>
     {
         UserProfileData.Ins.Coin = 100;

@@ -7,6 +7,8 @@ public sealed partial class Driver
     /// <summary>The house ad that fills the screen, if one does.</summary>
     public HouseAdScreen? OpenAd => OnTopOfGame<HouseAdScreen>();
 
+    public int InterstitialsDismissed { get; private set; }
+
     public bool SeesBanner => OnTopOfGame<HouseBanner>() is not null;
 
     /// <summary>Waits for a rewarded video, lets it run to its end, and goes on until its reward has been handed over.</summary>
@@ -19,6 +21,7 @@ public sealed partial class Driver
     {
         WaitUntil(() => OpenAd is { IsRewarded: false }, what: "an interstitial");
         Tap(OpenAd!.CloseButton);
+        InterstitialsDismissed++;
         Frames(2);
     }
 

@@ -30,7 +30,8 @@ public sealed partial class Driver
 
     /// <summary>The frontmost pressable button that shows this text or term, or whose object has this name.</summary>
     public Button? FindButton(string textOrName) => UIRenderer.VisibleGraphics().OfType<Button>().LastOrDefault(button =>
-        (button.SceneObject.Name == textOrName || button.SceneObject.GetComponentsInChildren<Label>().Exists(label => Reads(label, textOrName)))
+        (button.SceneObject.Name == textOrName
+            || button.SceneObject.GetComponentsInChildren<Label>().Exists(label => Reads(label, textOrName)))
         && CanPress(button));
 
     public bool Sees(string text) => VisibleLabels.Any(label => Reads(label, text));
@@ -38,7 +39,8 @@ public sealed partial class Driver
     /// <summary>Waits until the dialog is shown and has finished appearing.</summary>
     public T WaitFor<T>(float seconds = 30) where T : UIDialogBase
     {
-        WaitUntil(() => UIDialogController.Existing?.Find<T>() is { IsShowed: true, canvasGroup.Interactable: true }, seconds, typeof(T).Name);
+        WaitUntil(() => UIDialogController.Existing?.Find<T>() is { IsShowed: true, canvasGroup.Interactable: true },
+            seconds, typeof(T).Name);
         return UIDialogController.Instance.Find<T>()!;
     }
 

@@ -19,7 +19,8 @@ internal static class DisplayList
                 Collect(canvas.SceneObject, top, canvas is WorldCanvas world ? world.WorldToScreen : Matrix4x4.Identity);
         }
 
-        Items.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.TreeOrder - b.TreeOrder);
+        Items.Sort(static (a, b) =>
+            a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.TreeOrder - b.TreeOrder);
     }
 
     private static void Collect(SceneObject node, DisplayItem inherited, in Matrix4x4 worldToScreen)

@@ -115,5 +115,6 @@ public static class UIRenderer
 
     private static SKRect BoxOf(RectObject rect) => new(rect.LocalRect.X, -rect.LocalRect.Max.Y, rect.LocalRect.Max.X, -rect.LocalRect.Y);
 
-    private static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

@@ -1,6 +1,6 @@
 namespace Kerbside.Engine;
 
-/// <summary>A window onto a larger <see cref="Content"/>, moved along one axis by dragging, with glide and spring, or by the wheel.</summary>
+/// <summary>A window onto a larger <see cref="Content"/>, moved along one axis by the wheel or by a drag that glides on.</summary>
 public class ScrollView(Axis axis) : Control, IDragHandler, IWheelHandler
 {
     private const float GlideKeptPerSecond = 0.05f;
@@ -50,7 +50,8 @@ public class ScrollView(Axis axis) : Control, IDragHandler, IWheelHandler
 
     public void StopMovement() => velocity = 0;
 
-    bool IDragHandler.AcceptsDrag(Vector2 direction) => IsUsable && Math.Abs(direction[(int)axis]) >= Math.Abs(direction[1 - (int)axis]) / 2;
+    bool IDragHandler.AcceptsDrag(Vector2 direction) =>
+        IsUsable && Math.Abs(direction[(int)axis]) >= Math.Abs(direction[1 - (int)axis]) / 2;
 
     void IDragHandler.OnBeginDrag(PointerEvent pointer)
     {

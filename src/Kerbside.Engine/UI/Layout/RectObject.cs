@@ -38,7 +38,8 @@ public sealed class RectObject : SceneObject
     public Rect LocalRect { get; private set; }
 
     /// <summary>Takes this object's own space to the screen, also when its canvas stands in the world.</summary>
-    public Matrix3x2 LocalToScreen => Canvas.Flatten(LocalToWorld * (GetComponentInParent<WorldCanvas>()?.WorldToScreen ?? Matrix4x4.Identity));
+    public Matrix3x2 LocalToScreen =>
+        Canvas.Flatten(LocalToWorld * (GetComponentInParent<WorldCanvas>()?.WorldToScreen ?? Matrix4x4.Identity));
 
     /// <summary>Where the middle of the rectangle is seen.</summary>
     public Vector2 ScreenPosition => Vector2.Transform(LocalRect.Centre, LocalToScreen);
@@ -50,7 +51,8 @@ public sealed class RectObject : SceneObject
 
     private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * (anchorMin + (anchorMax - anchorMin) * pivot);
 
-    public Vector2 ScreenToLocal(Vector2 point) => Matrix3x2.Invert(LocalToScreen, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 ScreenToLocal(Vector2 point) =>
+        Matrix3x2.Invert(LocalToScreen, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     private protected override void OnParentChanged() => Resolve();
 

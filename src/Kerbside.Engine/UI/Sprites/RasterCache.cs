@@ -39,7 +39,8 @@ internal static class RasterCache
         // Drawn pixel for pixel, unless it was too large to be painted so.
         float unitX = width < LargestSide ? 1 / density : box.Width / width;
         float unitY = height < LargestSide ? 1 / density : box.Height / height;
-        canvas.DrawImage(image, SKRect.Create(box.Left - border * unitX, box.Top - border * unitY, image.Width * unitX, image.Height * unitY), Smooth, paint);
+        var bordered = SKRect.Create(box.Left - border * unitX, box.Top - border * unitY, image.Width * unitX, image.Height * unitY);
+        canvas.DrawImage(image, bordered, Smooth, paint);
     }
 
     /// <summary>Drops the pixels of a painting that has changed.</summary>
@@ -65,7 +66,8 @@ internal static class RasterCache
 
     private static SKImage Paint(IPainting painting, SKSize size, int width, int height, int border)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width + 2 * border, height + 2 * border, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(width + 2 * border, height + 2 * border, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Translate(border, border);
         surface.Canvas.Scale(width / size.Width, height / size.Height);
         painting.Paint(surface.Canvas, size);

@@ -26,7 +26,8 @@ public sealed class Font(Func<Stream> open)
         return font;
     }
 
-    private static SKFont ToFont(SKTypeface typeface) => new(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    private static SKFont ToFont(SKTypeface typeface) =>
+        new(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     private static SKFont? FindJapanese()
     {

@@ -29,7 +29,8 @@ internal sealed partial class TextLayout
         const float MeasuringSize = 100;
         this.font = font;
         letters = TakeColours(text);
-        advances = [.. letters.Select(letter => letter == '\n' ? 0 : font.FaceFor(letter, MeasuringSize).MeasureText([letter]) / MeasuringSize)];
+        advances = [.. letters.Select(letter =>
+            letter == '\n' ? 0 : font.FaceFor(letter, MeasuringSize).MeasureText([letter]) / MeasuringSize)];
     }
 
     public static string WithoutMarkup(string text) => ColourTag().Replace(text, "");

@@ -7,8 +7,6 @@ public sealed partial class GameConfig
     private const float ShortestPedestrianStep = 0.1f;
     private const int EarliestCityLevel = 12;
 
-    private static HoleBooster? ConfigHoleBooster;
-
     public static LevelClassicDesign? GetLevelClassicDesign() => RemoteConfig.GetValue<LevelClassicDesign>(NORMAL_LEVEL);
 
     public static LevelBossDesign? GetLevelBossDesign() => RemoteConfig.GetValue<LevelBossDesign>(BOSS_LEVEL);
@@ -24,9 +22,9 @@ public sealed partial class GameConfig
     /// <summary>The first valid record is kept for the rest of the run, so the booster's terms never change under the player.</summary>
     public static HoleBooster GetBoosterConfig()
     {
-        if (ConfigHoleBooster is null && Served<HoleBooster>(HOLE_BOOSTER) is { IsValid: true } served)
-            ConfigHoleBooster = served;
-        return ConfigHoleBooster ?? Default<HoleBooster>(HOLE_BOOSTER);
+        if (BlackHoleBooster.ConfigHoleBooster is null && Served<HoleBooster>(HOLE_BOOSTER) is { IsValid: true } served)
+            BlackHoleBooster.ConfigHoleBooster = served;
+        return BlackHoleBooster.ConfigHoleBooster ?? Default<HoleBooster>(HOLE_BOOSTER);
     }
 
     public static bool BoosterIsEnabled() => GetBoosterConfig().IsEnabled;

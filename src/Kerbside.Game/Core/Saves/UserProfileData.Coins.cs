@@ -2,6 +2,8 @@ namespace Kerbside.Game;
 
 public sealed partial class UserProfileData
 {
+    private const string RefreshFault = "SOS but chill, I handled it !!!";
+
     /// <summary>Changes the balance and tells whoever shows it. It does not save.</summary>
     /// <param name="amount">Negative to spend; the caller has checked that the player can.</param>
     /// <param name="hasAnim">The counters count from the old balance.</param>
@@ -20,9 +22,8 @@ public sealed partial class UserProfileData
         if (!ignoreUpdateCoin)
             EventDispatch.RaiseEventWithData(hasAnim ? old : null, Defines.Events.CoinChange);
 
-        Tolerate(() => NotifyController.Ins.CheckNoti(NotifyController.Subject.BuildCityBuy));
-        if (UIBuildCityManager.Existing?.CheckShowUI() == false)
-            Tolerate(() => EventDispatch.RaiseEvent(Defines.Events.ShowAllHintBuyHouse));
+        Log.Tolerate(RefreshFault, () => NotifyController.Ins.CheckNoti(NotifyController.Subject.BuildCityBuy));
+        Log.Tolerate(RefreshFault, RefreshCityHints);
     }
 
     public void AddCoinsOnly(int amount) => AddCoins(amount, ignoreUpdateCoin: true);
@@ -34,15 +35,9 @@ public sealed partial class UserProfileData
         AddCoins(amountReward, hasAnim: true, usingUpdateTask: false);
     }
 
-    private static void Tolerate(Action refresh)
+    private static void RefreshCityHints()
     {
-        try
-        {
-            refresh();
-        }
-        catch (Exception error)
-        {
-            Log.Error($"SOS but chill, I handled it !!! {error}");
-        }
+        if (UIBuildCityManager.Existing?.CheckShowUI() == false)
+            EventDispatch.RaiseEvent(Defines.Events.ShowAllHintBuyHouse);
     }
 }

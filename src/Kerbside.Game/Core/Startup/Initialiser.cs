@@ -11,6 +11,11 @@ public sealed class Initialiser(ProjectInitSettings initSettings) : Component
 
     public static bool IsStartInitialized { get; private set; }
 
+    /// <summary>A canvas over the whole game for system overlays, made on first use.</summary>
+    public static Canvas SystemCanvas => field ??= Canvas.Create("System", SortingOrders.Service, InitialiserSceneObject);
+
+    private static MessageDialog? Toast => UIDialogController.Existing?.GetDialog<MessageDialog>();
+
     protected override void Awake()
     {
         if (IsInititalized)
@@ -33,7 +38,7 @@ public sealed class Initialiser(ProjectInitSettings initSettings) : Component
 
         initSettings.StartInit(this);
         IsStartInitialized = true;
-        IAPManager.OnShowMessage = MessageDialog.Toast;
+        IAPManager.OnShowMessage = ShowToast;
         IAPManager.OnHideMessage = ConcludeToast;
     }
 
@@ -45,11 +50,22 @@ public sealed class Initialiser(ProjectInitSettings initSettings) : Component
         AdsManager.TryToLoadFirstAds();
     }
 
+    /// <summary>Without a duration the message stays until it is concluded.</summary>
+    private static void ShowToast(string message, float duration)
+    {
+        if (duration > 0)
+            Toast?.ShowWithParams(message, duration);
+        else
+            Toast?.ShowUntilHidden(message);
+    }
+
     private static void ConcludeToast(string message, float duration)
     {
-        var toast = UIDialogController.Instance.GetDialog<MessageDialog>();
-        if (!toast.IsShowed)
-            toast.ShowWithParams(message, duration);
+        if (Toast is not { } toast)
+            return;
+
+        if (!toast.IsShowed || toast.IsHiding)
+            toast.ShowUntilHidden(message);
         toast.ChangeText(message);
         toast.HideWithDuration(duration);
     }

@@ -5,6 +5,9 @@ public sealed partial class BlackHoleBooster : Component
 {
     private const float TypingSeconds = 1;
 
+    /// <summary>The terms that <see cref="GameConfig.GetBoosterConfig"/> has settled on for this run.</summary>
+    public static HoleBooster? ConfigHoleBooster { get; internal set; }
+
     /// <summary>The choice, or the lesson that leads to it, is open. Cars refuse to move meanwhile.</summary>
     public static bool ChoosingGranny { get; private set; }
 

@@ -12,7 +12,8 @@ public sealed partial class MessageDialog
     {
         _bgFade = Kit.Dim(this).Hidden();
 
-        msgPanel = Kit.Picture(this, Backings.Flat(Palette.Ink.WithAlpha(0.94f), radius: 54, outline: Color.White), 900, 168).At(0, 240).RectObject;
+        var bubble = Backings.Flat(Palette.Ink.WithAlpha(0.94f), radius: 54, outline: Color.White);
+        msgPanel = Kit.Picture(this, bubble, 900, 168).At(0, 240).RectObject;
         msgCanvasGroup = msgPanel.Add<CanvasGroup>();
         msgText = Kit.Title(msgPanel, "", size: 52, lines: 2).Stretch(42, 18, 42, 18);
 

@@ -25,13 +25,18 @@ public sealed partial class MessageDialog : UIDialogBase
 
     public void ShowWithParams(string message, float duration)
     {
+        ShowUntilHidden(message);
+        HideWithDuration(_showDuration + duration);
+    }
+
+    public void ShowUntilHidden(string message)
+    {
         Prepare(asMessage: true);
         Setup(message);
 
         // TODO(#8): not while ChallengeDialog is shown.
         ShowBGFade(message == Purchasing);
         Show();
-        HideWithDuration(_showDuration + duration);
     }
 
     public void ShowCoinAnim()
@@ -57,7 +62,7 @@ public sealed partial class MessageDialog : UIDialogBase
     {
         seqHide?.Kill();
         seqHide = Tween.Sequence(this).Append(msgCanvasGroup.FadeTo(0, HideDuration)).AppendCallback(OnHideAction);
-        canvasGroup.Interactable = false;
+        (IsHiding, canvasGroup.Interactable) = (true, false);
     }
 
     public void HideWithDuration(float duration)

@@ -45,5 +45,6 @@ public sealed class UIController : Component
 
     protected override void Start() => FadeFromBlack(FirstFadeSeconds);
 
-    private static Tween FadeFromBlack(float duration) => BlackFadePanel.FadeTo(0, duration).OnComplete(() => BlackFadeCanvas.Enabled = false);
+    private static Tween FadeFromBlack(float duration) =>
+        BlackFadePanel.FadeTo(0, duration).OnComplete(() => BlackFadeCanvas.Enabled = false);
 }

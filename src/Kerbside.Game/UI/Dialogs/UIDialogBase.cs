@@ -26,7 +26,7 @@ public abstract partial class UIDialogBase : Component
     public bool IsShowed { get; protected set; }
 
     /// <summary>True while the hide sequence plays.</summary>
-    public bool IsHiding { get; private set; }
+    public bool IsHiding { get; protected set; }
 
     public Canvas canvas => field ??= GetComponent<Canvas>()!;
 

@@ -47,7 +47,8 @@ public sealed partial class UIDialogController
         }
     }
 
-    public string GetAllNameOfDialogOnStack() => string.Concat(StackDialog.Select((dialog, i) => $"\n{i + 1}. {dialog.SceneObject.Name}")) + "\n";
+    public string GetAllNameOfDialogOnStack() =>
+        string.Concat(StackDialog.Select((dialog, i) => $"\n{i + 1}. {dialog.SceneObject.Name}")) + "\n";
 
     private void LogStack(string what, UIDialogBase dialog) =>
         Log.Info($"[stack]({StackDialog.Count}) {what}: {dialog.SceneObject.Name}{GetAllNameOfDialogOnStack()}");

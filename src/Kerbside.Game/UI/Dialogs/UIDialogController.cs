@@ -6,6 +6,7 @@ namespace Kerbside.Game;
 public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialogController>
 {
     private const int HudFadeId = 1227;
+    private const string BannerFault = "SOS !!!";
 
     private readonly Dictionary<Type, UIDialogBase> _activedDialogs = [];
 
@@ -20,7 +21,8 @@ public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialo
     /// <summary>The level HUD's group, which the HUD hands in.</summary>
     public CanvasGroup? canvasGame { get; set; }
 
-    public IEnumerable<UIDialogBase> ShownDialogs => _activedDialogs.Values.Where(dialog => dialog is { IsShowed: true, IsDestroyed: false });
+    public IEnumerable<UIDialogBase> ShownDialogs =>
+        _activedDialogs.Values.Where(dialog => dialog is { IsShowed: true, IsDestroyed: false });
 
     public T GetDialog<T>() where T : UIDialogBase, new() => Find<T>() ?? Activation.Immediately(Make<T>);
 
@@ -50,7 +52,8 @@ public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialo
     public bool IsShowed<T>() where T : UIDialogBase => Find<T>() is { IsShowed: true };
 
     /// <summary>The dialog of that type, if one has been made.</summary>
-    public T? Find<T>() where T : UIDialogBase => _activedDialogs.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } dialog ? dialog : null;
+    public T? Find<T>() where T : UIDialogBase =>
+        _activedDialogs.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } dialog ? dialog : null;
 
     public IEnumerator<Wait> IEShowDialog<T>(Func<bool> trigger, float extraDelay = 0) where T : UIDialogBase, new()
     {
@@ -82,9 +85,9 @@ public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialo
     public Tween FadeHideMainMenuUI(bool isIncludeBottom, float duration) =>
         GetDialog<DialogMainMenu>().DOFadeHideDialog(isIncludeBottom, duration);
 
-    public void ShowGroupNoAds() => Log.Guard(_bannerAdsHolder.ShowGroupNoAds);
+    public void ShowGroupNoAds() => Log.Tolerate(BannerFault, _bannerAdsHolder.ShowGroupNoAds);
 
-    public void HideGroupNoAds() => Log.Guard(_bannerAdsHolder.HideGroupNoAds);
+    public void HideGroupNoAds() => Log.Tolerate(BannerFault, _bannerAdsHolder.HideGroupNoAds);
 
     protected override void BuildLayout()
     {

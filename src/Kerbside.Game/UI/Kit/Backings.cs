@@ -34,7 +34,8 @@ public static class Backings
         var gloss = new SKRect(face.Left + 9, face.Top + 7, face.Right - 9, face.Top + face.Height * 0.5f);
         canvas.Save();
         canvas.ClipRect(gloss);
-        Fill(canvas, gloss with { Bottom = face.Bottom - 7 }, radius - 14, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.1f), gloss.Height);
+        Fill(canvas, gloss with { Bottom = face.Bottom - 7 }, radius - 14,
+            Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.1f), gloss.Height);
         canvas.Restore();
     });
 
@@ -68,7 +69,8 @@ public static class Backings
     {
         Fill(canvas, box, Round, hue.Lip);
         Fill(canvas, box with { Bottom = box.Bottom - box.Height * 0.16f }, Round, hue.Face.Lighter(0.2f), hue.Face);
-        var streak = SKRect.Create(box.Left + box.Height * 0.35f, box.Top + box.Height * 0.14f, box.Width - box.Height * 0.7f, box.Height * 0.2f);
+        var streak = SKRect.Create(
+            box.Left + box.Height * 0.35f, box.Top + box.Height * 0.14f, box.Width - box.Height * 0.7f, box.Height * 0.2f);
         Fill(canvas, streak, Round, Color.White.WithAlpha(0.45f));
     });
 
@@ -76,7 +78,8 @@ public static class Backings
     public static Sprite Ribbon(Hue hue) => Shared((nameof(Ribbon), hue), overhang: 64, (canvas, box) =>
     {
         var (top, bottom, tip, root) = (box.Top + 34, box.Bottom + 18, box.Left - 56, box.Left + 48);
-        var tail = Figures.Area(FormattableString.Invariant($"M{root} {top} H{tip} L{tip + 30} {(top + bottom) / 2} L{tip} {bottom} H{root}Z"));
+        var tail = Figures.Area(
+            FormattableString.Invariant($"M{root} {top} H{tip} L{tip + 30} {(top + bottom) / 2} L{tip} {bottom} H{root}Z"));
         Outlined(canvas, tail.Round(8), hue.Lip);
         Outlined(canvas, tail.Round(8).Flip(box.MidX), hue.Lip);
         Button(hue, radius: 28).Draw(canvas, box, Unchanged);
@@ -109,7 +112,8 @@ public static class Backings
         for (int row = 0; row * Pitch * 0.8f < box.Height + Pitch; row++)
         {
             for (float x = box.Left + row % 2 * Pitch / 2; x < box.Right + Pitch; x += Pitch)
-                canvas.DrawPicture(stamp, SKMatrix.CreateRotationDegrees(-15).PostConcat(SKMatrix.CreateTranslation(x, box.Top + row * Pitch * 0.8f)));
+                canvas.DrawPicture(
+                    stamp, SKMatrix.CreateRotationDegrees(-15).PostConcat(SKMatrix.CreateTranslation(x, box.Top + row * Pitch * 0.8f)));
         }
     });
 

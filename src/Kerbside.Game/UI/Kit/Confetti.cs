@@ -33,7 +33,8 @@ public sealed class Confetti : Graphic
         {
             float side = i % 2 == 0 ? 1 : -1;
             float x = box.MidX - side * box.Width * (0.55f - thrown * Chance(i, 1)) + 26 * MathF.Sin(age * 3 + i);
-            float y = box.MidY + box.Height * (0.2f - thrown * (0.3f + 0.6f * Chance(i, 2))) + FallSpeed * (0.6f + 0.5f * Chance(i, 3)) * age;
+            float y = box.MidY + box.Height * (0.2f - thrown * (0.3f + 0.6f * Chance(i, 2)))
+                + FallSpeed * (0.6f + 0.5f * Chance(i, 3)) * age;
 
             canvas.Save();
             canvas.Translate(x, y);

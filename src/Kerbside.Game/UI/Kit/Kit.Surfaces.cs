@@ -54,7 +54,8 @@ public static partial class Kit
     public static Counter Counter(ISceneNode parent, Sprite icon, float width = 264)
     {
         const float Height = 84;
-        var pill = Picture(parent, Backings.Flat(Palette.Ink.WithAlpha(0.78f), outline: Color.White.WithAlpha(0.9f), outlineWidth: 4), width, Height);
+        var pill = Picture(
+            parent, Backings.Flat(Palette.Ink.WithAlpha(0.78f), outline: Color.White.WithAlpha(0.9f), outlineWidth: 4), width, Height);
         var amount = Title(pill.Named("Counter"), "0", size: 48).Stretch(left: 84, right: 24, bottom: 3);
         return new(pill.RectObject, Icon(pill, icon, size: 108).At(Anchor.Left, 30), amount);
     }

@@ -50,7 +50,8 @@ public static partial class Kit
     }
 
     private static Label Words(ISceneNode parent, Font font, string text, float size, float width, int lines) =>
-        new RectObject("Label", parent, width, size * LineHeight * lines).Add(new Label(font) { Text = text, FontSize = size, Wraps = lines > 1 });
+        new RectObject("Label", parent, width, size * LineHeight * lines)
+            .Add(new Label(font) { Text = text, FontSize = size, Wraps = lines > 1 });
 
     private static Label Outlined(Label label)
     {

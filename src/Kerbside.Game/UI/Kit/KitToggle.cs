@@ -19,7 +19,8 @@ public sealed class KitToggle : Button
         Kit.Picture(this, Backings.Flat(Palette.GreyDark, outline: Palette.Ink)).Stretch(top: 10, bottom: 10);
         Fill = Kit.Picture(this, Backings.Bar(Hue.Green)).Stretch(6, 16, 6, 16);
         float size = this.RectObject.Height;
-        knob = Kit.Picture(Kit.Layer(this).Stretch(left: size / 2, right: size / 2), Backings.Button(Hue.Cream, Backings.Round), size, size).RectObject;
+        knob = Kit.Picture(Kit.Layer(this).Stretch(left: size / 2, right: size / 2),
+            Backings.Button(Hue.Cream, Backings.Round), size, size).RectObject;
     }
 
     protected override void OnEnable() => Show(IsOn ? 1 : 0);

@@ -37,7 +37,8 @@ public sealed class FlexibleGridLayout : LayoutGroup
         for (int i = 0; i < items.Count; i++)
         {
             var cell = alignment == Alignment.Horizontal ? new Vector2(i % columns, i / columns) : new Vector2(i / rows, i % rows);
-            Place(items[i].Sized(cellSize.X, cellSize.Y), new Vector2(Padding.Left, Padding.Top) + (cellSize + spacing) * cell + cellSize / 2);
+            Place(items[i].Sized(cellSize.X, cellSize.Y),
+                new Vector2(Padding.Left, Padding.Top) + (cellSize + spacing) * cell + cellSize / 2);
         }
     }
 

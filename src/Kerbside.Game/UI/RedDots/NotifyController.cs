@@ -6,7 +6,8 @@ public sealed class NotifyController : Component
     public enum Subject { Shop, Challenge, BuildCityBuy, BuildCityClaim, TaskNotiCollectTask, TaskNotiClaimReward, Gacha }
 
     /// <summary>Made on first use, and kept for the whole run.</summary>
-    public static NotifyController Ins => Existing ?? Activation.Immediately(() => new SceneObject(nameof(NotifyController)).Add<NotifyController>());
+    public static NotifyController Ins =>
+        Existing ?? Activation.Immediately(() => new SceneObject(nameof(NotifyController)).Add<NotifyController>());
 
     public Dictionary<Subject, ReddotNotification> ReddotNotifications { get; } = [];
 
@@ -45,7 +46,8 @@ public sealed class NotifyController : Component
     public void ReceiveMessage(Subject subject) => ReddotNotifications.GetValueOrDefault(subject)?.Hide();
 
     /// <summary>Also true while no dot is registered, which is until the main menu has been made.</summary>
-    public bool HasAnyNotification() => ReddotNotifications.Count == 0 || ReddotNotifications.Values.Any(dot => dot.CheckNoti?.Invoke() == true);
+    public bool HasAnyNotification() =>
+        ReddotNotifications.Count == 0 || ReddotNotifications.Values.Any(dot => dot.CheckNoti?.Invoke() == true);
 
     protected override void Awake()
     {

@@ -31,6 +31,32 @@ public class InterstitialTests
     });
 
     [Fact]
+    public void In_play_an_interstitial_follows_only_the_levels_of_the_rule_and_only_once_the_spacing_is_over()
+    {
+        using var device = new Device();
+        device.SetRemoteConfig("""{ "LevelShiftShowAds": { "LevelShifts": [{ "From": 2, "Shift": 1 }] } }""");
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(1);
+            game.StayAway(TimeSpan.FromHours(1));
+            Assert.False(WinBringsInterstitial(game));
+            Assert.True(WinBringsInterstitial(game));
+            Assert.False(WinBringsInterstitial(game));
+            game.StayAway(TimeSpan.FromSeconds(AdsManager.InterstitialShowingDelay));
+            Assert.True(WinBringsInterstitial(game));
+        });
+
+        static bool WinBringsInterstitial(Driver game)
+        {
+            int before = game.InterstitialsDismissed;
+            game.WaitForHud();
+            game.WinLevel();
+            game.PassWinDialog();
+            return game.InterstitialsDismissed > before;
+        }
+    }
+
+    [Fact]
     public void Requests_in_one_frame_each_get_their_own_answer_even_when_one_throws() => Sandbox.Run(game =>
     {
         var service = new FakeMediation { IsInterstitialReady = true };

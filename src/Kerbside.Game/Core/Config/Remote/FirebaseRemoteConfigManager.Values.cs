@@ -5,6 +5,9 @@ public sealed partial class FirebaseRemoteConfigManager
     private readonly Dictionary<string, object?> _dataDefaultCache = [];
     private readonly Dictionary<string, object?> _dataCache = [];
 
+    /// <summary>The records that have been read from the service, and so stay as they are whatever is fetched later.</summary>
+    internal IEnumerable<string> SettledKeys => _dataCache.Keys;
+
     private bool AsksService => IsCheckFireBaseCompleted && !IsForceUsingRemoteDefault;
 
     public int GetInt(string key) =>
