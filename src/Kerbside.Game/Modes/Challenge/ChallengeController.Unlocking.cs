@@ -2,7 +2,7 @@ namespace Kerbside.Game;
 
 public sealed partial class ChallengeController
 {
-    /// <summary>Fetched as the controller is created, or by whoever needs it before that.</summary>
+    /// <summary>Fetched on first use: the controller is created while the splash may still be waiting for the remote settings.</summary>
     public static RuleUnlockNormalChallenge RuleUnlockNormalChallenge
     {
         get => field ??= GameConfig.GetRuleUnlockNormalChallenge();

@@ -95,7 +95,6 @@ public sealed partial class ChallengeController : Component
         }
 
         Ins = this;
-        RuleUnlockNormalChallenge = GameConfig.GetRuleUnlockNormalChallenge();
 
         // The next query turns the page again, unless the saved entries no longer bear out that it was completed.
         foreach (var difficulty in Ladders)
