@@ -34,7 +34,7 @@ public sealed partial class SceneGameManager
         // TODO(#8): show the challenge tutorial dialog.
     }
 
-    private IEnumerator<Wait> IEEnterGameplay(EGameMode mode)
+    private IEnumerator<Wait> IEEnterGameplay(EGameMode mode, EGameType? type)
     {
         Dialogs.FadeGameplayUI(0, 0);
         Lighting.ShadowDistance = Defines.SHADOW_DISTANCE_GAME;
@@ -44,6 +44,8 @@ public sealed partial class SceneGameManager
         yield return Wait.Frame;
 
         GameController.SetGameMode(mode);
+        if (type is { } variant)
+            GameController.SetGameMode(mode, variant);
         Dialogs.GetDialog<DialogMainMenu>().HideWithFade(out float fadeSeconds);
         GameUIController.Ins.Canvas.Enabled = true;
         // TODO(#8): in Escapse, fade the ChallengeDialog out over t.

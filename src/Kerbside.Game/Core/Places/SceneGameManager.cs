@@ -36,11 +36,12 @@ public sealed partial class SceneGameManager : SingletonMonoPersistent<SceneGame
 
     public static void HandleShowAudioAds(EGameMode mode, float delay) => Tween.Delay(Instance, delay, () => HandleShowAudioAds(mode));
 
-    public void GoToGameplay(EGameMode mode)
+    /// <param name="type">The variant to play, in place of the one that the mode's rules choose.</param>
+    public void GoToGameplay(EGameMode mode, EGameType? type = null)
     {
         if (mode is EGameMode.FindCar or EGameMode.Boss)
             UserProfileData.Ins.IsPlayedCurrentBonusLevel = true;
-        StartRoutine(IESwitch(SceneEnum.Gameplay, IEEnterGameplay(mode), withClouds: false));
+        StartRoutine(IESwitch(SceneEnum.Gameplay, IEEnterGameplay(mode, type), withClouds: false));
     }
 
     public void GoToMainMenu() => StartRoutine(IESwitch(SceneEnum.MainMenu, IEEnterMainMenu(), withClouds: false));

@@ -25,6 +25,7 @@ public static class BootScene
         Place<FirebaseMessaging>().Init();
         Place<TrackingManager>().SceneObject.KeepAcrossScenes();
         _ = GameConfig.Instance;
+        DeveloperConsole.Install();
     }
 
     private static T Place<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>();

@@ -3,8 +3,9 @@ namespace Kerbside.Game;
 // The move and time limits a level starts with, and the counting of moves.
 public sealed partial class GameController
 {
+    public const int BossSecondsPerCar = 10;
+
     private const int BossSpareMoves = 15;
-    private const int BossSecondsPerCar = 10;
 
     private Routine? outOfMovesCheck;
 

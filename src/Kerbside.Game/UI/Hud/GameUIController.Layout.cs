@@ -58,7 +58,8 @@ public sealed partial class GameUIController
 
         _btnBlackHoleBooster = Kit.Layer(this, nameof(BlackHoleBooster)).Hidden().Add<BlackHoleBooster>();
         // TODO(#8): _tutorialDialogChallenge.
-        // TODO(#11): the cheat panel.
+        if (Application.IsDeveloper)
+            BuildCheatPanel();
     }
 
     private static KitButton Steady(KitButton button, string name, Action handler)

@@ -30,6 +30,13 @@ public static partial class Kit
         return Title(row, text, size).Fitted();
     }
 
+    /// <summary>A line to type into.</summary>
+    public static TextInput TextField(ISceneNode parent, float width, float height)
+    {
+        var well = Well(parent, width, height);
+        return well.SceneObject.Add(new TextInput(Paragraph(well, "", width - 48, lines: 1).Aligned(Anchor.Left)));
+    }
+
     public static T Coloured<T>(this T graphic, Color colour) where T : Graphic
     {
         graphic.Color = colour;
