@@ -63,20 +63,20 @@ public class CheatCommandTests
             game.StartAtMenu();
             game.Do("UnlockAllHouse");
             Assert.Empty(CitySaveData.Ins.GetHouseNotUnlock());
-            Profile.Coin = 0;
-            game.Do("Coin 900050");
-            Assert.True(CitySaveData.Ins.CheckCanUnlockAnyDecor());
+            Assert.DoesNotContain(CitySaveData.Ins.ListHouseData, house => house.IsFullUnlock());
 
-            string[] lines = ["Coin -50", "UnlockAllHouseDecor", "Shop", "Gift", "FakeBossWin 9", "FakeNormalChallengeWin 2"];
-            lines.Append("FakeNormalChallengeWin 12").ForEach(game.Do);
+            Profile.Coin = 0;
+            string[] grants = ["Coin 950", "Coin -50", "UnlockAllHouseDecor", "Shop", "Gift"];
+            string[] wins = ["FakeBossWin 9", "FakeNormalChallengeWin 2", "FakeNormalChallengeWin 12"];
+            grants.Concat(wins).ForEach(game.Do);
             game.Kill();
         });
         Playthrough.Run(device, game =>
         {
             game.WaitForMenu();
             var (shop, wins) = (ShopSave.Ins, ChallengeSave.Ins.DataNormalChallenge);
-            Assert.Equal((900_000, 9, GameDefinesData.Ins.MaxGiftProgress - 1), (Profile.Coin, Profile.BossWins, Profile.giftProgress));
-            Assert.False(CitySaveData.Ins.CheckCanUnlockAnyDecor());
+            Assert.Equal((900, 9, GameDefinesData.Ins.MaxGiftProgress - 1), (Profile.Coin, Profile.BossWins, Profile.giftProgress));
+            Assert.All(CitySaveData.Ins.ListHouseData, house => Assert.True(house.IsFullUnlock()));
             Assert.Equal((ShopDatabase.Ins.DataCar.Count, ShopDatabase.Ins.DataTrail.Count), (shop.GetNumOfCarsUnlock, shop.GetNumOfTrailsUnlock));
             Assert.Equal((0, 0), (shop.CarSkinSelected, shop.TrailSkinIdSelected));
             Assert.Equal(12, ChallengeSave.Ins.NumOfGames(ChallengeDifficulty.Normal, Challenge.State.Win));

@@ -38,17 +38,17 @@ public class CheatPanelTests
     public void Keywords_grant_things() => DeveloperRun.Play(game =>
     {
         game.StartInLevel();
-        (Profile.Coin, Profile.IsPlayedTutorialCity) = (900_050, false);
+        (Profile.Coin, Profile.IsPlayedTutorialCity) = (950, false);
         Assert.Equal("coin-50", game.Cheat("coin-50").Text);
         game.WaitUntil(() => game.Sees("-50 coin(s) added! ^^"));
-        Assert.Equal(900_000, Profile.Coin);
+        Assert.Equal(900, Profile.Coin);
 
         Assert.Equal("", game.Cheat("SkipCity").Text);
         Assert.True(Profile.IsPlayedTutorialCity);
         game.Cheat("house1");
-        Assert.True(CitySaveData.Ins.CheckCanUnlockAnyDecor());
+        Assert.Single(CitySaveData.Ins.ListHouseData, house => !house.IsFullUnlock());
         game.Cheat("house");
-        Assert.False(CitySaveData.Ins.CheckCanUnlockAnyDecor());
+        Assert.All(CitySaveData.Ins.ListHouseData, house => Assert.True(house.IsFullUnlock()));
 
         game.Cheat("2", "Daily");
         game.WaitFor<DailyRewardDialog>().Hide();

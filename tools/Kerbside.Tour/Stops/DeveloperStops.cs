@@ -27,7 +27,7 @@ internal static class DeveloperStops
     public static void Jumps(Tour tour)
     {
         var game = Start(tour);
-        string[] lines = ["FreeTheBusMode 3", "BossMode 2", "FindCarMode", "ChallengeModeHard 4", "MSLMode 2", "ClassicMode 1", "ClassicMode 41", "Environment 3"];
+        string[] lines = ["FreeTheBusMode 3", "BossMode 2", "FindCarMode", "ChallengeModeHard 4", "ClassicMode 41", "Environment 3"];
         foreach (var (index, line) in lines.Index())
         {
             game.Command(line);

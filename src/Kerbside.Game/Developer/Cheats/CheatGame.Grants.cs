@@ -47,10 +47,13 @@ public static partial class CheatGame
         int id = SkinToWear(args, ShopDatabase.Ins.DataEnvironment.Count);
         ShopSave.Ins.SelectEnvironmentSkin(id);
         GameController.instance.ChangeEnvironment(id);
+        if (CheatGuard.IsAtMenu)
+            return;
 
-        // New surroundings are first seen from the menu's angle.
-        if (!CheatGuard.IsAtMenu)
-            CameraController.ChangeAngleToGamePosition(LevelController.CurrentLevel);
+        // New surroundings are laid out for the menu, where skins are otherwise chosen.
+        LevelController.Environment.NewLevelTransition(LevelController.CurrentLevel);
+        LevelController.Environment.SetupAdIngame(GameController.GameMode, GameController.GameType);
+        CameraController.ChangeAngleToGamePosition(LevelController.CurrentLevel);
     }
 
     public static void Granny(CommandArguments args)
@@ -114,6 +117,7 @@ public static partial class CheatGame
     {
         int id = args.Int(min: 0, max: skins - 1);
         CheatGuard.RequireStreet();
+        CheatGuard.Refuse(!CheatGuard.IsAtMenu && LevelObjectsSpawner.IsAnyCarMoving, "Wait until the cars have stopped.");
         return id;
     }
 

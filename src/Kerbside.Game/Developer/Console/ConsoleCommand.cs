@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>One command of the developer console.</summary>
-/// <param name="Usage">Its arguments as the help shows them; those in brackets may be left out.</param>
+/// <param name="Usage">What follows the name in the help: its arguments, the optional ones in square brackets, and what it does.</param>
 public sealed record ConsoleCommand(string Name, string Help, int MaxArguments, Action<CommandArguments> Run, string Usage = "")
 {
     /// <summary>Its line in the help. A help text that only repeats the name is left out.</summary>

@@ -12,7 +12,7 @@ public sealed partial class DeveloperConsole : SingletonMonoPersistent<Developer
     public IReadOnlyList<ConsoleCommand> Commands => field ??=
     [
         .. CheatGame.Commands,
-        new("Open", string.Join(", ", DeveloperScreens.Names), 1, Open, "screen"),
+        new("Open", string.Join(", ", DeveloperScreens.Names), 1, Open, "<screen>"),
         new(nameof(Help), "lists the commands", 1, Help, "[start of a name]"),
         new("Clear", "empties the console", 0, _ => Clear()),
     ];
