@@ -77,7 +77,8 @@ public class CheatCommandTests
             var (shop, wins) = (ShopSave.Ins, ChallengeSave.Ins.DataNormalChallenge);
             Assert.Equal((900, 9, GameDefinesData.Ins.MaxGiftProgress - 1), (Profile.Coin, Profile.BossWins, Profile.giftProgress));
             Assert.All(CitySaveData.Ins.ListHouseData, house => Assert.True(house.IsFullUnlock()));
-            Assert.Equal((ShopDatabase.Ins.DataCar.Count, ShopDatabase.Ins.DataTrail.Count), (shop.GetNumOfCarsUnlock, shop.GetNumOfTrailsUnlock));
+            Assert.Equal(ShopDatabase.Ins.DataCar.Count, shop.GetNumOfCarsUnlock);
+            Assert.Equal(ShopDatabase.Ins.DataTrail.Count, shop.GetNumOfTrailsUnlock);
             Assert.Equal((0, 0), (shop.CarSkinSelected, shop.TrailSkinIdSelected));
             Assert.Equal(12, ChallengeSave.Ins.NumOfGames(ChallengeDifficulty.Normal, Challenge.State.Win));
             Assert.Equal((2, 1), (wins[1].NumOfWins, wins[11].NumOfWins));
@@ -102,7 +103,8 @@ public class CheatCommandTests
         {
             game.Do($"DailyReward {day}");
             var save = DailyRewardSave.Ins;
-            Assert.Equal((cards, count), (string.Concat(save.RewardStates.Select(card => card == DailyGiftState.Unlocked ? 'U' : '-')), save.DayCount));
+            Assert.Equal(cards, string.Concat(save.RewardStates.Select(card => card == DailyGiftState.Unlocked ? 'U' : '-')));
+            Assert.Equal(count, save.DayCount);
             game.WaitFor<DailyRewardDialog>().Hide();
             game.WaitUntilHidden<DailyRewardDialog>();
         }

@@ -26,7 +26,7 @@ public class CheatPanelTests
         {
             game.Cheat(text, row);
             game.WaitForHud();
-            Assert.Equal((text, mode, type, counter), (text, GameController.GameMode, GameController.GameType, GameController.CurrentLevelId));
+            Assert.Equal((mode, type, counter), (GameController.GameMode, GameController.GameType, GameController.CurrentLevelId));
             Assert.Equal(isTest, GameControllerFTEC.IsUsingLevelTest || GameControllerFindCar.IsUsingLevelTest);
         }
 

@@ -96,6 +96,12 @@ public class DeveloperConsoleTests
 
             bool IsShown() => game.Sees(shows) || game.FindButton(shows) is not null;
         }
+
+        game.Do("Open CityUnlocked");
+        game.Tap("TXT_CITY_GO");
+        game.WaitPastInterstitial(() => CheatGuard.IsAtMenu);
+        game.WaitUntil(() => !LevelObjectsSpawner.movables.Exists(car => car.SceneObject.ActiveSelf), what: "the level's cars to go");
+        game.PressPlay();
     });
 
     [Fact]

@@ -35,9 +35,9 @@ public static partial class CheatGame
 
     public static void CheckLevelStuck(CommandArguments args)
     {
-        int[] stuck = [.. Enumerable.Range(0, CheckedLevels).Where(index => LevelStatistics.ClassicLevel(index).IsLevelStuck())];
+        int[] stuck = [.. Enumerable.Range(1, CheckedLevels).Where(level => LevelStatistics.ClassicLevel(level - 1).IsLevelStuck())];
         DeveloperConsole.Print(stuck.Length == 0
             ? $"None of the first {CheckedLevels} classic levels is stuck."
-            : $"{stuck.Length} of the first {CheckedLevels} classic levels are stuck: {string.Join(", ", stuck.Select(index => index + 1))}");
+            : $"{stuck.Length} of the first {CheckedLevels} classic levels are stuck: {string.Join(", ", stuck)}");
     }
 }

@@ -8,7 +8,8 @@ public static class CheatGuard
 {
     public static bool IsAtMenu => UIDialogController.Instance.IsShowed<DialogMainMenu>();
 
-    public static void RequireStarted() => Refuse(BootLoader.Ins is not null || !GameController.IsInitialized, "The game is still starting.");
+    public static void RequireStarted() =>
+        Refuse(BootLoader.Ins is not null || !GameController.IsInitialized, "The game is still starting.");
 
     public static void RequireNoPopUp()
     {
@@ -26,6 +27,7 @@ public static class CheatGuard
             return;
 
         Refuse(LevelObjectsSpawner.IsSpawningCar || LevelController.isReplaying, "Wait until the cars are in place.");
+        Refuse(BlackHoleBooster.ChoosingGranny || BlackHoleBooster.PlayingAnim, "Wait for the booster to finish.");
         Refuse(LevelController.isExiting || GameController.WinStage || GameController.instance.IsLosing, "The level is ending.");
     }
 

@@ -27,7 +27,8 @@ public static class DeveloperScreens
         open();
     }
 
-    private static void Overlay<T>() where T : Component, new() => Canvas.Create(typeof(T).Name, CanvasLayerOrder.Highest).SceneObject.Add<T>();
+    private static void Overlay<T>() where T : Component, new() =>
+        Canvas.Create(typeof(T).Name, CanvasLayerOrder.Highest).SceneObject.Add<T>();
 
     /// <summary>For a dialog whose buttons lead on from a level.</summary>
     private static void OverLevel<T>() where T : UIDialogBase, new()

@@ -72,15 +72,19 @@ public sealed partial class GameUIController
         SetVisibleHintSkip(false);
         SetVisibleNewUIBtn(false, true);
 
+        ClearBoardForMenu();
+        Dialogs.FadeGameplayUI(0, LeaveSeconds);
+        FirebaseAnalyticsController.LogEventLevelEnd(false, TextDefines.TRACKING_REASON_LOSE_BACK);
+        Tween.Delay(this, LeaveSeconds, LeaveForMainMenu).IgnoreTimeScale();
+    }
+
+    private void ClearBoardForMenu()
+    {
         GameController.StopAndDestroyHandHint();
         TutorialController.DestroyHandAnim();
         StartRoutine(LevelObjectsSpawner.HideBounceCars());
         StartRoutine(LevelObjectsSpawner.HideBounceHumans());
         StartRoutine(LevelObjectsSpawner.HideBounceObstacles());
-
-        Dialogs.FadeGameplayUI(0, LeaveSeconds);
-        FirebaseAnalyticsController.LogEventLevelEnd(false, TextDefines.TRACKING_REASON_LOSE_BACK);
-        Tween.Delay(this, LeaveSeconds, LeaveForMainMenu).IgnoreTimeScale();
     }
 
     private void OnClick_BtnPause()

@@ -96,6 +96,8 @@ public sealed partial class GameUIController
         GameControllerFTEC.Ins.DriversAppear(false);
         SetInteractableGenerateButton(false);
         changingScene = true;
+        GameController.instance.StopCountDown();
+        ClearBoardForMenu();
         DialogMainMenu.AfterCityAd(SceneGameManager.Instance.GoToMainMenu);
     }
 
