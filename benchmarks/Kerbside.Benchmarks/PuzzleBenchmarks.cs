@@ -7,8 +7,8 @@ public class PuzzleBenchmarks
     /// <summary>Of the boss and hard levels, this one has the widest search once it is walled in.</summary>
     private const int SlowestHardLevel = 55;
 
-    private readonly PGameLogic generator = new(LevelLibrary.Database(), BuiltIn);
     private readonly string ladder = GameAssets.ReadText("Levels/challenge-hard.levels");
+    private PGameLogic generator = null!;
     private Level densest = null!;
     private PHintLogic hopeless = null!;
     private int number;
@@ -18,7 +18,7 @@ public class PuzzleBenchmarks
     {
         var design = Json.Parse<ClassicLevelRandomize>(Json.Write(BuiltIn.LevelBossDesign.DefaultBossRandomize!));
         (design.WidthRange, design.HeightRange) = (new(16, 17), new(22, 23));
-        generator.RemoteClassicDesign = new() { DefaultClassicRandomize = design };
+        generator = new(LevelLibrary.Database(), new() { LevelClassicDesign = new() { DefaultClassicRandomize = design } });
 
         densest = LevelLibrary.Boss.GetLevels().MaxBy(level => level.MovableObjects.Length)!;
         hopeless = PHintLogic.For(LevelLibrary.SequencePacks[2].GetLevel(SlowestHardLevel)!);

@@ -58,6 +58,17 @@ public sealed class LevelToolTests : IDisposable
         Assert.Equal((0, $"level 7\n{Rest}\nlevel 8\n{Rest}", ""), Run("generate", "escape", "7", "8", "--design", file));
     }
 
+    [Fact]
+    public void Generate_says_when_it_cannot_follow_the_design_file()
+    {
+        Write("""{ "DefaultBossRandomize": { "MaxCar": 3 } }""");
+
+        var (code, output, errors) = Run("generate", "boss", "7", "7", "--design", file);
+
+        Assert.Equal((0, Run("generate", "boss", "7", "7").Output), (code, output));
+        Assert.Contains("the built-in one is used", errors);
+    }
+
     [Theory]
     [InlineData("hint FILE", "line 1: expected \"level NAME\"")]
     [InlineData("check FILE.missing", "Could not find file")]

@@ -1,3 +1,5 @@
+using static Kerbside.Game.PRandomizeConfigurations;
+
 namespace Kerbside.Levels;
 
 public sealed partial class LevelTool
@@ -8,15 +10,21 @@ public sealed partial class LevelTool
             return Fail("Level numbers start at 0, and the last may not come before the first.");
 
         var mode = kind switch { "boss" => EGameMode.Boss, "escape" => EGameMode.Escapse, _ => EGameMode.Classic };
+        var classic = Design<LevelClassicDesign>(EGameMode.Classic);
+        var boss = Design<LevelBossDesign>(EGameMode.Boss);
+        var escape = Design<LevelEscapeDesign>(EGameMode.Escapse);
         var logic = new PGameLogic(LevelLibrary.Database(), PRandomizeConfigurations.BuiltIn)
         {
-            RemoteClassicDesign = Design<LevelClassicDesign>(EGameMode.Classic),
-            RemoteBossDesign = Design<LevelBossDesign>(EGameMode.Boss),
-            RemoteEscapeDesign = Design<LevelEscapeDesign>(EGameMode.Escapse),
+            RemoteClassicDesign = () => classic,
+            RemoteBossDesign = () => boss,
+            RemoteEscapeDesign = () => escape,
         };
 
         for (long number = from; number <= to; number++)
         {
+            if (designFile is not null && DesignFor((int)number)?.CanBuild(logic.LevelDatabase) != true)
+                progress.WriteLine($"Level {number}: {designFile} has no design that can be built, so the built-in one is used.");
+
             logic.InitGame(new PMap(), (int)number, mode);
             var level = logic.ToLevel();
             if (mode == EGameMode.Escapse)
@@ -25,6 +33,8 @@ public sealed partial class LevelTool
         }
 
         return 0;
+
+        PRandomizeConfig? DesignFor(int level) => (PRandomizeConfig?)escape?.For(level) ?? boss?.For(level) ?? classic?.For(level);
 
         T? Design<T>(EGameMode of) where T : class =>
             designFile is not null && mode == of ? Json.Parse<T>(File.ReadAllText(designFile)) : null;

@@ -111,14 +111,15 @@ public class GeneratorTests
 
     private static PGameLogic Generator(string? design)
     {
-        var logic = new PGameLogic(LevelLibrary.Database(), new());
-        if (design is null)
-            return logic;
+        return new(LevelLibrary.Database(), new())
+        {
+            RemoteClassicDesign = Served<LevelClassicDesign>("DefaultClassicRandomize"),
+            RemoteBossDesign = Served<LevelBossDesign>("DefaultBossRandomize"),
+            RemoteEscapeDesign = Served<LevelEscapeDesign>("DefaultEscapseRandomize"),
+        };
 
-        logic.RemoteClassicDesign = Json.Parse<LevelClassicDesign>($$"""{ "DefaultClassicRandomize": {{design}} }""");
-        logic.RemoteBossDesign = Json.Parse<LevelBossDesign>($$"""{ "DefaultBossRandomize": {{design}} }""");
-        logic.RemoteEscapeDesign = Json.Parse<LevelEscapeDesign>($$"""{ "DefaultEscapseRandomize": {{design}} }""");
-        return logic;
+        Func<T?> Served<T>(string member) where T : class =>
+            () => design is null ? null : Json.Parse<T>($$"""{ "{{member}}": {{design}} }""");
     }
 
     private static Level Generate(PGameLogic logic, int number, EGameMode mode)

@@ -25,14 +25,14 @@ public sealed partial class PGameLogic(LevelDatabase levelDatabase, PRandomizeCo
     /// <summary>The number of colours that generated cars are dealt.</summary>
     public int ColorCount { get; set; } = CarColors.Count;
 
-    /// <summary>A remote design set takes the place of the built-in one, for every level that it can build.</summary>
-    public LevelClassicDesign? RemoteClassicDesign { get; set; }
+    /// <summary>Asked anew for each level. A remote design set takes the place of the built-in one wherever it can be built.</summary>
+    public Func<LevelClassicDesign?> RemoteClassicDesign { get; init; } = () => null;
 
     /// <inheritdoc cref="RemoteClassicDesign"/>
-    public LevelBossDesign? RemoteBossDesign { get; set; }
+    public Func<LevelBossDesign?> RemoteBossDesign { get; init; } = () => null;
 
     /// <inheritdoc cref="RemoteClassicDesign"/>
-    public LevelEscapeDesign? RemoteEscapeDesign { get; set; }
+    public Func<LevelEscapeDesign?> RemoteEscapeDesign { get; init; } = () => null;
 
     public IReadOnlyList<PCar> GetCars() => _cars;
 
@@ -63,13 +63,13 @@ public sealed partial class PGameLogic(LevelDatabase levelDatabase, PRandomizeCo
     }
 
     public ClassicLevelRandomize FindClassicGameRandomConfig(int levelIndex) =>
-        IfBuildable(RemoteClassicDesign?.For(levelIndex)) ?? randConfig.LevelClassicDesign.For(levelIndex)!;
+        IfBuildable(RemoteClassicDesign()?.For(levelIndex)) ?? randConfig.LevelClassicDesign.For(levelIndex)!;
 
     public ClassicLevelRandomize FindBossGameRandomConfig(int levelIndex) =>
-        IfBuildable(RemoteBossDesign?.For(levelIndex)) ?? randConfig.LevelBossDesign.For(levelIndex)!;
+        IfBuildable(RemoteBossDesign()?.For(levelIndex)) ?? randConfig.LevelBossDesign.For(levelIndex)!;
 
     public EscapseLevelRandomize FindEscapseGameRandomConfig(int levelIndex) =>
-        IfBuildable(RemoteEscapeDesign?.For(levelIndex)) ?? randConfig.LevelEscapeDesign.For(levelIndex)!;
+        IfBuildable(RemoteEscapeDesign()?.For(levelIndex)) ?? randConfig.LevelEscapeDesign.For(levelIndex)!;
 
     /// <summary>The record of the level last generated, from which the scene lays it out.</summary>
     public Level ToLevel() => new()

@@ -28,13 +28,9 @@ public sealed partial class GameController
     public static CarChroma[] GetCarSkinChroma() => CarSkin.GetChroma;
 
     /// <summary>Makes the pieces of a catalogue entry in the selected pedestrian or environment skin.</summary>
-    public static Func<ObstacleController> GetObstacleTemplate(Obstacle obstacle)
-    {
-        var shop = ShopDatabase.Ins;
-        return obstacle.Kind == EObjectId.Human
-            ? () => HumanController.Create(shop.SkinGrannySelected?.Invoke())
-            : () => ObstacleController.Create(shop.GetCurEnvironmentUsing().GetObstacleObject(obstacle.ShopIndex)?.Invoke());
-    }
+    public static Func<ObstacleController> GetObstacleTemplate(Obstacle obstacle) => obstacle.Kind == EObjectId.Human
+        ? () => HumanController.Create(obstacle.Prefab?.Invoke())
+        : () => ObstacleController.Create(obstacle.Prefab?.Invoke());
 
     public static void SetCarSkinInPool()
     {
