@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Kerbside.Game.Tests;
 
 public class StartupTests
@@ -85,7 +88,7 @@ public class StartupTests
         });
 
         Func<byte[], byte[]>[] damages = [bytes => bytes[..(bytes.Length / 2)], _ => [], bytes => new byte[bytes.Length]];
-        foreach (var (i, path) in Directory.GetFiles(device.DataPath).Where(path => !Path.HasExtension(path)).Order().Index())
+        foreach (var (i, path) in SavesOn(device).Index())
             File.WriteAllBytes(path, damages[i % damages.Length](File.ReadAllBytes(path)));
 
         Playthrough.Run(device, game =>
@@ -94,6 +97,41 @@ public class StartupTests
             Assert.Equal(500, UserProfileData.Ins.Coin);
         });
     }
+
+    [Theory]
+    [InlineData(JsonValueKind.Array, "null")]
+    [InlineData(JsonValueKind.Array, "[]")]
+    [InlineData(JsonValueKind.Number, "-7")]
+    [InlineData(JsonValueKind.Number, "2000000000")]
+    public void A_level_can_be_won_when_every_list_or_every_number_in_the_saves_is_nonsense(JsonValueKind kind, string nonsense)
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game => game.StartAtMenu(42));
+
+        foreach (string path in SavesOn(device))
+        {
+            var record = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            foreach (var (name, _) in record.Where(member => member.Value?.GetValueKind() == kind).ToList())
+                record[name] = JsonNode.Parse(nonsense);
+            File.WriteAllText(path, record.ToJsonString());
+        }
+
+        Playthrough.Run(device, game =>
+        {
+            game.BePlayerAt(42);
+            SecondsUntilOpen(game);
+            game.ReturnToMenu();
+            game.OpenTab(DialogMainMenu.TAB_SKIN);
+            game.Seconds(1);
+            game.OpenTab(DialogMainMenu.TAB_HOME);
+            game.PressPlay();
+            game.WinLevel();
+            game.PassWinDialog();
+        });
+    }
+
+    private static IEnumerable<string> SavesOn(Device device) =>
+        Directory.GetFiles(device.DataPath).Where(path => !Path.HasExtension(path)).Order();
 
     private static double SecondsUntilOpen(Driver game)
     {
