@@ -12,7 +12,7 @@ internal static partial class IslandArt
     public static Mesh Pavement { get; } = new(m =>
     {
         const float Width = (BlockSize - RoadWidth - PlotSize) / 2, Corner = PlotSize / 2 + 0.05f;
-        m.Solid(Paving).Sweep(PlotOutline, [new(Width, -PlotHeight), new(Width, 0.02f), new(0, 0.02f)], closed: true);
+        m.Solid(Paving).Sweep(PlotOutline, [new(Width, -PlotHeight), new(Width, Coat), new(-0.06f, Coat)], closed: true);
         m.AtEach(new(Corner, 0, -Corner), new(-Corner, 0, Corner)).Scale(0.72f).Add(StreetLamp(0x35506B));
     });
 
