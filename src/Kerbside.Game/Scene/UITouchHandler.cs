@@ -17,8 +17,8 @@ public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        // TODO(#8): pick nothing while the HUD's challenge tutorial IsInTutorial.
-        var car = Enabled ? Pick<MovableController>(pointer.Position, Layers.Cars) : null;
+        bool canPick = Enabled && !GameUIController.Ins._tutorialDialogChallenge.IsInTutorial;
+        var car = canPick ? Pick<MovableController>(pointer.Position, Layers.Cars) : null;
         dragData = car is { IsInteractable: true } ? new(car, pointer.Position) : null;
     }
 

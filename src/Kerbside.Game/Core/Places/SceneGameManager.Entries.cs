@@ -24,16 +24,6 @@ public sealed partial class SceneGameManager
         UIBuildCityManager.Existing?.HideOpenPanels();
     }
 
-    private static void ShowChallengeTutorialOnce()
-    {
-        var profile = UserProfileData.Ins;
-        if (profile.IsPlayedTutorialChallenge || ChallengeSave.Ins.NumOfGames(ChallengeDifficulty.Normal, Challenge.State.Win) > 0)
-            return;
-
-        profile.IsPlayedTutorialChallenge = true;
-        // TODO(#8): show the challenge tutorial dialog.
-    }
-
     private IEnumerator<Wait> IEEnterGameplay(EGameMode mode, EGameType? type)
     {
         Dialogs.FadeGameplayUI(0, 0);
@@ -48,8 +38,9 @@ public sealed partial class SceneGameManager
             GameController.SetGameMode(mode, variant);
         Dialogs.GetDialog<DialogMainMenu>().HideWithFade(out float fadeSeconds);
         GameUIController.Ins.Canvas.Enabled = true;
-        // TODO(#8): in Escapse, fade the ChallengeDialog out over t.
-        if (mode == EGameMode.Boss)
+        if (mode == EGameMode.Escapse)
+            Dialogs.Find<ChallengeDialog>()?.HideWithFade(fadeSeconds);
+        else if (mode == EGameMode.Boss)
             Dialogs.Find<BossDialog>()?.Hide();
         else if (mode == EGameMode.FindCar)
             Dialogs.Find<FindCarDialog>()?.Hide();
@@ -64,7 +55,7 @@ public sealed partial class SceneGameManager
         yield return Wait.Seconds(mode == EGameMode.Escapse ? ChallengeSettleSeconds : SettleSeconds);
 
         if (mode == EGameMode.Escapse)
-            ShowChallengeTutorialOnce();
+            TutorialChallengeDialog.ShowOnce();
         Dialogs.ShowGroupNoAds();
         FirebaseAnalyticsController.LogEventLevelStart();
         Dialogs.FadeGameplayUI(1, HudFadeSeconds);

@@ -8,7 +8,7 @@ public sealed partial class ChallengeController
     public int CountLockedLevels() => SpecialDeal.CurrentPage.Count(SpecialDeal.IsLocked);
 
     public bool CheckCanShowSpecialDeal() =>
-        UserProfileData.Ins.CurrentlevelClassic >= GetSpecialDealLevel() && CountLockedLevels() >= SpecialDeal.FreedChallenges;
+        UserProfileData.Ins.CurrentlevelClassic >= GetSpecialDealLevel() && CountLockedLevels() >= SpecialDeal.AMOUNT_REWARDED_CHALLENGES;
 
     public static void OnBuySpecialDeal()
     {
@@ -20,7 +20,7 @@ public sealed partial class ChallengeController
     {
         try
         {
-            return RuleUnlockNormalChallenge.GetLevelRequire(SpecialDeal.FreedChallenges);
+            return RuleUnlockNormalChallenge.GetLevelRequire(SpecialDeal.AMOUNT_REWARDED_CHALLENGES);
         }
         catch (IndexOutOfRangeException error)
         {

@@ -1,32 +1,44 @@
 namespace Kerbside.Game;
 
 /// <summary>The race's leaderboard: it draws the opponents, moves them on by the clock and ranks them with the player.</summary>
-public sealed partial class RacingContainer : Component
+public sealed class RacingContainer : Component
 {
     public const int Opponents = 4;
 
     public RaceSO _raceSo = new();
 
-    // TODO(#8): _btnShowAllProgress, the button that advances the race and opens its standings.
+    public KitButton _btnShowAllProgress { get; init; } = null!;
+
     private static RacingProgressData Race => RacingProgressData.Ins;
 
-    /// <summary>Brings the standings up to date, and ends a running race that is over.</summary>
+    /// <summary>Brings the standings up to date, ends a running race that is over, and queues its result.</summary>
     public static void UpdateRacingRank()
     {
         // A result stands until it is shown, however long the player stays away.
-        if (Race.CheckRacingType == RacingProgressData.RacingType.End)
+        if (Race.CheckRacingType != RacingProgressData.RacingType.End)
+        {
+            Race.racingLevel = UserProfileData.Ins.CurrentlevelClassic - Race.levelStartRacing + 1;
+            AdvanceOpponents(GameConfig.GetNumberLevelToWin(), GameConfig.GetTimeEnd());
+            SortListLayer();
+            if (!Race.IsOver)
+                return;
+
+            Race.CheckRacingType = RacingProgressData.RacingType.End;
+            Race.Save();
+        }
+
+        RaceDialogManager.Queue();
+    }
+
+    public static void OnClick_ShowAllProgress()
+    {
+        // A level that is already ending has pop-ups of its own on the way.
+        if (!SceneGameManager.Instance.IsInGameplay || GameController.GameMode != EGameMode.Classic
+            || !GameUIController.Ins.IsEnableTouch || GameController.WinStage || LevelObjectsSpawner.IsAnyCarMoving)
             return;
 
-        Race.racingLevel = UserProfileData.Ins.CurrentlevelClassic - Race.levelStartRacing + 1;
-        AdvanceOpponents(GameConfig.GetNumberLevelToWin(), GameConfig.GetTimeEnd());
-        SortListLayer();
-        if (!Race.IsOver)
-            return;
-
-        Race.CheckRacingType = RacingProgressData.RacingType.End;
-        Race.Save();
-
-        // TODO(#8): queue RaceDialogManager on the pop-up stack unless it is showing.
+        GameAudioController.PlayButtonAudio();
+        RaceDialogManager.OpenStandings();
     }
 
     /// <summary>Ranks everyone by levels completed. Among equals the opponents keep their order and the player comes last.</summary>

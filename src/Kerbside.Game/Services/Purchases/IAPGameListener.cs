@@ -49,6 +49,7 @@ public sealed class IAPGameListener : Component
     private static void GrantSpecialDeal()
     {
         ChallengeController.OnBuySpecialDeal();
-        // TODO(#8): if the challenge panel has been made, call its CheckShowSpecialDeal and ShowItemSpecialDeal.
+        ChallengePanel.Ins?.CheckShowSpecialDeal();
+        ChallengePanel.Ins?.ShowItemSpecialDeal();
     }
 }

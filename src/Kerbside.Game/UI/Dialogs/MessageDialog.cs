@@ -33,9 +33,7 @@ public sealed partial class MessageDialog : UIDialogBase
     {
         Prepare(asMessage: true);
         Setup(message);
-
-        // TODO(#8): not while ChallengeDialog is shown.
-        ShowBGFade(message == Purchasing);
+        ShowBGFade(message == Purchasing && !UIDialogController.Instance.IsShowed<ChallengeDialog>());
         Show();
     }
 

@@ -119,7 +119,8 @@ public abstract partial class UIDialogBase : Component
         (IsShowed, IsHiding) = (false, false);
         SceneObject.SetActive(false);
 
-        // TODO(#8): while IsShowingEndRace is set and no RaceDialogManager is queued, queue it and show the stack.
+        if (dialogs.IsShowingEndRace && RaceDialogManager.Queue())
+            dialogs.ShowDialogsInStack();
         dialogs.IsShowingEndRace = false;
         ListActionOnHide_Invoke();
     }

@@ -33,7 +33,9 @@ public sealed partial class GameUIController
     private CanvasGroup canvasGroupBtnClose = null!;
     private CanvasGroup canvasGroupBtnReplay = null!;
     private Image _reddotHomeNoti = null!;
+    private RaceProgress raceProgress = null!;
 
+    public TutorialDialogChallenge _tutorialDialogChallenge { get; private set; } = null!;
     public FindCarUI FindCarUI { get; private set; } = null!;
     public MslUI MslUI { get; private set; } = null!;
     public FreeTheBusUI freeTheBusUi { get; private set; } = null!;
@@ -55,9 +57,9 @@ public sealed partial class GameUIController
         MslUI = Root<MslUI>();
         freeTheBusUi = Root<FreeTheBusUI>();
         BuildButtons();
-
         _btnBlackHoleBooster = Kit.Layer(this, nameof(BlackHoleBooster)).Hidden().Add<BlackHoleBooster>();
-        // TODO(#8): _tutorialDialogChallenge.
+        raceProgress = Kit.Layer(safeAreaPanel, "Race").Add<RaceProgress>();
+        _tutorialDialogChallenge = Kit.Layer(this, "ChallengeTutorial").Add(new TutorialDialogChallenge(_btnChallenge));
         if (Application.IsDeveloper)
             BuildCheatPanel();
     }

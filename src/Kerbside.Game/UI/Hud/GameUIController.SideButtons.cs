@@ -19,18 +19,28 @@ public sealed partial class GameUIController
     public void OnCarMove_ChangeUIClassic()
     {
         FadeSideButtons(false);
-
-        // TODO(#8): _tutorialDialogChallenge.FadeOut.
+        _tutorialDialogChallenge.FadeOut();
     }
 
     public void OnCarMove_ReEnableUIClassic()
     {
         FadeSideButtons(true);
-
-        // TODO(#8): _tutorialDialogChallenge.FadeIn.
+        _tutorialDialogChallenge.FadeIn();
     }
 
     public void SetInteractableChallenge(bool interactable) => _btnChallenge.Interactable = interactable;
+
+    /// <summary>Brings out the challenge button, alone, for the tutorial that points at it.</summary>
+    public void ShowChallengeButton(bool isShown)
+    {
+        sideGroup.SceneObject.SetActive(isShown);
+        if (!isShown)
+            return;
+
+        foreach (var button in SideButtons)
+            button.SceneObject.SetActive(button == _btnChallenge);
+        LayoutGroup.RebuildNow(sideGroup.SceneObject);
+    }
 
     public void CheckVisibleBtnCity() => _btnBuildHouse.SceneObject.SetActive(Profile.isUnlockCity);
 
@@ -52,7 +62,7 @@ public sealed partial class GameUIController
         var row = Kit.Row(parent, height: ButtonSize).At(Anchor.Bottom, 0, BottomRowY + ButtonSize + Kit.Margin).Hidden();
         sideGroup = row.Named("SideButtons").Add<CanvasGroup>();
         _btnShop = Kit.RoundButton(row, Icons.Shop, Hue.Cream);
-        _btnChallenge = Kit.RoundButton(row, Icons.Challenge, Hue.Cream).OnClick(OnClick_BtnChallenge);
+        _btnChallenge = Kit.RoundButton(row, Icons.Challenge, Hue.Cream).Named("Challenges").OnClick(OnClick_BtnChallenge);
         _btnNoAds = Kit.RoundButton(row, Icons.NoAds, Hue.Cream).OnClick(OnClick_BuyNoAds);
         _btnBuildHouse = Kit.RoundButton(row, Icons.City, Hue.Cream).OnClick(OnClick_BtnGoToCity);
         _btnDailyTask = Kit.RoundButton(row, Icons.Missions, Hue.Cream);
@@ -72,6 +82,7 @@ public sealed partial class GameUIController
     private void OnClick_BtnChallenge()
     {
         ChallengeSave.Ins.CheckDoneTutorial();
+        _tutorialDialogChallenge.ChallengeTutorial_OnEnd();
         HideTutorialFtec();
         GameAudioController.PlayButtonAudio();
         DialogMainMenu.ReportChallengesSeen();
@@ -113,8 +124,7 @@ public sealed partial class GameUIController
             Profile.CurrentLevelChallenge = levelChallenge;
             SetVisibleHintSkip(false);
             GameController.SetGameMode(EGameMode.Escapse);
-
-            // TODO(#8): before the first normal challenge is won, set IsPlayedTutorialChallenge and show TutorialChallengeDialog, once.
+            TutorialChallengeDialog.ShowOnce();
         }
         else
         {

@@ -43,6 +43,12 @@ public sealed partial class GameUIController : UICanvasAbstract
             OnCarMove_ReEnableUIClassic();
         }
 
+        raceProgress.Refresh();
+        if (GameController.IsClassicNormal && ChallengeSave.Ins.IsTutorialChallenge())
+            _tutorialDialogChallenge.ChallengeTutorial_Show();
+        else
+            _tutorialDialogChallenge.Hide();
+
         BlockTouchWhileSpawnCars(UnblockCondition());
         GameController.instance.ResetVariables();
         if (mode == EGameMode.Boss)
@@ -120,7 +126,7 @@ public sealed partial class GameUIController : UICanvasAbstract
 
     protected override void Start() => OdeeoAds.IconAdsPlacement = new(Canvas, audioAdIconHolder);
 
-    private static Func<bool>? UnblockCondition()
+    private Func<bool>? UnblockCondition()
     {
         if (GameController.IsClassicFTEC && !Profile.HasPlayedFtecBefore)
         {
@@ -128,8 +134,11 @@ public sealed partial class GameUIController : UICanvasAbstract
             return () => TutorialUiFETC.HasTextShowedCompletely;
         }
 
-        // TODO(#8): else while ChallengeSave.IsTutorialChallenge, log and answer () => !_tutorialDialogChallenge.IsInTutorial.
-        return null;
+        if (!ChallengeSave.Ins.IsTutorialChallenge())
+            return null;
+
+        Log.Info("[block]: until the challenge tutorial has ended");
+        return () => !_tutorialDialogChallenge.IsInTutorial;
     }
 
     private static void SetShown(CanvasGroup group, bool isShown)

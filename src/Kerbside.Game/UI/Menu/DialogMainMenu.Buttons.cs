@@ -33,7 +33,7 @@ public sealed partial class DialogMainMenu
 
         var countdown = _textChangeTimeCP_TimeLeftRace;
         countdown.OnRefreshTime = () => countdown.SetValue(TextDefines.ENDED);
-        int seconds = Race.CheckRacingType == RacingProgressData.RacingType.Progress ? Math.Max(Race.SecondsLeft, 0) : 0;
+        int seconds = Race.CheckRacingType == RacingProgressData.RacingType.Progress ? Math.Max(RaceDialogManager.GetTimeLeftInSecond(), 0) : 0;
         countdown.SetupTime(seconds, TextChangeTimeCP.UnitsFormat);
         if (seconds == 0)
             countdown.OnRefreshTime();
@@ -99,10 +99,7 @@ public sealed partial class DialogMainMenu
             return;
 
         Log.Info($"[race] {Race.CheckRacingType}");
-        RacingContainer.UpdateRacingRank();
-
-        // TODO(#8): AddToStack<RaceDialogManager> unless the race is at its End.
-        Dialogs.ShowDialogsInStack();
+        RaceDialogManager.OpenStandings();
     }
 
     private void OnClick_BtnGoCity()

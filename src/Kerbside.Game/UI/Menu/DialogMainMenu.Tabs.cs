@@ -15,7 +15,7 @@ public sealed partial class DialogMainMenu
     {
         TAB_SKIN => ShopController.GetDialogShop,
 
-        // TODO(#8): TAB_CHALLENGE => Dialogs.GetDialog<ChallengeDialog>().
+        TAB_CHALLENGE => Dialogs.GetDialog<ChallengeDialog>(),
 
         TAB_MISSION => DailyTaskController.GetDialogTask,
 
@@ -127,9 +127,7 @@ public sealed partial class DialogMainMenu
         if (wantsChallenges)
         {
             ShowTab(TAB_CHALLENGE);
-
-            // TODO(#8): ChallengeDialog.ShowWithFade in place of the plain show.
-            OpenPage(TAB_CHALLENGE);
+            Dialogs.GetDialog<ChallengeDialog>().ShowWithFade();
         }
         else if (PageOf(CurrentTab) is not { IsShowed: true })
         {

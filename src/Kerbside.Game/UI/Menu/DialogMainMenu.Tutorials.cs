@@ -3,9 +3,10 @@ namespace Kerbside.Game;
 // The two guided touches, which lead the player to the city and to the challenges. Nothing else answers meanwhile.
 public sealed partial class DialogMainMenu
 {
+    public const string ChallengeLesson = "Try to beat challenges\nwith increased difficulty";
+
     private const int LastLevelBeforeCity = 14;
     private const string CityLesson = "Tap here to start building\nyour city";
-    private const string ChallengeLesson = "Try to beat challenges\nwith increased difficulty";
 
     public static bool IsInTutorialCity { get; set; }
     public bool IsInTutorialChallenge { get; private set; }

@@ -113,7 +113,7 @@ public sealed partial class DialogMainMenu : UIDialogBase
         base.OnShowAction();
         TimerCountdownManager.Ins.UpdateTimerCheckRefreshDecors();
         if (Race.CheckRacingType != RacingProgressData.RacingType.Start)
-            RacingContainer.UpdateRacingRank();
+            RaceProgress.Ins.UpdateRacingRank();
 
         RestoreTab();
         if (Dialogs.HasDialogInStack())

@@ -70,13 +70,8 @@ public static partial class Icons
 
     public static Sprite Trophy { get; } = Icon(s =>
     {
-        s.Flat(Line("M28 22 H12 Q10 47 35 50", 7).Pair(), Palette.Amber);
-        s.Matt(Area("M44 56 H56 Q55 70 66 78 H34 Q45 70 44 56Z"), Palette.Amber);
-        s.Solid(Area("M24 14 H76 Q78 60 50 62 Q22 60 24 14Z"), Gold);
-        s.Matt(Box(21, 8, 79, 17, 4.5f), Gold);
+        DrawCup(s, Gold, Palette.Amber);
         s.Emboss(SoftStar(50, 37, 15), White, Gold);
-        s.Matt(Box(27, 76, 73, 91, 5), Wood);
-        s.Fill(Box(40, 80, 60, 85, 2), Butter);
     });
 
     public static Sprite Crown { get; } = Icon(s =>
@@ -87,6 +82,16 @@ public static partial class Icons
         s.Matt(Area("M50 45 L59 56 L50 67 L41 56Z").Round(2), Palette.Red);
         s.Flat(Circle(30, 62, 3).Pair(), Sky);
     });
+
+    private static void DrawCup(Sketch s, Color metal, Color shade)
+    {
+        s.Flat(Line("M28 22 H12 Q10 47 35 50", 7).Pair(), shade);
+        s.Matt(Area("M44 56 H56 Q55 70 66 78 H34 Q45 70 44 56Z"), shade);
+        s.Solid(Area("M24 14 H76 Q78 60 50 62 Q22 60 24 14Z"), metal);
+        s.Matt(Box(21, 8, 79, 17, 4.5f), metal);
+        s.Matt(Box(27, 76, 73, 91, 5), Wood);
+        s.Fill(Box(40, 80, 60, 85, 2), Butter);
+    }
 
     private static void DrawCoin(Sketch s)
     {

@@ -45,13 +45,16 @@ public sealed partial class ChallengeSave : UserData
             entry.NumOfWins++;
 
         Save();
-
-        // TODO(#8): ChallengePanel.GetChallengeItem(difficulty, level)?.UpdateState().
+        ChallengePanel.GetChallengeItem(difficulty, level)?.UpdateState();
     }
 
     public void Seen(ChallengeDifficulty difficulty, int level)
     {
-        EntryOf(difficulty, level).HasSeen = true;
+        var entry = EntryOf(difficulty, level);
+        if (entry.HasSeen)
+            return;
+
+        entry.HasSeen = true;
         Save();
     }
 

@@ -1,7 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The view that stands in for a ladder until it opens.</summary>
-public sealed partial class ChallengePanelLock : Component
+public sealed partial class ChallengePanelLock
 {
     private const int WinsToOpenHard = 10;
 

@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>The item of the challenge list that sells ten locked normal challenges at once.</summary>
 public sealed partial class SpecialDeal : Component
 {
-    public const int FreedChallenges = 10;
+    public const int AMOUNT_REWARDED_CHALLENGES = 10;
 
     /// <summary>What the deal that was last worked out frees.</summary>
     public static List<int> listLevelSpecialDeal { get; private set; } = [];
@@ -18,7 +18,7 @@ public sealed partial class SpecialDeal : Component
         if (!CurrentPage.Any(IsLocked))
             Log.Error("SOS !!! GetLevelStartCheck");
 
-        return listLevelSpecialDeal = [.. Enumerable.InfiniteSequence(PageStart, 1).Where(IsLocked).Take(FreedChallenges)];
+        return listLevelSpecialDeal = [.. Enumerable.InfiniteSequence(PageStart, 1).Where(IsLocked).Take(AMOUNT_REWARDED_CHALLENGES)];
     }
 
     internal static bool IsLocked(int level) =>

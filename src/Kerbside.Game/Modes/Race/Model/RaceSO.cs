@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The race's settings: the names that its opponents are drawn from.</summary>
+/// <summary>The race's settings: the names that its opponents are drawn from, and its trophies.</summary>
 public sealed class RaceSO
 {
     private const string NamesAsset = "RaceNames.csv";
@@ -11,7 +11,9 @@ public sealed class RaceSO
     /// <summary>Lines of "number,name" that replace the built-in names.</summary>
     public string? csvData = GameAssets.ReadText(NamesAsset);
 
-    // TODO(#8): listTrophy, one trophy picture to each place.
+    /// <summary>The picture of each place, from the first.</summary>
+    public static Sprite[] listTrophy => Icons.Awards;
+
     public void OverrideDefaultNameList()
     {
         if (csvData is null)

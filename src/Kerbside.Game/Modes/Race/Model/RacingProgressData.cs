@@ -56,7 +56,7 @@ public sealed partial class RacingProgressData : UserData
     public DateTime LastTimeShowStartRacing { get; set; } = UnsetDate;
 
     /// <summary>The coins that the player's place pays.</summary>
-    public int Prize => Prizes.ElementAtOrDefault(rank);
+    public int Prize => PrizeFor(rank);
 
     /// <summary>Negative once the race's time is over.</summary>
     public int SecondsLeft => int.CreateSaturating((timeEndRacing - Time.Now).TotalSeconds);
@@ -66,6 +66,8 @@ public sealed partial class RacingProgressData : UserData
         CheckRacingType != RacingType.Start && (checkNbWinner >= RacePace.Finishers || racingLevel >= GameConfig.GetNumberLevelToWin());
 
     private bool IsClockSet => timeEndRacing.Year != UnsetYear;
+
+    public static int PrizeFor(int place) => Prizes.ElementAtOrDefault(place);
 
     public override void OnLoad()
     {
@@ -92,7 +94,7 @@ public sealed partial class RacingProgressData : UserData
         if (IsClockSet && !(CheckRacingType == RacingType.Start && isNewDay))
             return false;
 
-        // TODO(#8): queue RaceDialogManager on the pop-up stack.
+        RaceDialogManager.Queue();
         return true;
     }
 

@@ -12,8 +12,7 @@ public sealed partial class WinDialog
     private static bool IsRacing =>
         RacingProgressData.Ins.CheckRacingType is RacingProgressData.RacingType.Progress or RacingProgressData.RacingType.End;
 
-    // TODO(#8): answer whether the RaceDialogManager is in the stack.
-    private static bool IsRaceQueued => false;
+    private static bool IsRaceQueued => Dialogs.IsDialogContainInStack<RaceDialogManager>();
 
     public static bool IsNextGameFindCarLevel() => Mode == EGameMode.Classic && GameConfig.IsShowFindCarMode(Profile.CurrentlevelClassic);
 
@@ -58,7 +57,7 @@ public sealed partial class WinDialog
         if (ShopController.Ins.CheckUnlockGrannyByNormalChallengeWins())
             needsMenu |= QueueOffer(ShopItemType.Granny, ShopSave.Ins.GrannyUnlockScreen++);
         if (IsRacing)
-            RacingContainer.UpdateRacingRank();
+            RaceProgress.Ins.UpdateRacingRank();
         if (_isEnviUnlock)
             needsMenu |= QueueOffer(ShopItemType.Environment, _enviUnlockID);
         return needsMenu | QueueRating() | QueueDailyReward();

@@ -1,0 +1,69 @@
+namespace Kerbside.Game;
+
+public sealed partial class ChallengePanel
+{
+    private const float TabsHeight = 168;
+    private const float ProgressHeight = 132;
+    private const float SpecialDealRoom = 235;
+    private const float TabWidth = (Kit.ContentWidth - 24) / 2;
+
+    private KitButton _btnNormal = null!;
+    private KitButton _btnHard = null!;
+    private RectObject normalSide = null!;
+    private RectObject hardSide = null!;
+    private ScrollView _tabNormal = null!;
+    private ScrollView _tabHard = null!;
+    private RectObject _contentItemsNormal = null!;
+    private RectObject _contentItemsHard = null!;
+    private Slider _imgFillProgressNormal = null!;
+    private Label _txtProgressNormal = null!;
+    private Label _txtNeedToCompleteMoreXLevel = null!;
+    private SpecialDeal _specialDeal = null!;
+    private ChallengePanelLock _ChallengePanelLock = null!;
+
+    protected override void BuildLayout()
+    {
+        normalSide = Kit.Layer(this, "Normal").Stretch(top: TabsHeight);
+        var ladder = Kit.Layer(normalSide, "Ladder");
+        (_tabNormal, _contentItemsNormal) = BuildList(ladder);
+        BuildProgress(ladder);
+        _specialDeal = SpecialDeal.Create(ladder).Against(Anchor.Top, 0, -ProgressHeight - 18).Hidden();
+
+        hardSide = Kit.Layer(this, "Hard").Stretch(top: TabsHeight);
+        (_tabHard, _contentItemsHard) = BuildList(hardSide);
+        _ChallengePanelLock = SceneObject.Add(new ChallengePanelLock(normalSide, hardSide, ladder, _tabHard.RectObject));
+
+        var tabs = Kit.Row(this, height: 120).Against(Anchor.Top, 0, -30);
+        _btnNormal = Kit.Tab(tabs, "TXT_CHALLENGE_NORMAL", TabWidth, Icons.Challenge).Named("NormalTab");
+        _btnHard = Kit.Tab(tabs, "TXT_CHALLENGE_HARD", TabWidth, ModePictures.Flame).Named("HardTab");
+    }
+
+    private static (ScrollView List, RectObject Grid) BuildList(RectObject parent)
+    {
+        var list = Kit.ScrollList(parent, padding: 30).Stretch();
+        return (list, Kit.Grid(list.Content, columns: 3, ChallengeItem.Size));
+    }
+
+    private void BuildProgress(RectObject parent)
+    {
+        var card = Kit.Card(parent, Kit.ContentWidth, ProgressHeight).Against(Anchor.Top);
+        _imgFillProgressNormal = Kit.ProgressBar(card, 420, 66).Against(Anchor.Left, 96, 6);
+        _txtProgressNormal = Kit.Title(_imgFillProgressNormal, "", size: 42, width: 300).At(0, 2);
+        Kit.Icon(card, Icons.Trophy, 108).At(Anchor.Left, 78, 6);
+        _txtNeedToCompleteMoreXLevel = Kit.Text(card, "", size: 40, width: 414).Against(Anchor.Right, -30, 6);
+    }
+
+    private void ShowLooksOf(Tab tab)
+    {
+        _btnNormal.SetHue(tab == Tab.Normal ? Hue.Amber : Hue.Blue);
+        _btnHard.SetHue(tab == Tab.Hard ? Hue.Amber : Hue.Blue);
+        normalSide.SetActive(tab == Tab.Normal);
+        hardSide.SetActive(tab == Tab.Hard);
+    }
+
+    private void EnableSpecialDeal(bool isShown)
+    {
+        _specialDeal.SceneObject.SetActive(isShown);
+        _tabNormal.Stretch(top: ProgressHeight + (isShown ? SpecialDealRoom : 0) - Backings.LipHeight);
+    }
+}

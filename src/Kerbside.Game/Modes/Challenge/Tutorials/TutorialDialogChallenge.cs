@@ -1,0 +1,109 @@
+namespace Kerbside.Game;
+
+/// <summary>
+/// The guided touch on the HUD's challenge button, for a player who comes to the level of the first challenge without having
+/// passed the main menu's.
+/// </summary>
+public sealed class TutorialDialogChallenge(Button challengeButton) : Component
+{
+    private const float MaskSeconds = 1;
+    private const float ShortFadeSeconds = 0.5f;
+    private const float BubbleFadeSeconds = 1;
+
+    private CanvasGroup _challengeTutorialMask = null!;
+    private CanvasGroup _challengeTutorialPanel = null!;
+    private TutorialHandTouch _challengeTutorialHand = null!;
+    private Tween? entrance;
+
+    public bool IsInTutorial { get; private set; }
+
+    private static GameUIController Hud => GameUIController.Ins;
+
+    public void ChallengeTutorial_Show()
+    {
+        Hide();
+        Hud.SetInteractableGenerateButton(false);
+        IsInTutorial = true;
+        StartRoutine(ChallengeTutorial_OnStart());
+    }
+
+    public void ChallengeTutorial_OnEnd()
+    {
+        RemoveGuide();
+        if (_challengeTutorialMask.SceneObject.ActiveSelf)
+            _challengeTutorialMask.FadeTo(0, ShortFadeSeconds).WithEase(Ease.InOutSine).OnComplete(Hide);
+        Hud.SetInteractableGenerateButton(true);
+        EventDispatch.RaiseEvent(Defines.Events.DisableBtnShowLevel);
+    }
+
+    public void Hide()
+    {
+        RemoveGuide();
+        _challengeTutorialMask.Hidden().KillTweens();
+        Hud.ShowChallengeButton(false);
+    }
+
+    public void FadeOut() => FadeBubble(0);
+
+    public void FadeIn() => FadeBubble(1);
+
+    protected override void BuildLayout()
+    {
+        _challengeTutorialMask = Kit.FadeLayer(this, "Mask").Hidden();
+        _challengeTutorialMask.SceneObject.Add<CutoutMaskUI>().Holes.Add(challengeButton.RectObject);
+        _challengeTutorialPanel = Kit.SpeechBubble(this, DialogMainMenu.ChallengeLesson, 720, 192).SceneObject.Parent!.Hidden()
+            .Add<CanvasGroup>();
+        _challengeTutorialHand = TutorialHandTouch.Create(this).Hidden();
+    }
+
+    private IEnumerator<Wait> ChallengeTutorial_OnStart()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(UIDialogController.Instance.IsEmptyStack);
+
+        Log.Info("[ChallengeTutorial] ChallengeTutorial_OnStart");
+        if (ChallengeSave.Ins._ChallengeTutorial != ChallengeTutorial.Unlocked)
+        {
+            ChallengeTutorial_OnEnd();
+            yield break;
+        }
+
+        Hud.ShowChallengeButton(true);
+        var target = challengeButton.RectObject.ScreenPosition;
+        _challengeTutorialHand.At(Anchor.BottomLeft, target.X + 24, target.Y - 24);
+        _challengeTutorialPanel.At(Anchor.BottomLeft, target.X, target.Y + 228);
+        foreach (var group in (CanvasGroup[])[_challengeTutorialMask, _challengeTutorialPanel])
+        {
+            group.Alpha = 0;
+            group.SceneObject.SetActive(true);
+        }
+
+        EventDispatch.RaiseEvent(Defines.Events.EnableBtnShowLevel);
+        entrance = Tween.Sequence(this)
+            .Append(_challengeTutorialMask.FadeTo(1, MaskSeconds).WithEase(Ease.InOutSine))
+            .Append(_challengeTutorialPanel.FadeTo(1, ShortFadeSeconds).WithEase(Ease.InOutSine));
+        yield return entrance.Finished();
+
+        _challengeTutorialHand.SceneObject.SetActive(true);
+        _challengeTutorialPanel.Alpha = 1;
+        Hud.SetInteractableChallenge(true);
+    }
+
+    private void RemoveGuide()
+    {
+        IsInTutorial = false;
+        StopAllRoutines();
+        entrance?.Kill();
+        _challengeTutorialHand.Hidden();
+        _challengeTutorialPanel.Hidden().KillTweens();
+    }
+
+    private void FadeBubble(float alpha)
+    {
+        if (!_challengeTutorialPanel.SceneObject.ActiveSelf)
+            return;
+
+        _challengeTutorialPanel.KillTweens(complete: true);
+        _challengeTutorialPanel.FadeTo(alpha, BubbleFadeSeconds);
+    }
+}

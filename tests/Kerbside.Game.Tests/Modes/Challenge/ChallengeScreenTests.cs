@@ -1,0 +1,149 @@
+using static Kerbside.Game.Challenge.State;
+using static Kerbside.Game.ChallengeDifficulty;
+
+namespace Kerbside.Game.Tests;
+
+public sealed class ChallengeScreenTests
+{
+    private const int FirstChallengeLevel = 21;
+
+    private static UserProfileData Profile => UserProfileData.Ins;
+
+    [Fact]
+    public void From_the_locked_tab_to_a_first_win_that_pays_once() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu(FirstChallengeLevel);
+        (ChallengeSave.Ins._ChallengeTutorial, Profile.IsPlayedTutorialChallenge) = (ChallengeTutorial.Locked, false);
+        game.OpenChallenges();
+        Assert.True(game.Sees("20/21") && game.Sees("Complete level 21\nto unlock the challenges!"));
+        Assert.Null(ChallengePanel.GetChallengeItem(Normal, 0));
+        game.Tap("Back");
+
+        game.PressPlay();
+        game.WinLevel();
+        game.PassWinDialog();
+        game.ReturnToMenu();
+        game.WaitUntil(() => game.Sees(DialogMainMenu.ChallengeLesson));
+        Assert.Null(game.FindButton("Play"));
+        game.OpenChallenges();
+        Assert.True(game.Sees("Complete 50 more") && game.Sees("Complete Level 23"));
+
+        Profile.Coin = 39;
+        game.TapChallenge(1);
+        game.WaitFor<OutOfCoinDialog>();
+        game.Tap("Close");
+        game.WaitUntilHidden<OutOfCoinDialog>();
+        Assert.Equal(LockedByCoin, game.ChallengeAt(1).State);
+        Profile.Coin = 40;
+        game.TapChallenge(1);
+        Assert.Equal((UnlockedNotPlay, 0), (game.ChallengeAt(1).State, Profile.Coin));
+
+        game.TapChallenge(1);
+        game.WaitFor<TutorialChallengeDialog>();
+        game.Seconds(3.3f);
+        Assert.Empty(game.PressableButtons.Where(button => button.SceneObject.GetComponentInParent<BannerAdsHolder>() is null));
+        game.Tap("TXT_TAP_TO_PLAY");
+        game.WaitForHud();
+        Assert.Equal(120, GameController.instance.TimeLeft);
+
+        var moves = LevelController.CurrentLevel.Solution;
+        game.Move(moves[0].Car, moves[0].Direction);
+        game.WaitFor<FailDialog>(seconds: 125);
+        Assert.Equal(Lose, game.ChallengeAt(1).State);
+        game.Revive();
+        game.WaitForHud();
+        foreach (var (car, direction) in moves.Skip(1))
+            game.Move(car, direction);
+        game.ReturnToChallenges();
+        Assert.Equal((Win, 70), (game.ChallengeAt(1).State, Profile.Coin));
+        Assert.True(game.Sees("1/50"));
+
+        game.TapChallenge(1);
+        game.CloseVideoEarly();
+        game.TapChallenge(1);
+        game.WatchVideo();
+        game.WaitForHud();
+        game.WinLevel();
+        game.ReturnToChallenges();
+        Assert.Equal((2, 70), (ChallengeSave.Ins.GetChallengeSaveData(Normal, 0)!.NumOfWins, Profile.Coin));
+    });
+
+    [Fact]
+    public void The_tenth_win_opens_the_hard_ladder_and_the_deal_frees_the_next_ten() => Playthrough.Run(game =>
+    {
+        Profile.Coin = 1000;
+        game.HaveWonChallenges(Normal, 9);
+        game.StartAtMenu(level: 42);
+        game.OpenChallenges();
+        game.Tap("HardTab");
+        Assert.True(game.Sees("9/10"));
+
+        game.TapChallenge(10);
+        Assert.True(ChallengeSave.Ins.GetChallengeSaveData(Normal, 10)!.HasSeen);
+        game.TapChallenge(10);
+        game.WaitForHud();
+        game.WinLevel();
+        game.ReturnToChallenges();
+        game.TapChallenge(10, Hard);
+        Assert.Equal([LockedByCoin, UnlockedNotPlay, LockedByLevel], [.. Enumerable.Range(9, 3).Select(n => game.ChallengeAt(n, Hard).State)]);
+        Assert.True(game.Sees("Complete Normal Challenge 11"));
+
+        game.Tap("NormalTab");
+        game.Tap("BuySpecialDeal");
+        game.ConfirmPurchase();
+        game.Seconds(3);
+        Assert.Equal(Enumerable.Range(11, 10), Enumerable.Range(1, 50).Where(n => game.ChallengeAt(n).State == UnlockedNotPlay));
+        Assert.True(game.CanPress(game.ChallengeAt(11).SceneObject.GetComponentsInChildren<Button>().Single()));
+    });
+
+    [Fact]
+    public void A_completed_page_turns_and_stays_turned_after_a_restart()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            Profile.Coin = 1000;
+            game.HaveWonChallenges(Normal, 49);
+            game.StartAtMenu(level: 202);
+            game.OpenChallenges();
+            Assert.True(game.Sees("Complete 1 more") && game.FindButton("BuySpecialDeal") is null);
+            game.TapChallenge(50);
+            game.TapChallenge(50);
+            game.WaitForHud();
+            game.WinLevel();
+            game.ReturnToChallenges();
+            Assert.True(game.Sees("0/50") && game.Sees("51"));
+            game.Kill();
+        });
+
+        Playthrough.Run(device, game =>
+        {
+            game.WaitForMenu();
+            game.OpenChallenges();
+            Assert.True(game.Sees("0/50") && game.Sees("51"));
+        });
+    }
+
+    [Fact]
+    public void The_guided_step_holds_the_level_only_while_it_is_due() => Playthrough.Run(game =>
+    {
+        Profile.Coin = 40;
+        game.StartInLevel(FirstChallengeLevel + 1);
+        var step = GameUIController.Ins._tutorialDialogChallenge;
+        step.ChallengeTutorial_Show();
+        game.Frames(3);
+        Assert.True(!step.IsInTutorial && game.FindButton("Home") is not null && !game.Sees(DialogMainMenu.ChallengeLesson));
+
+        game.GoHome();
+        ChallengeSave.Ins._ChallengeTutorial = ChallengeTutorial.Unlocked;
+        game.Tap("Play");
+        game.WaitUntil(() => game.FindButton("Challenges") is not null);
+        Assert.True(game.Sees(DialogMainMenu.ChallengeLesson) && game.FindButton("Home") is null && !UITouchHandler.Enabled);
+        game.Tap("Challenges");
+        game.TapChallenge(1);
+        game.Tap("Back");
+        game.WaitForHud();
+        Assert.Equal((ChallengeTutorial.Done, UnlockedNotPlay), (ChallengeSave.Ins._ChallengeTutorial, game.ChallengeAt(1).State));
+        game.WinLevel();
+    });
+}
