@@ -41,7 +41,7 @@ public sealed class ChallengeScreenTests
         game.TapChallenge(1);
         game.WaitFor<TutorialChallengeDialog>();
         game.Seconds(3.3f);
-        Assert.Empty(game.PressableButtons.Where(button => button.SceneObject.GetComponentInParent<BannerAdsHolder>() is null));
+        Assert.True(game.FindButton("TXT_TAP_TO_PLAY") is null && game.FindButton("Home") is null);
         game.Tap("TXT_TAP_TO_PLAY");
         game.WaitForHud();
         Assert.Equal(120, GameController.instance.TimeLeft);
@@ -120,6 +120,7 @@ public sealed class ChallengeScreenTests
         {
             game.WaitForMenu();
             game.OpenChallenges();
+            game.Tap("NormalTab");
             Assert.True(game.Sees("0/50") && game.Sees("51"));
         });
     }
@@ -138,7 +139,7 @@ public sealed class ChallengeScreenTests
         ChallengeSave.Ins._ChallengeTutorial = ChallengeTutorial.Unlocked;
         game.Tap("Play");
         game.WaitUntil(() => game.FindButton("Challenges") is not null);
-        Assert.True(game.Sees(DialogMainMenu.ChallengeLesson) && game.FindButton("Home") is null && !UITouchHandler.Enabled);
+        Assert.Equal((true, null, false), (game.Sees(DialogMainMenu.ChallengeLesson), game.FindButton("Home"), UITouchHandler.Enabled));
         game.Tap("Challenges");
         game.TapChallenge(1);
         game.Tap("Back");

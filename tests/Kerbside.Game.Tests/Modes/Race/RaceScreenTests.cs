@@ -43,8 +43,7 @@ public sealed class RaceScreenTests
 
             WinAndSee(game, "Congratulations!\nYou reached the 1st place!");
             int credited = Profile.Coin;
-            game.DoubleTap(game.FindButton("TXT_RACE_AWESOME")!);
-            game.WaitUntilHidden<RaceDialogManager>();
+            CloseResult(game, "TXT_RACE_AWESOME");
             Assert.Equal((credited, Start), (Profile.Coin, Race.CheckRacingType));
             Assert.Equal(
                 ["tournament_show", "tournament_show", "tournament_join", "tournament_complete"],
@@ -72,8 +71,7 @@ public sealed class RaceScreenTests
             game.Tap("Race");
             game.WaitFor<RaceDialogManager>();
             Assert.True(game.Sees(words));
-            game.DoubleTap(game.FindButton(prize > 0 ? "TXT_RACE_AWESOME" : "TXT_TAP_TO_CONTINUE")!);
-            game.WaitUntilHidden<RaceDialogManager>();
+            CloseResult(game, prize > 0 ? "TXT_RACE_AWESOME" : "TXT_TAP_TO_CONTINUE");
             Assert.Equal((prize, null), (Profile.Coin, game.FindButton("Race")));
             game.StayAway(TimeSpan.FromDays(1));
         }
@@ -103,8 +101,7 @@ public sealed class RaceScreenTests
         {
             game.WaitFor<RaceDialogManager>();
             Assert.True(game.Sees(NoPrize));
-            game.Tap("TXT_TAP_TO_CONTINUE");
-            game.WaitUntilHidden<RaceDialogManager>();
+            CloseResult(game, "TXT_TAP_TO_CONTINUE");
 
             game.StayAway(TimeSpan.FromDays(1));
             Race.OpenOffer();
@@ -126,6 +123,13 @@ public sealed class RaceScreenTests
             game.WaitForMenu();
             Assert.Equal((250, false), (Profile.Coin, UIDialogController.Instance.IsShowed<RaceDialogManager>()));
         });
+    }
+
+    private static void CloseResult(Driver game, string button)
+    {
+        game.WaitUntil(() => game.FindButton(button) is not null);
+        game.DoubleTap(game.FindButton(button)!);
+        game.WaitUntilHidden<RaceDialogManager>();
     }
 
     private static Device OneLevelRaces()

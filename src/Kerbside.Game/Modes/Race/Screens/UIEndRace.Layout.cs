@@ -12,6 +12,7 @@ public sealed partial class UIEndRace
     private KitButton _btnAwesome = null!;
     private CanvasGroup awesomeGroup = null!;
     private KitButton _btnTaptoContinue = null!;
+    private RectObject _groupTrophy = null!;
     private Image trophy = null!;
     private CanvasGroup prizeGroup = null!;
     private Label prizeLabel = null!;
@@ -19,6 +20,8 @@ public sealed partial class UIEndRace
 
     protected override void BuildLayout()
     {
+        // With no sheet of its own, it needs a deeper shade than the other views.
+        Kit.Dim(this);
         won = Kit.Layer(this, "Won");
         Kit.Spotlight(won).At(0, StageY);
         _txtHavePrize = Kit.Title(won, "", size: 66, lines: 2).At(0, WordsY);
@@ -29,10 +32,10 @@ public sealed partial class UIEndRace
 
         lost = Kit.Layer(this, "Lost");
         Kit.Glow(lost, 840, Palette.Blue).At(0, StageY);
-        Kit.Title(lost, "TXT_RACE_NO_PRIZE", size: 48, lines: 3).At(0, WordsY);
+        Kit.Title(lost, "TXT_RACE_NO_PRIZE", size: 48, lines: 2).At(0, WordsY);
         _btnTaptoContinue = Kit.Button(lost, "TXT_TAP_TO_CONTINUE", Hue.Blue, width: 660).At(0, ButtonY).Pulsing();
 
-        var _groupTrophy = Kit.Group(this).At(0, StageY);
+        _groupTrophy = Kit.Group(this).At(0, StageY);
         prizeGroup = Kit.Group(_groupTrophy).Add<CanvasGroup>();
         _rectCoinStart = Kit.Icon(prizeGroup, Icons.CoinPile, 252).At(24, 60);
         prizeLabel = Kit.Title(prizeGroup, "", size: 108, width: 360).At(24, -126);
