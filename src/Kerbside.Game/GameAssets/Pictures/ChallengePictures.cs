@@ -16,7 +16,10 @@ internal static class ChallengePictures
         m.Solid(0xFFFFFF).At(5.2f, 0.02f).Add(StreetModels.ExitArrows);
         m.At(-3, 0, 0).Turn(y: 90).Scale(1.25f).Add(Coachwork.MeshOf<ChallengeCars>(ECarSize.Short, car => car.Hero()), Palette.Red);
         foreach (var (x, z, turn, size) in (ReadOnlySpan<(float, float, float, ECarSize)>)
-            [(0.6f, 1.6f, 180, ECarSize.Medium), (3, -2.4f, 0, ECarSize.Short), (-2.6f, 3.4f, 90, ECarSize.Short), (-2, -3.4f, 90, ECarSize.Medium)])
+        [
+            (0.6f, 1.6f, 180, ECarSize.Medium), (3, -2.4f, 0, ECarSize.Short),
+            (-2.6f, 3.4f, 90, ECarSize.Short), (-2, -3.4f, 90, ECarSize.Medium),
+        ])
             m.At(x, 0, z).Turn(y: turn).Add(CarRange.MeshOf<ChallengeCars>(size), Color.Hex(0xB5D3EE));
     }), width: 840, height: 560)
     { Yaw = -16, Pitch = 46 };

@@ -126,7 +126,7 @@ public sealed partial class GameUIController : UICanvasAbstract
 
     protected override void Start() => OdeeoAds.IconAdsPlacement = new(Canvas, audioAdIconHolder);
 
-    private Func<bool>? UnblockCondition()
+    private static Func<bool>? UnblockCondition()
     {
         if (GameController.IsClassicFTEC && !Profile.HasPlayedFtecBefore)
         {
@@ -134,11 +134,7 @@ public sealed partial class GameUIController : UICanvasAbstract
             return () => TutorialUiFETC.HasTextShowedCompletely;
         }
 
-        if (!ChallengeSave.Ins.IsTutorialChallenge())
-            return null;
-
-        Log.Info("[block]: until the challenge tutorial has ended");
-        return () => !_tutorialDialogChallenge.IsInTutorial;
+        return null;
     }
 
     private static void SetShown(CanvasGroup group, bool isShown)
@@ -188,7 +184,7 @@ public sealed partial class GameUIController : UICanvasAbstract
         SetInteractableGenerateButton(UITouchHandler.Enabled = false);
         Log.Info($"[block]: {startFrame} Start");
 
-        yield return Wait.While(() => LevelObjectsSpawner.IsSpawningCar);
+        yield return Wait.While(() => LevelObjectsSpawner.IsSpawningCar || _tutorialDialogChallenge.IsInTutorial);
         if (canUnblock is not null)
             yield return Wait.Until(canUnblock);
 

@@ -86,7 +86,13 @@ public sealed class TutorialDialogChallenge(Button challengeButton) : Component
 
         _challengeTutorialHand.SceneObject.SetActive(true);
         _challengeTutorialPanel.Alpha = 1;
-        Hud.SetInteractableChallenge(true);
+
+        // It is the only way on, so it stays usable although a board being laid out switches every button off.
+        while (IsInTutorial)
+        {
+            Hud.SetInteractableChallenge(true);
+            yield return Wait.Frame;
+        }
     }
 
     private void RemoveGuide()
