@@ -8,10 +8,10 @@ public sealed partial class Driver
     /// <summary>Makes the save that of a player who has won the ladder's challenges up to this number.</summary>
     public void HaveWonChallenges(ChallengeDifficulty ladder, int count)
     {
-        var save = ChallengeSave.Ins;
+        var entries = ChallengeSave.Ins.GetChallengeSaveList(ladder);
         for (int level = 0; level < count; level++)
-            save.GetChallengeSaveList(ladder)[level] = new() { Level = level, difficulty = ladder, state = Challenge.State.Win, NumOfWins = 1 };
-        save.Save();
+            entries[level] = new() { Level = level, difficulty = ladder, state = Challenge.State.Win, NumOfWins = 1 };
+        ChallengeSave.Ins.Save();
     }
 
     public void OpenChallenges()
@@ -28,7 +28,7 @@ public sealed partial class Driver
     }
 
     public ChallengeItem ChallengeAt(int number, ChallengeDifficulty ladder = ChallengeDifficulty.Normal) =>
-        ChallengePanel.GetChallengeItem(ladder, number - 1) ?? throw new InvalidOperationException($"Challenge {number} is not on the page.");
+        ChallengePanel.GetChallengeItem(ladder, number - 1) ?? throw new InvalidOperationException($"{number} is not on the page.");
 
     /// <summary>Turns to the ladder's tab, drags its list until the challenge is in reach, and taps the challenge's button.</summary>
     public void TapChallenge(int number, ChallengeDifficulty ladder = ChallengeDifficulty.Normal)

@@ -41,7 +41,8 @@ public sealed partial class RaceProgress : Component
         ];
         var button = Kit.Button(_listMark[0], "", Hue.Amber, width: 204, height: 90, Icons.Flag).Named("Standings").Hidden();
         button.Caption.MaxFittedWidth = 114;
-        _racingContainer = SceneObject.Add(new RacingContainer { _btnShowAllProgress = button.OnClick(RacingContainer.OnClick_ShowAllProgress) });
+        button.OnClick(RacingContainer.OnClick_ShowAllProgress);
+        _racingContainer = SceneObject.Add(new RacingContainer { _btnShowAllProgress = button });
     }
 
     protected override void Awake() => Ins = this;

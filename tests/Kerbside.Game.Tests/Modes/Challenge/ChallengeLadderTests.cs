@@ -34,7 +34,8 @@ public abstract class ChallengeLadderTests(ChallengeDifficulty difficulty, int f
             game.TapChallenge(number, ladder);
             game.WaitForHud();
             game.WinLevel();
-            Assert.True(GameController.instance.TimeLeft > GameController.instance.Duration / 2, $"{ladder} {number} leaves no time to think");
+            var clock = GameController.instance;
+            Assert.True(clock.TimeLeft > clock.Duration / 2, $"{ladder} {number} leaves no time to think");
             game.ReturnToChallenges();
             Assert.True(ChallengeSave.Ins.IsWon(ladder, number - 1));
         }

@@ -85,7 +85,7 @@ public sealed class ChallengeScreenTests
         game.WinLevel();
         game.ReturnToChallenges();
         game.TapChallenge(10, Hard);
-        Assert.Equal([LockedByCoin, UnlockedNotPlay, LockedByLevel], [.. Enumerable.Range(9, 3).Select(n => game.ChallengeAt(n, Hard).State)]);
+        Assert.Equal([LockedByCoin, UnlockedNotPlay, LockedByLevel], Enumerable.Range(9, 3).Select(n => game.ChallengeAt(n, Hard).State));
         Assert.True(game.Sees("Complete Normal Challenge 11"));
 
         game.Tap("NormalTab");
