@@ -13,7 +13,8 @@ public class AttributionTests
         Assert.Empty(SentEvent.ReadAll("user-properties"));
 
         game.UseRemoteConfig("{}");
-        Assert.Equal(["adset_id value=7", "campaign value=spring", "adset value="], SentEvent.ReadAll("user-properties").Select(sent => $"{sent}"));
+        Assert.Equal(
+            ["adset_id value=7", "campaign value=spring", "adset value="], SentEvent.ReadAll("user-properties").Select(sent => $"{sent}"));
         Assert.DoesNotContain(game.LogLines, line => line.Contains("secret-key"));
     });
 

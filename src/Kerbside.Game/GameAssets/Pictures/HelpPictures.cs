@@ -52,6 +52,9 @@ internal static class HelpPictures
     /// <summary>Lies on the ground and, unturned, points along +x.</summary>
     private static void Arrow(MeshBuilder m, float x, float z, float yaw, Color colour) =>
         m.Glow(colour, 0.4f).At(x, 0.1f, z).Turn(y: yaw).Turn(x: 90).ExtrudeZ(
-            [new(-0.8f, -0.35f), new(-0.1f, -0.35f), new(-0.1f, -0.85f), new(0.85f, 0), new(-0.1f, 0.85f), new(-0.1f, 0.35f), new(-0.8f, 0.35f)],
+            [
+                new(-0.8f, -0.35f), new(-0.1f, -0.35f), new(-0.1f, -0.85f), new(0.85f, 0),
+                new(-0.1f, 0.85f), new(-0.1f, 0.35f), new(-0.8f, 0.35f),
+            ],
             0.16f);
 }

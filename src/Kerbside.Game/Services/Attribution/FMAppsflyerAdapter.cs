@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>Hands the id of this install to the service that counts what campaigns cost, asking ever less often until it is known.</summary>
+/// <summary>Hands this install's id to the service that counts campaign costs, asking ever less often until it is known.</summary>
 public sealed class FMAppsflyerAdapter : Component
 {
     private static readonly float[] Waits = [2, 5, 5, 10, 10, 20, 20, 50, 50, 100];

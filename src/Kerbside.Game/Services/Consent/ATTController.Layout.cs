@@ -2,6 +2,8 @@ namespace Kerbside.Game;
 
 public sealed partial class ATTController
 {
+    private const string Question = "TXT_TRACKING_QUESTION";
+
     /// <summary>All of the prompt, hidden at first.</summary>
     public SceneObject Prompt { get; private set; } = null!;
 
@@ -25,9 +27,9 @@ public sealed partial class ATTController
 
         AskingShowNativePart = Kit.Layer(Prompt, "Asking");
         PopupAskingShowNative = PrivacyCard.Build(
-            AskingShowNativePart, "TXT_TRACKING_QUESTION", ("TXT_ALLOW", OnAllowclicked), ("TXT_TRACKING_REFUSE", OnAskAppNotToTrackClicked));
+            AskingShowNativePart, Question, ("TXT_ALLOW", OnAllowclicked), ("TXT_TRACKING_REFUSE", OnAskAppNotToTrackClicked));
         NotAskingShowNativePart = Kit.Layer(Prompt, "NotAsking").Hidden();
         PrivacyCard.Build(
-            NotAskingShowNativePart, "TXT_TRACKING_QUESTION", ("TXT_TRACKING_SETTINGS", OnGoToSettingClicked), ("TXT_NOT_NOW", OnNotNowClicked));
+            NotAskingShowNativePart, Question, ("TXT_TRACKING_SETTINGS", OnGoToSettingClicked), ("TXT_NOT_NOW", OnNotNowClicked));
     }
 }

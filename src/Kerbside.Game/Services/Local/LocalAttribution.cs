@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>Keeps attribution events and revenue in the data folder. No campaign brought this player, so every install is organic.</summary>
+/// <summary>Keeps attribution events and revenue in the data folder. Every install counts as organic.</summary>
 public sealed class LocalAttribution : IAttributionService
 {
     public const string LogName = "attribution";

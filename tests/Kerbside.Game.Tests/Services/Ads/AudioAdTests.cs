@@ -12,11 +12,13 @@ public class AudioAdTests
     public void The_rule_names_the_levels_and_an_invalid_one_gives_way_to_the_default(
         string mode, int start, int shift, int[] classic, int[] boss) => Sandbox.Run(game =>
     {
-        game.UseRemoteConfig($$"""{ "AudioAdSettings": { "IsEnable": true, "Mode": "{{mode}}", "StartLevel": {{start}}, "Shift": {{shift}} } }""");
+        game.UseRemoteConfig(
+            $$"""{ "AudioAdSettings": { "IsEnable": true, "Mode": "{{mode}}", "StartLevel": {{start}}, "Shift": {{shift}} } }""");
 
         Assert.Equal(classic, Levels(EGameMode.Classic, EGameType.Normal));
         Assert.Equal(boss, Levels(EGameMode.Boss, EGameType.Normal));
-        Assert.Empty(Enum.GetValues<EGameType>().Where(type => type != EGameType.Normal).SelectMany(type => Levels(EGameMode.Classic, type)));
+        Assert.Empty(
+            Enum.GetValues<EGameType>().Where(type => type != EGameType.Normal).SelectMany(type => Levels(EGameMode.Classic, type)));
 
         static int[] Levels(EGameMode mode, EGameType type) => [.. Enumerable.Range(1, 33).Where(level =>
         {
@@ -35,7 +37,7 @@ public class AudioAdTests
         float duckedVolume = music.Volume;
         var icon = game.FindButton("AudioAd")!;
         var area = icon.RectObject.ScreenRect;
-        Assert.All(game.PressableButtons.Where(button => button != icon), button => Assert.False(area.Overlaps(button.RectObject.ScreenRect)));
+        Assert.All(game.PressableButtons.Except([icon]), button => Assert.False(area.Overlaps(button.RectObject.ScreenRect)));
         Assert.All(game.CarsOnBoard, car => Assert.True(Driver.ScreenPointOf(car).Y < area.Min.Y - 100));
         Assert.Equal("audio_normal", Assert.Single(game.AnalyticsEvents, sent => sent["adFormat"] == "audio")["param_placement"]);
 

@@ -9,7 +9,8 @@ public class BillboardTests
     public void Layouts_follow_the_board_and_scale_follows_the_screen()
     {
         Assert.Equal(
-            [SizeMap.Small, SizeMap.Medium, SizeMap.Medium, SizeMap.Large], new[] { 18, 18.5f, 26, 26.1f }.Select(AdvertyAdsInGame.GetSize));
+            [SizeMap.Small, SizeMap.Medium, SizeMap.Medium, SizeMap.Large],
+            new[] { 18, 18.5f, 26, 26.1f }.Select(AdvertyAdsInGame.GetSize));
         Sandbox.Run(_ => Assert.Equal(
             [1, 1.667f, 2], new[] { 1f, 2, 3 }.Select(ratio => MathF.Round(new AdsInGameAutoSize(1, 2).CalculateScale(ratio), 3))));
     }
@@ -32,7 +33,8 @@ public class BillboardTests
         var paid = Impressions();
         Assert.InRange(paid.Count, 1, Posters.Count);
         Assert.Equal(
-            "ad_revenue_addition ad_network=adverty adFormat=ingame value=0.0003 currency=USD level=4 mode=Normal param_placement=native_ingame",
+            "ad_revenue_addition ad_network=adverty adFormat=ingame value=0.0003 currency=USD "
+                + "level=4 mode=Normal param_placement=native_ingame",
             paid[0].ToString());
         game.Seconds(5);
         Assert.Equal(paid.Count, Impressions().Count);

@@ -33,7 +33,8 @@ public sealed class HelpPage : ServiceScreen
     {
         var card = Kit.Card(list, Kit.ContentWidth, CardHeight, Hue.Cream);
         Kit.Text(card, $"TXT_HELP_{id}", size: 50, TextWidth).Coloured(hue.Lip).Aligned(Anchor.Left).Against(Anchor.TopLeft, TextLeft, -30);
-        Kit.Paragraph(card, $"TXT_HELP_{id}_TEXT", TextWidth, lines: 5, size: 38).Aligned(Anchor.TopLeft).Against(Anchor.TopLeft, TextLeft, -108);
+        Kit.Paragraph(card, $"TXT_HELP_{id}_TEXT", TextWidth, lines: 5, size: 38)
+            .Aligned(Anchor.TopLeft).Against(Anchor.TopLeft, TextLeft, -108);
 
         var frame = Kit.Picture(card, Backings.Inset(hue.Face.Lighter(0.55f)), PictureWidth, CardHeight - 60).Against(Anchor.Left, 24, 6);
         if (picture is not null)

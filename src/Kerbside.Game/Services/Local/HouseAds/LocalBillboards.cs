@@ -65,7 +65,8 @@ public sealed class LocalBillboards : IBillboardService
 
     private HouseAdvert NextAdvert()
     {
-        var free = HouseAdvert.All.Where(advert => !sites.Exists(site => site.Advert == advert)).DefaultIfEmpty(HouseAdvert.All[0]).ToList();
+        var free = HouseAdvert.All.Where(advert => !sites.Exists(site => site.Advert == advert))
+            .DefaultIfEmpty(HouseAdvert.All[0]).ToList();
         return free[(Time.Now.DayOfYear + pastedCount++) % free.Count];
     }
 
