@@ -40,6 +40,21 @@ public class CheatCommandTests
     });
 
     [Fact]
+    public void No_lesson_outlasts_a_jump() => DeveloperRun.Play(game =>
+    {
+        game.WaitUntil(() => GameController.IsInitialized && BootLoader.Ins is null);
+        game.WaitForHud();
+        foreach (string line in (string[])["FreeTheBusMode", "ChallengeModeNormal 1", "ClassicMode 6"])
+        {
+            game.Do(line);
+            game.Seconds(2.5f);
+        }
+
+        game.WaitForHud();
+        game.WinLevel();
+    });
+
+    [Fact]
     public void Added_moves_show_and_taken_ones_cannot_pass_zero() => DeveloperRun.Play(game =>
     {
         game.StartAtMenu();
@@ -165,5 +180,19 @@ public class CheatCommandTests
         Assert.Equal(($"{cars}", $"{10 * cars}", cars), (boss[1], boss[6], Sum(boss[16..25])));
 
         static int Sum(string[] cells) => cells.Sum(int.Parse);
+    });
+
+    [Fact]
+    public void A_level_without_a_record_is_reported_as_it_is_played() => DeveloperRun.Play(game =>
+    {
+        const int Index = 2500;
+        game.UseRemoteConfig($$"""{ "{{RemoteDefines.NEW_LEVEL_SYSTEM}}": { "IsUsingRandom": true } }""");
+        game.StartAtMenu();
+        Assert.Null(LevelClassicSystem.Ins.GetLevel(Index));
+
+        Profile.CurrentlevelClassic = Index;
+        GameController.SetGameMode(EGameMode.Classic, EGameType.Normal);
+        var played = GameController.GetAndSetupLevel(Index);
+        Assert.Equal(LevelStatistics.Row("", played), LevelStatistics.Row("", LevelStatistics.ClassicLevel(Index)));
     });
 }
