@@ -85,14 +85,15 @@ public class WinDialogTests
         int reward = ChallengeController.Ins.GetReward(ChallengeDifficulty.Normal, 0);
         WinChallenge();
         game.PassWinDialog();
-        game.WaitForMenu();
         Assert.Equal(reward, Profile.Coin);
+        game.ReturnToMenu();
+        int coins = Profile.Coin;
 
         WinChallenge();
         game.Seconds(1.9f);
         Assert.False(game.Sees("TXT_CLAIM"));
         game.WaitUntilHidden<WinDialog>(seconds: 1);
-        Assert.Equal((reward, true), (Profile.Coin, SceneGameManager.Instance.IsInMainMenu));
+        Assert.Equal((coins, true), (Profile.Coin, SceneGameManager.Instance.IsInMainMenu));
 
         void WinChallenge()
         {

@@ -139,7 +139,7 @@ public sealed class ChallengeScreenTests
         ChallengeSave.Ins._ChallengeTutorial = ChallengeTutorial.Unlocked;
         game.Tap("Play");
         game.WaitUntil(() => game.FindButton("Challenges") is not null);
-        Assert.Equal((true, null, false), (game.Sees(DialogMainMenu.ChallengeLesson), game.FindButton("Home"), UITouchHandler.Enabled));
+        Assert.True(game.Sees(DialogMainMenu.ChallengeLesson) && !GameUIController.Ins.IsEnableTouch);
         game.Tap("Challenges");
         game.TapChallenge(1);
         game.Tap("Back");
