@@ -10,8 +10,6 @@ public sealed partial class UIEndRace : UIDialogBase
     private const float OpeningPause = 0.1f;
     private const float LingerSeconds = 1;
 
-    private static readonly string[] Suffixes = ["st", "nd", "rd"];
-
     private int prize;
 
     private static RacingProgressData Race => RacingProgressData.Ins;
@@ -49,7 +47,7 @@ public sealed partial class UIEndRace : UIDialogBase
         if (prize == 0)
             return;
 
-        _txtHavePrize.SetText("TXT_RACE_PRIZE", rank + 1, Suffixes[rank]);
+        _txtHavePrize.SetText(() => Localization.Format("TXT_RACE_PRIZE", Localization.Get($"TXT_RACE_PLACE_{rank + 1}")));
         prizeLabel.Text = $"+{prize}";
         PlayRewardAnimation();
     }
