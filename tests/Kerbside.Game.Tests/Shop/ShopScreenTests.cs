@@ -2,6 +2,8 @@ namespace Kerbside.Game.Tests;
 
 public class ShopScreenTests
 {
+    private const int LevelWithPedestrians = 12;
+
     private static ShopSave Shop => ShopSave.Ins;
 
     [Fact]
@@ -10,7 +12,9 @@ public class ShopScreenTests
         using var device = new Device();
         Playthrough.Run(device, game =>
         {
-            game.StartAtMenu();
+            game.StartInLevel(LevelWithPedestrians);
+            AssertBoardWears(game, id: 0);
+            game.GoHome();
             game.OpenTab(DialogMainMenu.TAB_SKIN);
             foreach (var kind in (ShopItemType[])[ShopItemType.Car, ShopItemType.Trail, ShopItemType.Granny, ShopItemType.Environment])
             {
@@ -40,18 +44,38 @@ public class ShopScreenTests
 
             game.Tap("Close");
             game.PressPlay();
+            AssertBoardWears(game, id: 1);
             game.Kill();
         });
 
         Playthrough.Run(device, game =>
         {
-            game.StartInLevel(12);
-            var catalogue = ShopDatabase.Ins;
-            Assert.Equal(
-                [catalogue.DataCar[1].Key, catalogue.DataTrail[1].Key, catalogue.DataGranny[1].Key, catalogue.DataEnvironment[1].Key],
-                [catalogue.GetCurCarUsing().Key, catalogue.GetCurTrailUsing().Key, catalogue.GetCurGrannyUsing().Key,
-                    catalogue.GetCurEnvironmentUsing().Key]);
+            game.StartInLevel(LevelWithPedestrians);
+            AssertBoardWears(game, id: 1);
         });
+    }
+
+    [Fact]
+    public void The_seventh_challenge_offers_a_pedestrian_that_is_kept_from_the_moment_its_video_ends()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.StartAtMenu(level: 42);
+            UserProfileData.Ins.Coin = 1000;
+            game.HaveWonChallenges(ChallengeDifficulty.Normal, 6);
+            game.OpenChallenges();
+            game.TapChallenge(7);
+            game.TapChallenge(7);
+            game.WaitForHud();
+            game.WinLevel();
+            game.PassWinDialog();
+            game.PassPopUpsUntil(UIDialogController.Instance.IsShowed<UnlockNewSkinDialog>);
+            game.Tap("TXT_UNLOCK_GET");
+            game.WatchVideo();
+            game.Kill();
+        });
+        Playthrough.Run(device, _ => Assert.Equal((true, 1), (Shop.IsGrannyUnlocked(1), Shop.GrannySkinIdSelected)));
     }
 
     [Fact]
@@ -64,8 +88,6 @@ public class ShopScreenTests
         Assert.Contains($"0/{ShopDatabase.Ins.GrannyUnlockLevel[2]}", game.VisibleTexts);
 
         game.Tap("CarTab");
-        game.TurnWheel(Screen.Centre, -10);
-        game.Seconds(2);
         game.Tap("TXT_SHOP_FREE_COINS");
         game.WaitFor<RewardAdsDialog>();
         game.Tap(game.PressableButtons.OfType<KitButton>().Single(button => button.Icon?.Sprite == Icons.Video));
@@ -74,6 +96,27 @@ public class ShopScreenTests
         game.Seconds(3);
         Assert.Equal(30, UserProfileData.Ins.Coin);
     });
+
+    private static void AssertBoardWears(Driver game, int id)
+    {
+        var catalogue = ShopDatabase.Ins;
+        var car = game.CarsOnBoard[0];
+        AssertMadeFrom(catalogue.DataCar[id].GetMovableObject(car.Data.MovableObject.ShopIndex), car);
+        AssertMadeFrom(catalogue.DataGranny[id].TemplateGranny!, LevelObjectsSpawner.humans[0]);
+        Assert.Equal(id, car.Trail.TrailID);
+        Assert.Same(catalogue.DataEnvironment[id].SkinTemplate!.Target, LevelController.Environment.Scenery);
+
+        static void AssertMadeFrom(Func<SceneObject> template, Component piece)
+        {
+            var model = template();
+            Assert.NotEmpty(Shapes(model));
+            Assert.Empty(Shapes(model).Except(Shapes(piece.SceneObject)));
+            model.Destroy();
+        }
+
+        static IEnumerable<int> Shapes(SceneObject model) => model.SelfAndDescendants()
+            .Select(part => part.GetComponent<MeshRenderer>()?.Mesh?.Data.TriangleCount).OfType<int>();
+    }
 
     private static ShopItem Cell(ShopItemType kind, int id) => ShopPanel.Ins!.FindItem(kind, id)!;
 

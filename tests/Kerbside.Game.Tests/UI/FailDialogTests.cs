@@ -101,6 +101,38 @@ public class FailDialogTests
         Assert.InRange(Level.TimeLeft, 7, 9);
     });
 
+    [Fact]
+    public void A_challenge_is_revived_from_a_hit_with_a_time_out_and_a_retry_gets_the_full_time() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu(22);
+        UserProfileData.Ins.Coin = 40;
+        game.OpenChallenges();
+        game.TapChallenge(1);
+        game.TapChallenge(1);
+        game.WaitForHud();
+        var (car, direction) = LevelController.CurrentLevel.Solution[0];
+        game.Move(car, direction);
+        Level.TimeLeft = 0.1f;
+        game.Retry();
+        game.WaitForHud();
+        Assert.True(Level.isCounting && Level.TimeLeft > Level.Duration - 5);
+
+        game.StartLevel(Boards.PedestrianInLane);
+        game.Drag('a', EMoveDirection.Right);
+        game.WaitUntil(() => Level.IsLosing);
+        Level.TimeLeft = 0;
+        Level.GameOver(LoseReason.TimeOut);
+        game.WaitFor<FailDialog>();
+        Assert.True(game.Sees("+60 Secs") && !game.Sees("TXT_FAIL_HITGRANDMA"));
+        game.Revive();
+        game.Seconds(2);
+        Assert.InRange(Level.TimeLeft, 57.5f, 58.5f);
+
+        game.Move('b', EMoveDirection.Right);
+        game.ReturnToChallenges();
+        Assert.Equal(Challenge.State.Win, game.ChallengeAt(1).State);
+    });
+
     private static void StartBoss(Driver game, string board)
     {
         game.StartAtMenu();

@@ -153,17 +153,43 @@ public class WinDialogTests
     });
 
     [Fact]
-    public void The_rating_is_asked_for_once_at_its_level() => Playthrough.Run(game =>
+    public void The_rating_is_asked_for_after_level_ten_and_every_twenty_more_until_it_is_given()
     {
-        game.StartAtMenu();
-        var win = UIDialogController.Instance.GetDialog<WinDialog>();
-        int[] levels = [9, 10, 10, 11];
-        Assert.Equal([false, true, false, false], levels.Select(level =>
+        using var device = new Device();
+        Playthrough.Run(device, game =>
         {
+            game.StartInLevel(10);
+            game.WinLevel();
+            game.PassWinDialog();
+            game.PassPopUpsUntil(UIDialogController.Instance.IsShowed<RateDialog>);
+            game.Tap("TXT_RATE_LATER");
+            game.ReturnToMenu();
+            Assert.False(IsAskedAt(10) || IsAskedAt(29));
+
+            Profile.CurrentlevelClassic = 29;
+            game.PressPlay();
+            GameController.CheatWin();
+            game.PassWinDialog();
+            game.PassPopUpsUntil(UIDialogController.Instance.IsShowed<RateDialog>);
+            game.Tap("TXT_RATE_SUBMIT");
+            game.Kill();
+        });
+        Playthrough.Run(device, game =>
+        {
+            game.WaitForMenu();
+            Assert.False(IsAskedAt(50));
+        });
+
+        static bool IsAskedAt(int level)
+        {
+            var dialogs = UIDialogController.Instance;
             Profile.CurrentlevelClassic = level;
-            return win.CheckShowPopups();
-        }));
-    });
+            dialogs.GetDialog<WinDialog>().CheckShowPopups();
+            bool isAsked = dialogs.IsDialogContainInStack<RateDialog>();
+            dialogs.StackDialog.Clear();
+            return isAsked;
+        }
+    }
 
     /// <summary>Wins the level that fills the gift bar, when the gift is coins, and waits for the claim buttons.</summary>
     private static WinDialog WinCoinGift(Driver game)

@@ -46,7 +46,6 @@ internal static class BoosterStops
 
         game.OpenTab(DialogMainMenu.TAB_SKIN);
         game.Tap("CarTab");
-        game.TurnWheel(Screen.Centre, -10);
         game.Tap("TXT_SHOP_FREE_COINS");
         game.WaitFor<RewardAdsDialog>();
         tour.Shot("offer-coins");

@@ -26,6 +26,23 @@ internal static class ShopStops
     }
 
     [Stop]
+    public static void PagesWithoutAds(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartAtMenu(level: 33);
+        game.Tap("NoAds");
+        game.ConfirmPurchase();
+        game.Seconds(3);
+        tour.Shot("no-ads-home");
+        foreach (string tab in (string[])["Skin", "Mission", "Challenge", "City"])
+        {
+            game.OpenTab(tab);
+            game.Seconds(1.5f);
+            tour.Shot($"no-ads-{tab.ToLowerInvariant()}");
+        }
+    }
+
+    [Stop]
     public static void SettingsAndRating(Tour tour)
     {
         var game = tour.StartGame();

@@ -11,7 +11,7 @@ public sealed partial class ChangeCityDialog
 
     protected override void BuildLayout()
     {
-        var body = Kit.Page(this, "TXT_CITY_TITLE", Hue.Of(Color.Hex(0x3DB9EA)), Icons.City, out var header);
+        var body = Kit.TabPage(this, "TXT_CITY_TITLE", Hue.Of(Color.Hex(0x3DB9EA)), Icons.City, out var header);
         CoinCounter(header).Against(Anchor.Right, -Kit.Margin, 8);
 
         var first = _listCityInfoSO[0];

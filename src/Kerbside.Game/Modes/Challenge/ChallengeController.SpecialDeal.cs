@@ -10,10 +10,17 @@ public sealed partial class ChallengeController
     public bool CheckCanShowSpecialDeal() =>
         UserProfileData.Ins.CurrentlevelClassic >= GetSpecialDealLevel() && CountLockedLevels() >= SpecialDeal.AMOUNT_REWARDED_CHALLENGES;
 
-    public static void OnBuySpecialDeal()
+    /// <summary>The challenges and their transaction are one save, so an order that comes again after a crash frees no more.</summary>
+    public static void OnBuySpecialDeal(string transactionId = "")
     {
-        foreach (int level in SpecialDeal.GetLevelChallengeFree())
-            ChallengeSave.Ins.Save(Challenge.State.UnlockedNotPlay, ChallengeDifficulty.Normal, level);
+        var save = ChallengeSave.Ins;
+        if (transactionId.Length > 0 && !save.SpecialDealTransactions.Add(transactionId))
+            return;
+
+        var levels = SpecialDeal.GetLevelChallengeFree();
+        levels.ForEach(level => save.EntryOf(ChallengeDifficulty.Normal, level).state = Challenge.State.UnlockedNotPlay);
+        save.Save();
+        levels.ForEach(level => ChallengePanel.GetChallengeItem(ChallengeDifficulty.Normal, level)?.UpdateState());
     }
 
     private static int GetSpecialDealLevel()

@@ -12,6 +12,8 @@ public sealed partial class EnvironmentController(Scenery scenery) : Component
     /// <summary>The environment that woke last.</summary>
     public static EnvironmentController Instance { get; private set; } = null!;
 
+    public Scenery Scenery => scenery;
+
     /// <summary>With <see cref="EGameMode.Escapse"/>, the top road alone leads away, from the right side of the board.</summary>
     public EGameMode gameMode { get; init; } = EGameMode.Classic;
 

@@ -48,7 +48,7 @@ public sealed class IAPGameListener : Component
 
     private static void GrantSpecialDeal()
     {
-        ChallengeController.OnBuySpecialDeal();
+        ChallengeController.OnBuySpecialDeal(IAPManager.TransactionInHand);
         ChallengePanel.Ins?.CheckShowSpecialDeal();
         ChallengePanel.Ins?.ShowItemSpecialDeal();
     }

@@ -47,6 +47,12 @@ public sealed class IAPManager
         set => ReadyListener?.CurrentRequest?.OnComplete = value;
     }
 
+    /// <summary>
+    /// While <see cref="OnPurchaseComplete"/> delivers an order, its transaction; else empty. The store repeats an order that a crash
+    /// left unconfirmed, so whoever grants something that adds up saves this with it.
+    /// </summary>
+    public static string TransactionInHand { get; private set; } = "";
+
     private static IAPStoreListener? ReadyListener => instance is { isInititalized: true } ? instance.storeListener : null;
 
     /// <param name="key">What to buy.</param>
@@ -99,10 +105,12 @@ public sealed class IAPManager
     }
 
     /// <summary>Each listener on its own: one that throws must not cost the player what the others grant.</summary>
-    internal static void RaisePurchaseComplete(ProductKeyType key)
+    internal static void RaisePurchaseComplete(ProductKeyType key, string transactionId)
     {
+        TransactionInHand = transactionId;
         foreach (var listener in Delegate.EnumerateInvocationList(OnPurchaseComplete))
             Log.Guard(() => listener(key));
+        TransactionInHand = "";
     }
 
     internal static void RaiseOrderPaid(ProductKeyType key) => Log.Guard(() => OnOrderPaid?.Invoke(key));

@@ -19,7 +19,7 @@ public sealed partial class IAPStoreListener
         }
         else if (order.TransactionId.Length == 0 || deliveredTransactions.Add(order.TransactionId))
         {
-            Deliver(product);
+            Deliver(product, order.TransactionId);
         }
 
         controller.Confirm(order);
@@ -88,10 +88,10 @@ public sealed partial class IAPStoreListener
         OutsideServices.SecondAnalytics.LogPurchase("Google Play Store", product.Currency, price, product.Id, "Subscription");
     }
 
-    private void Deliver(StoreProduct product)
+    private void Deliver(StoreProduct product, string transactionId)
     {
         Log.Info($"[IAPManager]: Purchasing - {product.Id} is completed!");
-        if (Grant(product) is not { } key)
+        if (Grant(product, transactionId) is not { } key)
         {
             EndFlow(IsRestoring ? "Nothing to restore!" : "Purchase Failed!");
             return;
@@ -110,7 +110,7 @@ public sealed partial class IAPStoreListener
     }
 
     /// <returns>What was granted, or null for a product that the game does not know.</returns>
-    private ProductKeyType? Grant(StoreProduct product)
+    private ProductKeyType? Grant(StoreProduct product, string transactionId = "")
     {
         if (ItemOf(product) is not { } item)
         {
@@ -119,7 +119,7 @@ public sealed partial class IAPStoreListener
         }
 
         // The mark comes second: a crash in between repeats the grant at the next start rather than losing it.
-        IAPManager.RaisePurchaseComplete(item.ProductKeyType);
+        IAPManager.RaisePurchaseComplete(item.ProductKeyType, transactionId);
         if (product.Type != ProductType.Consumable)
         {
             Preferences.SetInt(GrantedKeyPrefix + product.Id, 1);

@@ -3,6 +3,7 @@ namespace Kerbside.Game;
 public sealed partial class ShopPanel
 {
     private const float TabsHeight = 168;
+    private const float ButtonsHeight = 174;
 
     private RectObject _contentItemsCar = null!;
     private RectObject _contentItemsTrail = null!;
@@ -10,16 +11,20 @@ public sealed partial class ShopPanel
     private RectObject _contentItemsEnviGiftbox = null!;
     private RectObject _contentItemsEnviWeekly = null!;
     private RectObject _holderTxtComingSoon = null!;
+    private RectObject _holderButtons = null!;
     private KitButton _btnWatchAdsGetCoin = null!;
 
     protected override void BuildLayout()
     {
         var tabs = Kit.Row(this, gap: 24, height: TabsHeight).Against(Anchor.Top, 0, -6);
 
-        var cars = AddTab(tabs, TabGroupShop.Tab.Car, Icons.Car);
+        _holderButtons = Kit.Group(this, Screen.Width, ButtonsHeight).Against(Anchor.Bottom);
+        _btnWatchAdsGetCoin = Kit.VideoButton(_holderButtons, "TXT_SHOP_FREE_COINS", width: 636, height: 126).At(0, 6)
+            .OnClick(OnClick_BtnWatchAdsGetCoin);
+
+        var cars = AddTab(tabs, TabGroupShop.Tab.Car, Icons.Car, footer: _holderButtons);
         _contentItemsCar = AddSection(cars, Icons.Gacha, "TXT_SHOP_HOW_CARS");
         _holderTxtComingSoon = Kit.Title(cars, "TXT_SHOP_MORE_CARS", size: 48).RectObject;
-        _btnWatchAdsGetCoin = Kit.VideoButton(cars, "TXT_SHOP_FREE_COINS", width: 636, height: 144).OnClick(OnClick_BtnWatchAdsGetCoin);
         if (Application.IsDeveloper)
             Kit.Button(cars, "Unlock all", Hue.Red, height: 120).OnClick(OnClick_BtnCheat);
 
@@ -41,14 +46,17 @@ public sealed partial class ShopPanel
     }
 
     /// <summary>Returns the content of the tab's list.</summary>
-    private RectObject AddTab(RectObject tabs, TabGroupShop.Tab tab, Sprite icon)
+    /// <param name="footer">What stays in view under the list.</param>
+    private RectObject AddTab(RectObject tabs, TabGroupShop.Tab tab, Sprite icon, RectObject? footer = null)
     {
-        var list = Kit.ScrollList(this, gap: 24, padding: 18).Stretch(top: TabsHeight).Hidden();
+        var page = Kit.Layer(this, $"{tab}Page").Stretch(top: TabsHeight).Hidden();
+        var list = Kit.ScrollList(page, gap: 24, padding: 18).Stretch(bottom: footer?.Height ?? 0);
+        footer?.SetParent(page);
         list.SceneObject.Add<ScrollToTopOnStart>();
 
         var button = Kit.BlankButton(tabs, Backings.Button(Hue.Blue), 228, 132).Named($"{tab}Tab");
         Kit.Icon(button.Face, icon, 108).At(0, 6);
-        tabGroupShop.Add(button.SceneObject.Add(new TabButtonShop(tab, list.SceneObject)));
+        tabGroupShop.Add(button.SceneObject.Add(new TabButtonShop(tab, page)));
         return list.Content;
     }
 }

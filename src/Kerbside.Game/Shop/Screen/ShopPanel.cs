@@ -5,7 +5,6 @@ public sealed partial class ShopPanel(ShopDialog dialog) : Component
 {
     private const int CarCells = 12;
     private const int GrannyCells = 9;
-    private const int CoinsForVideo = 30;
 
     /// <summary>The environments' ids in the order of their cells: the gifts as they are won, then the weekly boxes.</summary>
     private static readonly int[] EnvironmentOrder = [0, 4, 5, 1, 2, 3, 7, 6, 8];
@@ -41,8 +40,7 @@ public sealed partial class ShopPanel(ShopDialog dialog) : Component
                 Fill<ShopItemGranny>(type, Enumerable.Range(0, GrannyCells), Catalogue.NumOfGrannySkinAvailable, _ => _contentItemsGranny);
                 break;
             case ShopItemType.Environment:
-                Fill<ShopItemEnvironment>(type, EnvironmentOrder, Catalogue.NumOfEnvironmentSkinAvailable, id =>
-                    Catalogue.GetItemDataEnvironment(id)?.unlockType == EnviUnlockType.GiftBox ? _contentItemsEnviGiftbox : _contentItemsEnviWeekly);
+                Fill<ShopItemEnvironment>(type, EnvironmentOrder, Catalogue.NumOfEnvironmentSkinAvailable, RowOfEnvironment);
                 break;
         }
     }
@@ -110,6 +108,9 @@ public sealed partial class ShopPanel(ShopDialog dialog) : Component
 
     private IEnumerable<ShopItem> CellsOf(ShopItemType kind) => cells.Values.Where(cell => cell.Kind == kind);
 
+    private RectObject RowOfEnvironment(int id) =>
+        Catalogue.GetItemDataEnvironment(id)?.unlockType == EnviUnlockType.GiftBox ? _contentItemsEnviGiftbox : _contentItemsEnviWeekly;
+
     private void Refresh(ShopItemType kind) => CellsOf(kind).ForEach(cell => cell.UpdateState());
 
     private void Fill<T>(ShopItemType kind, IEnumerable<int> ids, int released, Func<int, RectObject> containerOf) where T : ShopItem, new()
@@ -133,7 +134,7 @@ public sealed partial class ShopPanel(ShopDialog dialog) : Component
         _btnWatchAdsGetCoin.Interactable = false;
 
         var offer = UIDialogController.Instance.ShowDialog<RewardAdsDialog>();
-        offer.SetupCoinAnim(CoinsForVideo, dialog.coinImg!);
+        offer.SetupCoinAnim(RewardAdsDialog.Coins, dialog.coinImg!);
         offer.ListActionOnHide_Add(() => _btnWatchAdsGetCoin.Interactable = true);
     }
 

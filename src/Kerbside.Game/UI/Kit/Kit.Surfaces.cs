@@ -50,6 +50,14 @@ public static partial class Kit
         return body;
     }
 
+    /// <summary>The <see cref="Page"/> of one of the menu's tabs. It follows the tab bar down when ads are removed.</summary>
+    public static RectObject TabPage(ISceneNode parent, string title, Hue hue, Sprite motif, out RectObject header)
+    {
+        var body = Page(parent, title, hue, motif, out header);
+        NoAdsOrder.GrowIntoBannerBand(body);
+        return body;
+    }
+
     /// <summary>A dark pill with an icon over its left end and a number in it.</summary>
     public static Counter Counter(ISceneNode parent, Sprite icon, float width = 264)
     {

@@ -57,7 +57,8 @@ public sealed partial class DialogMainMenu
         }
 
         UIDialogBase offer = mode == EGameMode.Boss ? Dialogs.GetDialog<BossDialog>() : Dialogs.GetDialog<FindCarDialog>();
-        DOFadeHideDialog(true, BonusOfferFadeSeconds).OnComplete(offer.Show);
+        DOFadeHideDialog(true, BonusOfferFadeSeconds);
+        offer.Show();
     }
 
     public void OnClick_BtnGacha()

@@ -86,6 +86,7 @@ public sealed partial class DialogMainMenu
     {
         canvasGroupBottom = Kit.Group(this, Screen.Width, Kit.BannerHeight + Kit.TabBarHeight).Against(Anchor.Bottom).Add<CanvasGroup>();
         canvasGroupBottom.SceneObject.Add(new Canvas(CanvasLayerOrder.HomeBottomBar));
+        NoAdsOrder.DropIntoBannerBand(canvasGroupBottom);
         Kit.Picture(canvasGroupBottom, AdvertPictures.Road, Screen.Width, Kit.BannerHeight).Against(Anchor.Bottom).BlocksPointer = true;
 
         var bar = Kit.Group(canvasGroupBottom, Screen.Width, Kit.TabBarHeight).Against(Anchor.Top).Named("TabBar");

@@ -26,17 +26,16 @@ public sealed class TouchMarker(RectObject target, Vector2 tailAt) : Component
     /// <param name="startScale">How many times the target's size the opening is at first.</param>
     public void Play(string message, float startScale)
     {
-        var (centre, size) = (target.ScreenPosition, target.Size);
-
-        mask.At(Anchor.BottomLeft, centre.X, centre.Y).Sized(size.X, size.Y).Scaled(startScale);
-        hand.At(Anchor.BottomLeft, centre.X, centre.Y).Hidden().Alpha = 0;
-        messagePanel.RectObject.Pivot = tailAt;
-        messagePanel.At(Anchor.BottomLeft, centre.X, centre.Y + size.Y / 2 + BubbleGap).Hidden().Group.Alpha = 0;
+        PointAtTarget();
+        mask.Scaled(startScale);
+        hand.Hidden().Alpha = 0;
+        messagePanel.Hidden().Group.Alpha = 0;
         SceneObject.SetActive(true);
 
         this.KillTweens();
         Tween.Sequence(this).IgnoreTimeScale()
             .AppendInterval(StartDelay)
+            .AppendCallback(PointAtTarget)
             .Append(mask.ScaleTo(1, CloseInSeconds).WithEase(Ease.OutCirc))
             .AppendCallback(() => messagePanel.Show(message, TypingSeconds))
             .Append(messagePanel.Group.FadeTo(1, FadeSeconds).WithEase(Ease.InSine))
@@ -54,5 +53,15 @@ public sealed class TouchMarker(RectObject target, Vector2 tailAt) : Component
 
         // It comes from the middle of the screen, where there is room for it.
         hand.SceneObject.LocalScale = new(tailAt.X > 0.5f ? -1 : 1, 1, 1);
+    }
+
+    /// <summary>Without ads the tab bar drops just after the menu appears, so this is done again as the opening closes in.</summary>
+    private void PointAtTarget()
+    {
+        var (centre, size) = (target.ScreenPosition, target.Size);
+        mask.At(Anchor.BottomLeft, centre.X, centre.Y).Sized(size.X, size.Y);
+        hand.At(Anchor.BottomLeft, centre.X, centre.Y);
+        messagePanel.RectObject.Pivot = tailAt;
+        messagePanel.At(Anchor.BottomLeft, centre.X, centre.Y + size.Y / 2 + BubbleGap);
     }
 }

@@ -65,6 +65,7 @@ public sealed partial class RateDialog : UIDialogBase
         bool sendsOnlyThePleased = RemoteConfig.GetBool(RemoteDefines.RATING);
         GameAudioController.PlayAcceptedButtonAudio();
         UserProfileData.Ins.isRated = true;
+        UserProfileData.Ins.Save();
         if (!sendsOnlyThePleased || numStar > MostStarsKeptHere)
             OpenStoreRating();
         Hide();

@@ -5,6 +5,7 @@ public sealed class UnlockNewSkinDialog : UIDialogBase
 {
     private const string ViewName = "UnlockNewSkinDialog";
     private const float FadeSeconds = 0.25f;
+    private const float CongratulationsDelay = 0.5f;
 
     /// <summary>The offers still to be shown, in the order of the pop-up stack, where this one dialog stands for each of them.</summary>
     private readonly Stack<(ShopItemType Type, int Id)> waitingOffers = [];
@@ -89,7 +90,8 @@ public sealed class UnlockNewSkinDialog : UIDialogBase
         {
             if (isWatched)
             {
-                Tween.Delay(this, 0.5f, Grant);
+                Grant();
+                Tween.Delay(this, CongratulationsDelay, Congratulate);
                 return;
             }
 
@@ -101,10 +103,14 @@ public sealed class UnlockNewSkinDialog : UIDialogBase
     private void Grant()
     {
         ShopController.Ins.UnlockItem(skinType, SkinId, isSelected: true, "PlayScreen");
-        Dialogs.AddToStack<ComplimentGetNewSkinDialog>().SetupUI(skinType, skinData?.IconOnScreenUnlock, skinData?.Name ?? "", 0);
-        actionShowNextDialog ??= Dialogs.ShowDialogsInStack;
         if (skinType == ShopItemType.Trail)
             EventDispatch.RaiseEventWithData(ShopSave.Ins.TrailSkinIdSelected, Defines.Events.TrailChange);
+    }
+
+    private void Congratulate()
+    {
+        Dialogs.AddToStack<ComplimentGetNewSkinDialog>().SetupUI(skinType, skinData?.IconOnScreenUnlock, skinData?.Name ?? "", 0);
+        actionShowNextDialog ??= Dialogs.ShowDialogsInStack;
         Hide();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class TasksDialog
     protected override void BuildLayout()
     {
         var page = Kit.Layer(this, nameof(ePanel.TasksPanel));
-        var body = Kit.Page(page, "TXT_MISSIONS", Hue.Of(Color.Hex(0x2FB5C9)), Icons.Star, out var header);
+        var body = Kit.TabPage(page, "TXT_MISSIONS", Hue.Of(Color.Hex(0x2FB5C9)), Icons.Star, out var header);
         BuildHeader(header);
 
         boxProgressPanel = Kit.Card(body, Kit.ContentWidth, BoxPanelHeight, Hue.Blue).Against(Anchor.Top, 0, -TabsHeight).RectObject;

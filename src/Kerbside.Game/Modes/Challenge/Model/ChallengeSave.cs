@@ -7,6 +7,9 @@ public sealed partial class ChallengeSave : UserData
     public Dictionary<int, ChallengeSaveData> DataHardChallenge = [];
     public ChallengeTutorial _ChallengeTutorial;
 
+    /// <summary>The store's transactions whose special deal has been granted.</summary>
+    public HashSet<string> SpecialDealTransactions = [];
+
     public static ChallengeSave Ins => LocalData.Get<ChallengeSave>();
 
     public override void OnLoad()

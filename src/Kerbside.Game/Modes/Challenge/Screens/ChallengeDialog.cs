@@ -39,7 +39,7 @@ public sealed class ChallengeDialog : UIDialogBase
 
     protected override void BuildLayout()
     {
-        var body = Kit.Page(this, "TXT_CHALLENGES", Hue.Purple, Icons.Challenge, out var header);
+        var body = Kit.TabPage(this, "TXT_CHALLENGES", Hue.Purple, Icons.Challenge, out var header);
         _btnBack = Kit.CloseButton(header).At(Anchor.Right, -Kit.Margin - 54, 8).Named("Back");
         CoinCounter(header).Against(Anchor.Right, -Kit.Margin - 138, 8);
         _challengePanel = body.Add(new ChallengePanel { Enabled = false });

@@ -28,7 +28,11 @@ public sealed class NoAdsOrder : NoAdsListener
     {
         var leftBottom = stretched.AnchoredPosition - stretched.SizeDelta * stretched.Pivot;
         var rightTop = -stretched.SizeDelta - leftBottom;
-        stretched.Add(new NoAdsOrder { LeftBottom = [leftBottom - new Vector2(0, Kit.BannerHeight), leftBottom], RightTop = [rightTop, rightTop] });
+        stretched.Add(new NoAdsOrder
+        {
+            LeftBottom = [leftBottom - new Vector2(0, Kit.BannerHeight), leftBottom],
+            RightTop = [rightTop, rightTop],
+        });
     }
 
     protected override void OnNoAds() => Tween.Delay(this, Delay, Arrange).IgnoreTimeScale();

@@ -44,7 +44,8 @@ public abstract partial class ShopItem(ShopItemType kind) : Component
             SetLayout(ReadState());
     }
 
-    public void SetTextProgress(int current, int target) => (_txtProgress.Text, progressBar.Value) = ($"{current}/{target}", (float)current / target);
+    public void SetTextProgress(int current, int target) =>
+        (_txtProgress.Text, progressBar.Value) = ($"{current}/{target}", (float)current / target);
 
     protected static ShopStateTrail OwnedState(bool isInUse) => isInUse ? ShopStateTrail.Selected : ShopStateTrail.Unlocked;
 

@@ -11,7 +11,8 @@ public sealed class ShopItemCar() : ShopItem(ShopItemType.Car)
         _ => ShopStateCar.Locked,
     };
 
-    protected override ShopStateTrail ReadState() => Save.IsCarUnlocked(ID) ? OwnedState(Save.CarSkinSelected == ID) : ShopStateTrail.LockedByLevel;
+    protected override ShopStateTrail ReadState() =>
+        Save.IsCarUnlocked(ID) ? OwnedState(Save.CarSkinSelected == ID) : ShopStateTrail.LockedByLevel;
 
     protected override void OnClick()
     {

@@ -3,6 +3,8 @@ namespace Kerbside.Game;
 /// <summary>A trail's cell. Trails are reached by winning boss levels.</summary>
 public sealed class ShopItemTrail() : EarnedShopItem(ShopItemType.Trail, "rv_shop_trail")
 {
+    public ShopStateTrail shopStateTrail => State;
+
     protected override bool ShowsProgress => true;
 
     protected override ShopStateTrail ReadState() => Save.IsTrailUnlocked(ID)
