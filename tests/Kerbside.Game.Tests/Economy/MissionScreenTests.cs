@@ -119,6 +119,22 @@ public sealed class MissionScreenTests
     });
 
     [Fact]
+    public void Leaving_while_the_stars_fly_still_fills_the_bar_and_offers_the_box() => Playthrough.Run(game =>
+    {
+        game.HaveMissions(("daily_levels_12", 12), ("daily_boss_1", 0));
+        game.StartAtMenu(BothTabsOpen);
+        var screen = game.OpenMissions();
+        game.Tap("ButtonCollect");
+        game.OpenTab(DialogMainMenu.TAB_HOME);
+        game.Seconds(3);
+        Assert.True(HasRedDot);
+
+        game.OpenMissions();
+        Assert.True(game.Sees("40/100") && game.Sees("TXT_BOX_OPEN"));
+        Assert.Empty(screen.SceneObject.GetComponentsInChildren<TaskItemCollectReward>(includeInactive: true));
+    });
+
+    [Fact]
     public void Only_a_whole_video_renews_a_mission_and_never_one_that_it_has_finished() => Playthrough.Run(game =>
     {
         game.HaveMissions(("daily_videos_1", 0), ("daily_cars_70", 5), ("daily_levels_12", 0));

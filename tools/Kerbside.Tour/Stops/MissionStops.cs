@@ -37,6 +37,21 @@ internal static class MissionStops
         tour.Shot("missions-weekly");
     }
 
+    /// <summary>No built-in box holds three rewards, so one is given a third.</summary>
+    [Stop]
+    public static void ThreeRewards(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.HaveMissions();
+        DailyWeeklyTaskSave.Ins.CurrentWeeklyBoxStarPoint = 30;
+        GameDefinesData.Ins.uiTaskData.GetRewardData("WeeklyReward1")!._listBoxReward.Add(new() { _amountOrId = 1000 });
+        game.StartAtMenu(level: 30);
+        game.OpenMissions();
+        game.TapBox(TaskType.Weekly, 0);
+        game.Seconds(4.1f);
+        tour.Shot("unboxing-three-rewards");
+    }
+
     [Stop]
     public static void MissionNotices(Tour tour)
     {

@@ -66,7 +66,7 @@ public sealed partial class DecorItem(Action<int> OnUpgradeDecor) : Component
         UIMainCity.IsLockBackToGame = UIMainCity.IsWaitingForWatchingRW = true;
         GameAudioController.PlayButtonAudio();
         CheckAds();
-        AdsManager.ShowRewardBasedVideo(TakeIfWatched, "rv_asset", showErrorMessage: true, UIMainCity.AdMode);
+        VideoOffer.Play("rv_asset", TakeIfWatched, UIMainCity.AdMode);
     }
 
     public void CheckAds() => SetWatchAdsAvail(AdsReloadInterrupt.CanWatchAds);

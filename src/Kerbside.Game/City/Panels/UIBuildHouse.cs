@@ -6,6 +6,8 @@ public sealed partial class UIBuildHouse : UIView
     private const float GroundSeconds = 0.5f;
     private const float PopSeconds = 0.2f;
 
+    private int price;
+
     public Action? OnBuildHouse { get; set; }
 
     public void SetupUIBuildHouse(HouseDataSO house)
@@ -16,8 +18,13 @@ public sealed partial class UIBuildHouse : UIView
         _txtBaseCoin.Text = $"+{house.BaseCoinToCollect.FormatNumberDisplay()}";
         (_txtBaseCoin.Color, _txtBaseCoin.OutlineColor) = house._checkBlackText ? (Palette.Ink, Color.White) : (Color.White, Palette.Ink);
         period.SetText("TXT_CITY_INCOME_PERIOD", HouseData.GetTimeToCollectCoin());
-        _btnBuildHouse.SetGrey(UserProfileData.Ins.Coin < house.PriceToUnlock && !City.IsInTutorial);
+        price = house.PriceToUnlock;
+        CheckEnoughCoin();
     }
+
+    /// <summary>A coin bubble can be collected while the panel is open.</summary>
+    [EventListen(Defines.Events.CoinChange)]
+    public void CheckEnoughCoin() => _btnBuildHouse.SetGrey(UserProfileData.Ins.Coin < price && !City.IsInTutorial);
 
     public void BuildHouse()
     {

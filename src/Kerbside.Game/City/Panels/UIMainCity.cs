@@ -67,7 +67,7 @@ public sealed partial class UIMainCity : UIView
     private void CollectAllDoubled()
     {
         (IsLockBackToGame, collectButtons.Interactable) = (true, false);
-        AdsManager.ShowRewardBasedVideo(FinishSoon, "rv_collect_income", showErrorMessage: true, AdMode);
+        VideoOffer.Play("rv_collect_income", FinishSoon, AdMode);
 
         void FinishSoon(bool isWatched) => Tween.Delay(this, AfterVideoSeconds, () => Finish(isWatched));
 

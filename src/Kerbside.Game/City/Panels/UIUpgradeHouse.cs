@@ -6,7 +6,7 @@ public sealed partial class UIUpgradeHouse : UIView
     private HouseData? _houseData;
     private HouseDataSO? _houseDataSO;
 
-    /// <summary>Gets the id of a decor that has been paid for.</summary>
+    /// <summary>Gets the id of a decor that has been paid for. Set it before the house.</summary>
     public Action<int>? OnUpgradeHouse { get; set; }
 
     public void SetHouseId(string houseId)
@@ -28,10 +28,11 @@ public sealed partial class UIUpgradeHouse : UIView
         foreach (var old in _listDecor.Children)
             old.Hidden().Destroy();
 
+        // An offer keeps its own house's action, since another house may be on show by the time its video ends.
         if (City.IsInTutorial)
             AddOffer(TutorialCityManager.DECOR_FORCE_UPGRADE, BuyTutorialDecor);
-        else
-            decorIds.ForEach(id => AddOffer(id, bought => OnUpgradeHouse?.Invoke(bought)));
+        else if (OnUpgradeHouse is { } upgrade)
+            decorIds.ForEach(id => AddOffer(id, upgrade));
         soldOut.SetActive(!_listDecor.Children.Any(offer => offer.ActiveSelf));
         _btnCancel.SceneObject.SetActive(!City.IsInTutorial);
     }
@@ -60,7 +61,7 @@ public sealed partial class UIUpgradeHouse : UIView
 
         UIMainCity.IsWaitingForWatchingRW = true;
         CheckInternetToUpdateButtonsLayout();
-        AdsManager.ShowRewardBasedVideo(RenewIfWatched, "rv_refresh", showErrorMessage: true, UIMainCity.AdMode);
+        VideoOffer.Play("rv_refresh", RenewIfWatched, UIMainCity.AdMode);
     }
 
     /// <summary>A cheat: takes the first decor that is not bought, for nothing.</summary>

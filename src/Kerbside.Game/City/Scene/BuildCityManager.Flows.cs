@@ -48,9 +48,9 @@ public sealed partial class BuildCityManager
         HideAllDialog();
         _uiDialog.HideDialogFully();
         var panel = Panels.Show<UIUpgradeHouse>(UICity.UpgradeHouse);
+        panel.OnUpgradeHouse = decorId => AddDecor(plot, house, decorId);
         panel.SetHouseId(plot.HouseId);
         EventDispatch.RaiseEvent(Defines.Events.ShowDecorAnim);
-        panel.OnUpgradeHouse = decorId => AddDecor(plot, house, decorId);
         CheckDoneTutorial(TutorialFlow.OpenDecorInterface);
         View.showingUI = true;
         touchCondition = 0;

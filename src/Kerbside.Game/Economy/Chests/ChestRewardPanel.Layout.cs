@@ -15,7 +15,8 @@ public sealed partial class ChestRewardPanel
 
     protected override void BuildLayout()
     {
-        var body = Kit.Page(this, "TXT_CHESTS_TITLE", Hue.Purple, Icons.Key, out var header).Stretch(top: Kit.HeaderHeight, bottom: Kit.BannerHeight);
+        var body = Kit.Page(this, "TXT_CHESTS_TITLE", Hue.Purple, Icons.Key, out var header)
+            .Stretch(top: Kit.HeaderHeight, bottom: Kit.BannerHeight);
         coinCounter = CoinUI.Create(header).Against(Anchor.Right, -Kit.Margin - 150, 8);
         Kit.CloseButton(header).At(Anchor.Right, -Kit.Margin - 54, 8).OnClick(SceneObject.Destroy);
         Kit.Rays(body, size: 1500, Color.White.WithAlpha(0.5f), secondsPerTurn: 5);

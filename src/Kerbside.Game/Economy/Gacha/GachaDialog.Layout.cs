@@ -12,7 +12,8 @@ public sealed partial class GachaDialog
 
     protected override void BuildLayout()
     {
-        var body = Kit.Page(this, "TXT_GACHA_TITLE", Hue.Purple, Icons.Ticket, out var header).Stretch(top: Kit.HeaderHeight, bottom: Kit.BannerHeight);
+        var body = Kit.Page(this, "TXT_GACHA_TITLE", Hue.Purple, Icons.Ticket, out var header)
+            .Stretch(top: Kit.HeaderHeight, bottom: Kit.BannerHeight);
         var counters = Kit.Row(header, gap: 48, height: 108).Against(Anchor.Right, -Kit.Margin, 8);
         TicketCounter(counters);
         CoinCounter(counters);

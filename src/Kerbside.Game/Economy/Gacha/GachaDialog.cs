@@ -49,8 +49,7 @@ public sealed partial class GachaDialog : UIDialogBase
             return;
 
         OnGacha_DisableInteractableUI();
-        if (!AdsManager.ShowRewardBasedVideo(OnVideoEnded, VideoPlacement, showErrorMessage: true, "None"))
-            OnGacha_EnableInteractableUI();
+        VideoOffer.Play(VideoPlacement, OnVideoEnded, mode: "None");
     }
 
     public void OnGacha_DisableInteractableUI() => SetLocked(true);
@@ -122,7 +121,8 @@ public sealed partial class GachaDialog : UIDialogBase
         }
 
         gachapon.Gacha(fromRewardedAds: true, OnGacha_EnableInteractableUI);
-        FirebaseAnalyticsController.LogEventParams(TrackingUtils.TrackEvent.TICKET_USE, new AnalyticsParameter(TextDefines.TRACKING_PARAM_PLACEMENT, VideoPlacement));
+        FirebaseAnalyticsController.LogEventParams(TrackingUtils.TrackEvent.TICKET_USE,
+            new AnalyticsParameter(TextDefines.TRACKING_PARAM_PLACEMENT, VideoPlacement));
         FirebaseAnalyticsController.LogEventByteBrew(TrackingUtils.TrackEvent.TICKET_USE, new() { ["placement"] = VideoPlacement });
     }
 

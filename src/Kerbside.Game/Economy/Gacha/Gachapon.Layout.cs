@@ -53,12 +53,14 @@ public sealed partial class Gachapon
     private void FillGlobe()
     {
         heap = new SceneObject("Heap", stage) { LocalPosition = GachaModels.GlobeCentre }
-            .Add(new BallBowl(GachaModels.GlobeRadius - 0.06f, GachaModels.CapsuleRadius) { Floor = PlateHeight, Friction = postAnimDynamicFriction });
+            .Add(new BallBowl(GachaModels.GlobeRadius - 0.06f, GachaModels.CapsuleRadius));
+        (heap.Floor, heap.Friction) = (PlateHeight, postAnimDynamicFriction);
         for (int i = 0; i < CapsuleCount; i++)
         {
             // Up a spiral, in which no two overlap much.
             var at = Quaternion.Euler(0, i * 137.5f, 0) * new Vector3(i % 5 == 0 ? 0.2f : 1.2f, -0.95f + i * 0.07f, 0);
-            var capsule = heap.SceneObject.AddModel("Capsule", GachaModels.Capsule, materialsList[i % materialsList.Length], at).SceneObject;
+            var material = materialsList[i % materialsList.Length];
+            var capsule = heap.SceneObject.AddModel("Capsule", GachaModels.Capsule, material, at).SceneObject;
             capsule.LocalEulerAngles = new(i * 47 % 120 - 80, i * 29, i * 83 % 90 - 45);
             heap.Add(capsule);
         }

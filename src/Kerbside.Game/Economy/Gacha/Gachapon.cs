@@ -41,7 +41,8 @@ public sealed partial class Gachapon : Component
         Shop.Save();
     }
 
-    public static Color GetRandomColor() => new(RandomGenerator.Shared.NextFloat(), RandomGenerator.Shared.NextFloat(), RandomGenerator.Shared.NextFloat());
+    public static Color GetRandomColor() =>
+        new(RandomGenerator.Shared.NextFloat(), RandomGenerator.Shared.NextFloat(), RandomGenerator.Shared.NextFloat());
 
     /// <summary>Pays one spin, and only then takes its ticket.</summary>
     public void GetGachaReward(int rndNumber)

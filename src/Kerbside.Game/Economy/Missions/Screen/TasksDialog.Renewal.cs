@@ -19,8 +19,7 @@ public sealed partial class TasksDialog
             return;
 
         IsWaitingToWatchRewardAds = true;
-        if (!AdsManager.ShowRewardBasedVideo(OnVideoEnded, RenewPlacement, showErrorMessage: true, gameMode: "None"))
-            IsWaitingToWatchRewardAds = false;
+        VideoOffer.Play(RenewPlacement, OnVideoEnded, mode: "None");
 
         void OnVideoEnded(bool isRewarded)
         {
