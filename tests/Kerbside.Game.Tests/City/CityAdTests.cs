@@ -12,7 +12,8 @@ public sealed class CityAdTests
         Playthrough.Run(device, game =>
         {
             game.StartAtMenu(level: 20);
-            game.Seconds(65);
+            game.StayAway(TimeSpan.FromMinutes(4));
+            game.Seconds(8);
             game.EnterCity();
             Assert.Equal((1, "iv_city_in"), (game.InterstitialsDismissed, AdsManager.LastLocationShowAds));
 
@@ -23,7 +24,7 @@ public sealed class CityAdTests
             game.WaitForCity();
             Assert.Equal(1, game.InterstitialsDismissed);
 
-            game.Seconds(65);
+            game.StayAway(TimeSpan.FromMinutes(2));
             game.LeaveCity();
             Assert.Equal((2, "iv_city_out"), (game.InterstitialsDismissed, AdsManager.LastLocationShowAds));
         });

@@ -56,6 +56,25 @@ public class GachaTests
     }
 
     [Fact]
+    public void A_coin_prize_and_its_spent_ticket_survive_a_power_cut_while_the_prize_is_shown()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            Open(game);
+            Shop.unlockedCarIds.AddRange(Shop.GetCarIdsNotUnlock);
+            game.Tap("TXT_GACHA_SPIN");
+            game.WaitFor<ComplimentGetNewSkinDialog>();
+            game.Kill();
+        });
+        Sandbox.Run(device, _ =>
+        {
+            Assert.InRange(Coins, 40, 79);
+            Assert.Equal(0, Shop.GachaTickets);
+        });
+    }
+
+    [Fact]
     public void Chests_open_three_to_a_set_of_keys_and_credit_nothing() => Playthrough.Run(game =>
     {
         game.StartAtMenu();

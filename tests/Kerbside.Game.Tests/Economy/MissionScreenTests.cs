@@ -20,8 +20,7 @@ public sealed class MissionScreenTests
         Assert.False(HasRedDot);
         game.WinLevel();
         game.PassWinDialog();
-        game.ClaimDailyReward();
-        game.WaitForMenu();
+        game.ReturnToMenu();
         Assert.True(HasRedDot);
 
         var screen = game.OpenMissions();
