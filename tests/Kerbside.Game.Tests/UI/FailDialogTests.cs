@@ -133,6 +133,28 @@ public class FailDialogTests
         Assert.Equal(Challenge.State.Win, game.ChallengeAt(1).State);
     });
 
+    [Fact]
+    public void A_level_lost_under_another_dialog_gets_its_hud_back_once_both_are_closed() => Playthrough.Run(game =>
+    {
+        StartBoss(game, Boards.FortyCars);
+        foreach (string opener in (string[])["Settings", "RemoveAds"])
+        {
+            foreach (var answer in (Action[])[game.Revive, () => game.Tap("TXT_FAIL_REPLAY")])
+            {
+                Level.StartCountDown();
+                game.Tap(opener);
+                Level.TimeLeft = 0.5f;
+                game.WaitFor<FailDialog>();
+                answer();
+                game.SkipInterstitial(afterFrames: 2);
+                game.Seconds(4);
+                game.Tap("Close");
+                game.WaitForHud();
+                game.WaitUntil(() => game.FindButton("Home") is not null, seconds: 1);
+            }
+        }
+    });
+
     private static void StartBoss(Driver game, string board)
     {
         game.StartAtMenu();

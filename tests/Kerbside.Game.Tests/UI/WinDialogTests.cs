@@ -191,6 +191,23 @@ public class WinDialogTests
         }
     }
 
+    [Fact]
+    public void A_level_won_under_another_dialog_leads_on_to_one_with_a_hud() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(5);
+        foreach (string opener in (string[])["Settings", "RemoveAds"])
+        {
+            Profile.CurrentlevelClassic = 4;
+            game.Tap(opener);
+            GameController.CheatWin();
+            game.PassWinDialog();
+            game.Seconds(4);
+            game.Tap("Close");
+            game.WaitForHud();
+            game.WaitUntil(() => game.FindButton("Home") is not null, seconds: 1);
+        }
+    });
+
     /// <summary>Wins the level that fills the gift bar, when the gift is coins, and waits for the claim buttons.</summary>
     private static WinDialog WinCoinGift(Driver game)
     {
