@@ -33,7 +33,8 @@ public sealed partial class DialogMainMenu
 
         var countdown = _textChangeTimeCP_TimeLeftRace;
         countdown.OnRefreshTime = () => countdown.SetValue(TextDefines.ENDED);
-        int seconds = Race.CheckRacingType == RacingProgressData.RacingType.Progress ? Math.Max(RaceDialogManager.GetTimeLeftInSecond(), 0) : 0;
+        bool isRacing = Race.CheckRacingType == RacingProgressData.RacingType.Progress;
+        int seconds = isRacing ? Math.Max(RaceDialogManager.GetTimeLeftInSecond(), 0) : 0;
         countdown.SetupTime(seconds, TextChangeTimeCP.UnitsFormat);
         if (seconds == 0)
             countdown.OnRefreshTime();
