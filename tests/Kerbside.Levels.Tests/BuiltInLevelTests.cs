@@ -38,7 +38,7 @@ public class BuiltInLevelTests
     [Fact]
     public void Each_mode_has_records_of_its_own_kind()
     {
-        Assert.All([.. LevelLibrary.BossTutorial.GetLevels(), .. LevelLibrary.Boss.GetLevels()], level =>
+        Assert.All(LevelLibrary.Boss.GetLevels(), level =>
         {
             Assert.InRange(level.MovableObjects.Length, 25, 45);
             Assert.Equal(level.Solution.Count, Assert.IsType<BossLevel>(level).CtaCount);

@@ -37,9 +37,14 @@ public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
             BeginPlay();
 
         if (TutorialController.Active)
+        {
             MoveInTutorial(car, delta);
-        else if (!car.TryMove(delta))
-            car.OnStopMoving = GameController.instance.PlayHandHint;
+            return;
+        }
+
+        // Also when the way is clear, since a car that is driving may yet stop in it.
+        car.OnStopMoving = GameController.instance.PlayHandHint;
+        car.TryMove(delta);
     }
 
     public void OnPointerUp(PointerEvent pointer)

@@ -13,7 +13,7 @@ public class CameraTests
         AssertFit(EGameMode.Classic, EGameType.Normal, [.. LevelLibrary.Classic.GetLevels(), .. classic.Select(each => each.levelData)]);
         AssertFit(EGameMode.Classic, EGameType.FTEC, LevelLibrary.FreeTheBus.GetLevels());
         AssertFit(EGameMode.Classic, EGameType.MSL, LevelLibrary.MultiStage.MslLevels.SelectMany(level => level.Stages));
-        AssertFit(EGameMode.Boss, EGameType.Normal, [.. LevelLibrary.BossTutorial.GetLevels(), .. LevelLibrary.Boss.GetLevels()]);
+        AssertFit(EGameMode.Boss, EGameType.Normal, LevelLibrary.Boss.GetLevels());
         AssertFit(EGameMode.FindCar, EGameType.Normal, LevelLibrary.FindCar.GetLevels());
         AssertFit(EGameMode.Escapse, EGameType.Normal, LevelLibrary.ChallengeNormal.GetLevels());
         AssertFit(EGameMode.Escapse, EGameType.Normal, LevelLibrary.ChallengeHard.GetLevels());

@@ -46,7 +46,10 @@ public class LevelFlowTests
         GameController.SetGameMode(EGameMode.Classic, EGameType.Normal);
         Assert.Equal("231", GameController.GetLevel(EGameMode.Classic, GameController.CurrentLevelIdActual).Name);
 
-        // Boss levels go round again from the third.
+        // Every boss board comes up once, and then they go round again from the third.
+        Assert.Equal(
+            LevelLibrary.Boss.GetLevels(),
+            Enumerable.Range(0, LevelLibrary.Boss.LevelsCount).Select(GameController.GetGameLevelBossFromDataStatic));
         profile.CurrentLevelBoss = LevelLibrary.Boss.LevelsCount + 1;
         GameController.SetGameMode(EGameMode.Boss);
         var boss = Assert.IsType<BossLevel>(GameController.GetLevel(EGameMode.Boss, 0));

@@ -90,6 +90,46 @@ public class LossTests
         Assert.False(GameController.instance.IsLosing || UIDialogController.Instance.IsShowed<FailDialog>());
     });
 
+    [Fact]
+    public void A_boss_is_lost_when_the_last_move_leaves_while_another_car_is_on_its_way_to_a_bump() => Playthrough.Run(game =>
+    {
+        Enter(game, EGameMode.Boss);
+        game.StartLevel("""
+            aaa...........#
+            aaa...........#
+            ...............
+            bbb............
+            bbb............
+            """);
+        GameController.instance.moveLeft = 2;
+        game.Drag('a', Right);
+        game.Drag('b', Left);
+
+        game.WaitFor<FailDialog>();
+    });
+
+    [Fact]
+    public void A_hint_that_was_paid_for_comes_back_after_a_revive_and_after_an_unforeseen_bump() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(2);
+        GameController.instance.SetUsingHint(true);
+        game.StartLevel(Boards.NoMoveToSpare);
+        WasteMoves(game);
+        game.Revive();
+        game.WaitForHud();
+        Assert.NotNull(GameController.ShownHint);
+
+        // The way of 'a' counts as clear, for 'b' is still driving. But 'b' stops at the fence, and 'a' behind it.
+        game.StartLevel("""
+            aaa.....bbb..#
+            aaa.....bbb..#
+            """);
+        game.Drag('b', Right);
+        game.Drag('a', Right);
+        game.WaitForCars();
+        Assert.Equal((game.Car('a'), Left), GameController.ShownHint);
+    });
+
     private static void Lose(Driver game, string reason)
     {
         if (reason == "time_out")

@@ -126,6 +126,70 @@ public class PieceTests
     });
 
     [Fact]
+    public void Bumps_exits_and_clean_wins_count_for_the_missions() => Playthrough.Run(game =>
+    {
+        string[] missions = ["bump_cars_5", "bump_obstacles_3", "cars_30", "short_cars_15", "long_cars_5", "no_bump_3"];
+        game.HaveMissions([.. missions.Select(id => ($"daily_{id}", 0))]);
+        game.StartInLevel(22);
+        game.StartLevel("""
+            #.aaa.bbbb.
+            #.aaa.bbbb.
+            ...........
+            ..ccccc....
+            ..ccccc....
+            """);
+
+        (char Car, EMoveDirection Way, int[] Points)[] moves =
+        [
+            ('a', Left, [0, 1, 0, 0, 0, 0]),
+            ('a', Right, [1, 1, 0, 0, 0, 0]),
+            ('b', Right, [1, 1, 1, 0, 0, 0]),
+            ('a', Right, [1, 1, 2, 1, 0, 0]),
+            ('c', Left, [1, 1, 3, 1, 1, 0]),
+        ];
+        foreach (var (car, way, points) in moves)
+        {
+            game.Move(car, way);
+            Assert.Equal(points, Points());
+        }
+
+        game.WaitFor<WinDialog>();
+        Assert.Equal(0, Points()[^1]);
+
+        // Only a bump into a car spoils a clean win.
+        game.PassWinDialog();
+        game.ReturnToMenu();
+        game.PressPlay();
+        game.StartLevel("#.aaa.\n#.aaa.");
+        game.Move('a', Left);
+        game.Move('a', Right);
+        game.WaitFor<WinDialog>();
+        Assert.Equal([1, 2, 4, 2, 1, 1], Points());
+
+        static int[] Points() => [.. DailyWeeklyTaskSave.Ins.TasksOf(TaskType.Daily).Select(task => task._currentPoint)];
+    });
+
+    [Fact]
+    public void A_sunken_obstacle_lets_a_car_in_and_stays_down_until_it_has_gone() => Playthrough.Run(game =>
+    {
+        game.StartLevel("""
+            .aaa..+.#
+            .aaa....#
+            """);
+        var bollard = LevelObjectsSpawner.obstacles.Single(obstacle => !obstacle.IsConcreteFence);
+        bollard.isMoving = true;
+        bollard.movementData = [new(Ease.Linear, 1, -Vector3.UnitY, IsInteractable: false), new(Ease.Linear, 9, Vector3.Zero, true)];
+        bollard.Init(bollard.Data);
+
+        game.Move('a', Right);
+        game.Seconds(2);
+        Assert.Equal((new Vector2Int(5, 0), false), (game.Car('a').PositionInGridLevel2D, bollard.blockingCollider.Enabled));
+
+        game.Move('a', Left);
+        Assert.True(bollard.blockingCollider.Enabled);
+    });
+
+    [Fact]
     public void A_board_at_rest_makes_no_garbage() => Playthrough.Run(game =>
     {
         game.StartLevel(Boards.FortyCars);

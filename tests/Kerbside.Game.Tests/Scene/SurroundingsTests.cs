@@ -101,6 +101,19 @@ public class SurroundingsTests
     });
 
     [Fact]
+    public void A_street_made_for_challenges_ends_the_drive_on_its_top_road() => Playthrough.Run(game =>
+    {
+        game.StartInLevel();
+        var street = new SceneObject("Street").Add(new EnvironmentController(new TownScenery()) { gameMode = EGameMode.Escapse });
+        street.Init(new() { Size = new(12, 14) }, clear: false);
+
+        var (top, left) = (street.SceneObject.Find("Top road")!, street.SceneObject.Find("Left road")!);
+        Assert.Equal(new(12.5f, 0, 4), top.Position);
+        Assert.Equal((true, false), (street.IsFinishRoad(top), street.IsFinishRoad(left)));
+        Assert.Null(street.GetNextRoad(top));
+    });
+
+    [Fact]
     public void Fences_reach_only_the_sides_where_another_fence_stands() => Playthrough.Run(game =>
     {
         game.StartInLevel();

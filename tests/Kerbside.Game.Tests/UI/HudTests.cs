@@ -31,7 +31,7 @@ public class HudTests
 
         game.Tap("Hint");
         game.CloseVideoEarly();
-        Assert.False(GameController.instance.isUsingHint);
+        Assert.False(GameController.instance._isUsingHint);
 
         game.BuyHint();
         game.WaitUntil(() => GameController.instance._tutorialHand.IsSeen);

@@ -15,7 +15,8 @@ public static class LevelLibrary
 
     public static LevelDatabase BossTutorial { get; } = Database(() => LoadBosses("boss-first"));
 
-    public static LevelDatabase Boss { get; } = Database(() => LoadBosses("boss"));
+    /// <summary>Indexed by boss number, so it begins with the introductory levels.</summary>
+    public static LevelDatabase Boss { get; } = Database(() => [.. BossTutorial.GetLevels(), .. LoadBosses("boss")]);
 
     public static LevelDatabase FindCar { get; } = Database(() => Load("find"));
 

@@ -14,7 +14,11 @@ public sealed partial class MovableController
         Road = other.SceneObject;
         IsFinishing = true;
         if (isHoldingPedestrians && !LevelObjectsSpawner.IsAnyCarHitHuman)
+        {
+            // The pedestrian was let go by another car's exit, and has stepped aside in time.
             HoldPedestrians(false);
+            GameController.instance.PlayHandHint();
+        }
         MoveToFinish(LevelController.GetFinishPosition(Road));
 
         if (!GameController.IsEscapeMode)

@@ -144,8 +144,7 @@ public sealed partial class GameController
                 Tween.Delay(this, BannerDelay, () => AdsManager.ShowBanner());
         });
 
-    private void StartNextLevel(
-        bool withTransition)
+    private void StartNextLevel(bool withTransition)
     {
         if (!withTransition)
         {

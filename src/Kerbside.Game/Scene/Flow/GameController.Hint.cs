@@ -14,7 +14,7 @@ public sealed partial class GameController
     public TutorialHand _tutorialHand { get; private set; } = null!;
 
     /// <summary>The player has earned hints until the level is won.</summary>
-    public bool isUsingHint { get; private set; }
+    public bool _isUsingHint { get; private set; }
 
     public static void StopAndDestroyHandHint()
     {
@@ -25,7 +25,7 @@ public sealed partial class GameController
 
     public void SetUsingHint(bool isUsing)
     {
-        isUsingHint = isUsing;
+        _isUsingHint = isUsing;
         Hud.SetEnableButtonHint(!isUsing);
     }
 
@@ -33,12 +33,12 @@ public sealed partial class GameController
     public void PlayHandHint()
     {
         // A hint outlasts a visit to the menu, but only classic levels have a model to ask.
-        if (!isUsingHint || GameMode != EGameMode.Classic || gameLogic is null)
+        if (!_isUsingHint || GameMode != EGameMode.Classic || gameLogic is null)
             return;
 
         StopAndDestroyHandHint();
-        var cars = LevelObjectsSpawner.movables.ConvertAll(car =>
-            new LiveCar(car.CarId, car.Data.CarSize, car.MoveDirection, PPoint.From(car.PositionInGridLevel2D), car.isMoving));
+        var cars = LevelObjectsSpawner.movables.ConvertAll(car => new LiveCar(
+            car.CarId, car.Data.CarSize, car.MoveDirection, PPoint.From(car.PositionInGridLevel2D), car.isMoving || car.isHitByGrandma));
         _checkHint = StartRoutine(gameLogic.CheckHint(cars, ShowHint));
     }
 

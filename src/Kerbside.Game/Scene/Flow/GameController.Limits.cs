@@ -117,7 +117,9 @@ public sealed partial class GameController
 
     private IEnumerator<Wait> CheckLoseOutOfMoves()
     {
-        yield return Wait.While(() => !IsForceToCheckLoseNow && LevelObjectsSpawner.IsAnyCarMoving);
+        // While every car moves there is no telling yet: one of them may still hit something.
+        yield return Wait.While(() =>
+            LevelObjectsSpawner.IsAnyCarMoving && (!IsForceToCheckLoseNow || LevelObjectsSpawner.IsEachCarMoving));
         IsForceToCheckLoseNow = false;
 
         if (GameControllerFindCar.IsWin || (IsClassicFTEC && GameControllerFTEC.Ins.AreAllMainCarsReleased))

@@ -9,6 +9,9 @@ public sealed partial class GameController
     /// <summary>Makes the cars of a catalogue entry in the current mode's skin.</summary>
     public static Func<MovableController> GetCarTemplate(int shopIndex)
     {
+        if (GameMode == EGameMode.NULL)
+            Log.Error("Something wrong SOS!");
+
         bool isBus = IsClassicFTEC && shopIndex == CarItemData.BusModel;
         var skin = isBus ? ShopDatabase.Ins.GetCarFreeTheBusData() : CarSkin;
         var model = skin.movableSceneObjects.ElementAtOrDefault(shopIndex);

@@ -56,9 +56,7 @@ public static partial class LevelObjectsSpawner
     {
         if (withTransition)
         {
-            // The loss took the hint hand away; it comes back once the board is as it will be played.
-            ScaleBounce.Out.Shrink(piece, () => Remove(pieces, piece, disable, withTransition: false))
-                .OnComplete(GameController.instance.PlayHandHint);
+            ScaleBounce.Out.Shrink(piece, () => Remove(pieces, piece, disable, withTransition: false));
             return;
         }
 

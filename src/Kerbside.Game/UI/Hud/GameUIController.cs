@@ -91,7 +91,7 @@ public sealed partial class GameUIController : UICanvasAbstract
         IsEnableTouch = active;
         foreach (var button in (Button[])[_btnClose, _btnReplay, _btnPause, skipButton, .. SideButtons])
             button.Interactable = active;
-        if (!GameController.instance.isUsingHint)
+        if (!GameController.instance._isUsingHint)
             _btnHint.Interactable = active;
     }
 

@@ -134,6 +134,7 @@ public sealed partial class FailDialog
             Game.StopCountDown();
         OnClickRevive?.Invoke();
         RefreshHud();
+        Game.PlayHandHint();
         Hide();
     }
 
