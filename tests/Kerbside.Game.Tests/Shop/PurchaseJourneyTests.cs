@@ -119,7 +119,7 @@ public class PurchaseJourneyTests
         game.StayAway(TimeSpan.FromHours(1));
         game.PressPlay();
         game.BuyHint();
-        Assert.True(GameController.instance.isUsingHint);
+        Assert.True(GameController.instance._isUsingHint);
         Assert.False(game.SeesBanner);
         Assert.Null(game.FindButton("RemoveAds"));
         game.GoHome();
