@@ -119,7 +119,7 @@ public sealed partial class Driver
 
     public static Vector2 ScreenPointOf(Vector3 world) => Camera.Main!.WorldToScreenPoint(world).XY;
 
-    private bool WaitForPedestrians(MovableController car, EMoveDirection direction)
+    internal bool WaitForPedestrians(MovableController car, EMoveDirection direction)
     {
         var lookout = new PedestrianLookout(car, WayOf(direction));
         for (int left = PedestrianPatience * Time.FramesPerSecond; left > 0; left--, Frames())
@@ -133,7 +133,7 @@ public sealed partial class Driver
 
     private static Vector3 RoofOf(MovableController car) => car.SceneObject.Position with { Y = car.boxCollider.Bounds.Max.Y };
 
-    private static Vector3 WayOf(EMoveDirection direction) => new(direction.Step.x, 0, -direction.Step.y);
+    internal static Vector3 WayOf(EMoveDirection direction) => new(direction.Step.x, 0, -direction.Step.y);
 
-    private static bool IsOverBoard(Vector2 point) => PointerRouter.HitTest(point)?.GetComponent<UITouchHandler>() is not null;
+    internal static bool IsOverBoard(Vector2 point) => PointerRouter.HitTest(point)?.GetComponent<UITouchHandler>() is not null;
 }

@@ -50,7 +50,7 @@ public sealed partial class Driver
     private static bool Reads(Label label, string text) => label.Text == text || label.PlainText == text;
 
     /// <summary>What is on the screen, for the message of a wait that ran out.</summary>
-    private string DescribeScreen() =>
+    internal string DescribeScreen() =>
         $"Dialogs: {string.Join(", ", UIDialogController.Existing?.ShownDialogs.Select(dialog => dialog.GetType().Name) ?? [])}\n"
         + $"Texts: {string.Join(" | ", VisibleTexts)}\n"
         + $"Buttons: {string.Join(", ", PressableButtons.Select(button => button.SceneObject.Name))}";

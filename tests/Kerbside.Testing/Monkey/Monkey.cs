@@ -1,0 +1,103 @@
+namespace Kerbside.Testing;
+
+/// <summary>Plays one launch of the game as nobody should, and now and then proves that a level can still be reached and won.</summary>
+/// <param name="journal">Gets a line for each action.</param>
+/// <param name="tally">Counts what has happened, over all the launches.</param>
+internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<string> journal, Dictionary<string, int> tally)
+{
+    private const string HighestLevel = "level";
+
+    private readonly Gremlin gremlin = new(chance);
+
+    private static string Place => string.Join('+', UIDialogController.Existing?.ShownDialogs.Select(dialog => dialog.GetType().Name) ?? []);
+
+    private (int Weight, Action Act)[] Habits => field ??=
+    [
+        (300, TapButton), (60, DoubleTap), (80, TapTwoButtons), (30, HoldButton), (30, TapAgainLater), (60, TapAnywhere),
+        (90, DragCar), (25, DragCarThenTap), (40, DragAnywhere), (15, TurnWheel), (10, Pinch), (120, Idle),
+        (5, PlayProperly), (10, PlayToTheBrink), (2, ProveLevelCanBeWon),
+        (12, ToggleFocus), (8, Minimise), (3, JumpClock), (10, UpsetServices), (2, FollowLink),
+    ];
+
+    public void Launch()
+    {
+        Note("launch");
+        gremlin.Install();
+        gremlin.IsAwake = OneIn(4);
+        KerbsideGame.Start();
+        if (UserProfileData.Ins.CurrentlevelClassic + 1 < tally.GetValueOrDefault(HighestLevel))
+            throw new InvalidOperationException($"The player had reached level {tally[HighestLevel]}, and has lost some of that.");
+
+        new SceneObject(nameof(Invariants)).Add<Invariants>().SceneObject.KeepAcrossScenes();
+    }
+
+    public void PlayFor(int frames)
+    {
+        int total = Habits.Sum(habit => habit.Weight);
+        while (Time.FrameCount < frames)
+        {
+            int draw = chance.Range(0, total);
+            Habits.First(habit => (draw -= habit.Weight) < 0).Act();
+        }
+    }
+
+    public void Leave()
+    {
+        tally[HighestLevel] = UserProfileData.Ins.CurrentlevelClassic + 1;
+        Count("frames", (int)Time.FrameCount);
+        bool isKilled = OneIn(2);
+        Note(isKilled ? "kill" : "quit");
+        if (isKilled)
+            game.Kill();
+        game.Quit();
+    }
+
+    private void ToggleFocus()
+    {
+        Note(Application.HasFocus ? "lose focus" : "gain focus");
+        Application.SetFocus(!Application.HasFocus);
+        game.Frames();
+    }
+
+    private void Minimise()
+    {
+        var absence = TimeSpan.FromMinutes(Pick([0.05, 2, 45, 300, 1500, 12_000]));
+        Note($"minimise for {absence}");
+        game.StayAway(absence);
+    }
+
+    private void JumpClock()
+    {
+        var jump = TimeSpan.FromHours(Pick([-200, -25, -1, 1, 25, 200]));
+        Note($"set the clock by {jump}");
+        game.Device.Clock.AdjustTime(game.Device.Clock.GetUtcNow() + jump);
+        game.Frames();
+    }
+
+    private void UpsetServices()
+    {
+        gremlin.IsAwake = !gremlin.IsAwake;
+        Note(gremlin.IsAwake ? "services fail and stall" : "services recover");
+    }
+
+    private void FollowLink()
+    {
+        Note("follow a link");
+        Application.ActivateDeepLink("kerbside://open?dailytask");
+    }
+
+    private void Idle()
+    {
+        int frames = chance.Range(1, Pick([10, 40, 40, 150]));
+        Note($"wait {frames}");
+        game.Frames(frames);
+    }
+
+    private bool OneIn(int odds) => chance.Range(0, odds) == 0;
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[chance.Range(0, choices.Count)];
+
+    private void Note(string action) => journal.Add($"{Time.FrameCount,6} {action}  [{Place}]");
+
+    private void Count(string what, int amount = 1) => tally[what] = tally.GetValueOrDefault(what) + amount;
+}

@@ -1,0 +1,76 @@
+namespace Kerbside.Testing;
+
+/// <summary>
+/// One seed's whole story: a player at some stage of progress, and the launches of the game in which a <see cref="Monkey"/> plays
+/// for them. The seed settles everything, so the same seed tells the same story.
+/// </summary>
+public sealed class MonkeyRun(int seed)
+{
+    private const int Launches = 2;
+    private const int FramesPerLaunch = 25_000;
+    private const int ActionsInReport = 40;
+
+    /// <summary>The level the player has reached, as they read it.</summary>
+    private static readonly int[] Stages = [1, 11, 12, 15, 21, 30, RichStage];
+    private const int RichStage = 118;
+
+    // Base library types, which are shared with each launch instead of being copied into it.
+    private readonly List<string> journal = [];
+    private readonly Dictionary<string, int> tally = [];
+
+    /// <summary>Everything the monkey did, with the frame in which it began.</summary>
+    public IReadOnlyList<string> Journal => journal;
+
+    public string Summary => $"seed {seed}, from level {Stage}: {string.Join(", ", tally.Select(count => $"{count.Key} {count.Value}"))}";
+
+    private int Stage => Stages[seed % Stages.Length];
+
+    public void Play(int launches = Launches, int framesPerLaunch = FramesPerLaunch)
+    {
+        using var device = new Device { Seed = seed };
+        for (int launch = 0; launch < launches; launch++)
+            Launch(device, launch, framesPerLaunch, isLast: launch == launches - 1);
+    }
+
+    private static void Prepare(Driver game, int level)
+    {
+        const int FirstBusLevel = 10;
+        var profile = UserProfileData.Ins;
+        if (level > DialogMainMenu.CityLevel + FirstBusLevel)
+            game.BePlayerAt(level);
+        (profile.CurrentlevelClassic, profile.HasPlayedFtecBefore) = (level - 1, level > FirstBusLevel);
+        profile.Coin = level == RichStage ? 500_000 : 10 * (level - 1);
+        if (level == RichStage)
+            (ShopSave.Ins.GachaTickets, ShopSave.Ins.BlackHoleBooster) = (20, 20);
+        LocalData.Ins.ForceSave();
+    }
+
+    private void Launch(Device device, int launch, int frames, bool isLast) => Sandbox.Run(device, game =>
+    {
+        var chance = new RandomGenerator(seed * 1000L + launch);
+        var monkey = new Monkey(game, chance, journal, tally);
+        try
+        {
+            if (launch == 0)
+                Prepare(game, Stage);
+            monkey.Launch();
+            monkey.PlayFor(frames);
+            if (isLast)
+                monkey.ProveLevelCanBeWon();
+            monkey.Leave();
+        }
+        catch (Exception error)
+        {
+            string story = Path.Combine(Path.GetTempPath(), $"kerbside-monkey-{seed}.txt");
+            File.WriteAllLines(story, journal);
+
+            // As text, because the exception's own type goes when the launch is unloaded.
+            throw new InvalidOperationException($"""
+                Replay with KERBSIDE_MONKEY={seed}. Launch {launch}, frame {Time.FrameCount}: {error}
+                {game.DescribeScreen()}
+                Last actions (all of them are in {story}):
+                {string.Join('\n', journal.TakeLast(ActionsInReport))}
+                """);
+        }
+    });
+}
