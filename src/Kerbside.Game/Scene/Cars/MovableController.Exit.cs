@@ -103,7 +103,7 @@ public sealed partial class MovableController
         while (Vector3.Distance(SceneObject.Position, target) > Arrived)
         {
             if (isMoving)
-                SceneObject.Position = Vector3.MoveTowards(SceneObject.Position, target, speed * Time.FixedDeltaTime);
+                SceneObject.Position = Vector3.MoveTowards(SceneObject.Position, target, speed * Time.DeltaTime);
             yield return Wait.Frame;
         }
     }

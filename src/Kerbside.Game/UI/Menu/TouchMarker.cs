@@ -19,7 +19,9 @@ public sealed class TouchMarker(RectObject target, Vector2 tailAt) : Component
     public static TouchMarker Create(ISceneNode parent, ISceneNode target, float tailAt)
     {
         var layer = Kit.Layer(parent, nameof(TouchMarker)).Hidden();
-        layer.Add(new Canvas(CanvasLayerOrder.Highest));
+
+        // Over the tab bar, which was made first, but under any pop-up: else each would keep the pointer from the other.
+        layer.Add(new Canvas(CanvasLayerOrder.HomeBottomBar));
         return layer.Add(new TouchMarker(target.RectObject, new(tailAt, 0)));
     }
 
