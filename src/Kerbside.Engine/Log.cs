@@ -3,6 +3,10 @@ namespace Kerbside.Engine;
 /// <summary>Developer diagnostics. The host decides where they go.</summary>
 public static class Log
 {
+    private const string Mask = "***";
+
+    private static string[] secrets = [];
+
     public static event Action<LogLevel, string>? Written;
 
     /// <summary>An exception escaped a callback. Raised whether or not the log is on, so that a test can fail on it.</summary>
@@ -15,6 +19,13 @@ public static class Log
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
     public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Masks a key or a token in every later line, also as it is spelt in a web address: a server may quote it back.</summary>
+    public static void Conceal(string secret)
+    {
+        if (secret.Length > 0)
+            secrets = [.. secrets.Union([secret, Uri.EscapeDataString(secret)]).OrderByDescending(known => known.Length)];
+    }
 
     /// <summary>Reports a defect. A failure that is expected, such as a lost connection, is an <see cref="Error"/>.</summary>
     public static void Exception(Exception error)
@@ -53,6 +64,6 @@ public static class Log
     private static void Write(LogLevel level, string message)
     {
         if (Enabled)
-            Written?.Invoke(level, message);
+            Written?.Invoke(level, secrets.Aggregate(message, (line, secret) => line.Replace(secret, Mask)));
     }
 }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 
 namespace Kerbside.Engine;
 
@@ -34,7 +35,7 @@ public static class Http
         }
         catch (Exception error) when (error is HttpRequestException or IOException or InvalidDataException or FormatException)
         {
-            return HttpResult.NoAnswer(HttpOutcome.ConnectionError, error.Message);
+            return HttpResult.NoAnswer(HttpOutcome.ConnectionError, Describe(error));
         }
     }
 
@@ -60,8 +61,17 @@ public static class Http
         int status = (int)response.StatusCode;
         return response.IsSuccessStatusCode
             ? new(HttpOutcome.Success, status, text, "")
-            : new(HttpOutcome.ProtocolError, status, text, $"HTTP {status} {response.ReasonPhrase}");
+            : new(HttpOutcome.ProtocolError, status, text, $"HTTP {status} {response.StatusCode}");
     }
+
+    /// <summary>An exception's own message may quote a header or the server's words, and with them a key.</summary>
+    private static string Describe(Exception error) => error switch
+    {
+        { InnerException: SocketException socket } => $"No connection ({socket.SocketErrorCode}).",
+        HttpRequestException request => $"The request failed ({request.HttpRequestError}).",
+        FormatException => "A header is not valid.",
+        _ => "The answer could not be read.",
+    };
 
     private static HttpClient CreateClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.GZip })

@@ -1,6 +1,9 @@
 namespace Kerbside.Engine;
 
-/// <summary>How a web request ended. The status is 0 when no answer came, and the error is empty on success.</summary>
+/// <summary>
+/// How a web request ended. The status is 0 when no answer came. The error is empty on success, and is safe to log: it quotes
+/// neither the request nor the answer.
+/// </summary>
 public sealed record HttpResult(HttpOutcome Outcome, int Status, string Text, string Error)
 {
     public bool IsSuccess => Outcome == HttpOutcome.Success;

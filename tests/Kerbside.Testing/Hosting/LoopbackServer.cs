@@ -31,6 +31,9 @@ public sealed class LoopbackServer : IDisposable
     /// <returns>The address of the path.</returns>
     public string Serve(string path, string body, int status = 200) => Route(path, Task.FromResult(Response(body, status)));
 
+    /// <summary>Answers with this text alone, which need not be HTTP.</summary>
+    public string ServeRaw(string path, string answer) => Route(path, Task.FromResult(Encoding.UTF8.GetBytes(answer)));
+
     /// <summary>Holds requests until <paramref name="body"/> is ready.</summary>
     public string ServeLate(string path, Task<string> body) =>
         Route(path, body.ContinueWith(ready => Response(ready.Result, 200), TaskScheduler.Default));

@@ -37,6 +37,7 @@ public sealed class IPDetector
 
     private IEnumerator<Wait> GetRequest(ServiceSettings settings)
     {
+        Log.Conceal(settings.IpLookupKey);
         string address = $"{settings.IpLookupAddress.TrimEnd('/')}/{Endpoint}?key={Uri.EscapeDataString(settings.IpLookupKey)}";
         var request = Http.Get(address, Timeout);
         yield return Wait.For(request);
@@ -44,7 +45,7 @@ public sealed class IPDetector
         var result = request.Result;
         if (result.Outcome is HttpOutcome.Success or HttpOutcome.ProtocolError)
         {
-            ReadAnswer(result.Text, settings.IpLookupKey);
+            ReadAnswer(result.Text);
             yield break;
         }
 
@@ -53,10 +54,9 @@ public sealed class IPDetector
         Log.Info($"Get IP from player data: {ipAddress}");
     }
 
-    private void ReadAnswer(string text, string key)
+    private void ReadAnswer(string text)
     {
-        // An error page may quote the request back.
-        Log.Info($"{Endpoint}:\nReceived: {(key.Length > 0 ? text.Replace(key, "***") : text)}");
+        Log.Info($"{Endpoint}:\nReceived: {text}");
         ipAddress = Json.TryParse(text, out Answer? answer) ? answer.query ?? "" : "";
         if (!IsIPAddress())
         {

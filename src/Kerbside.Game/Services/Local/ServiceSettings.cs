@@ -55,7 +55,9 @@ public sealed class ServiceSettings
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
         {
-            Log.Error($"[Services] {FileName} is unreadable, so the local services are used: {error.Message}");
+            // The parser's own message may quote the file, keys and all.
+            string reason = error is JsonException json ? $"see line {(json.LineNumber ?? 0) + 1}." : error.Message;
+            Log.Error($"[Services] {FileName} is unreadable, so the local services are used: {reason}");
             return new();
         }
     }

@@ -3,8 +3,6 @@ namespace Kerbside.Game;
 /// <summary>Listens to the push service once the services have started. Messages are only logged.</summary>
 public sealed class FirebaseMessages
 {
-    private const int TokenCharactersShown = 4;
-
     public void Init()
     {
         if (!FirebaseManager.IsInitialised)
@@ -19,8 +17,8 @@ public sealed class FirebaseMessages
 
     private static void OnTokenReceived(string token)
     {
-        // The token addresses this installation, so the log gets only enough of it to tell one from another.
-        Log.Info($"[Firebase]: Received Registration Token: {string.Concat(token.Take(TokenCharactersShown))}...");
+        // The token addresses this installation, so no part of it goes into the log.
+        Log.Info("[Firebase]: Received Registration Token: ***");
         OutsideServices.Attribution.UninstallToken = token;
     }
 

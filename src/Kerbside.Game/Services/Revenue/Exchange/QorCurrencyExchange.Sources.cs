@@ -70,7 +70,8 @@ public static partial class QorCurrencyExchange
 
         try
         {
-            if (Usable(Json.Parse<ApiExchangeRateDetail>(File.ReadAllText(GetLocalFallbackFilePath()))) is { } rates)
+            string text = File.ReadAllText(GetLocalFallbackFilePath());
+            if (!string.IsNullOrWhiteSpace(text) && Usable(Json.Parse<ApiExchangeRateDetail>(text)) is { } rates)
             {
                 Log.Info($"{Tag}Successfully loaded rates from local fallback.");
                 return rates;
@@ -90,15 +91,30 @@ public static partial class QorCurrencyExchange
 
     public static ApiExchangeRateDetail? LoadFromEmbeddedDefaults()
     {
-        var rates = Usable(GameAssets.ReadJson<ApiExchangeRateSheetResponse>(DefaultsAsset).Data);
-        if (rates is null)
-            Log.Warning($"{Tag}Embedded default rates file was empty or invalid.");
-        else
-            Log.Info($"{Tag}Successfully loaded rates from embedded defaults.");
-        return rates;
+        if (!GameAssets.Exists(DefaultsAsset))
+        {
+            Log.Error($"{Tag}Embedded default rates file not found at Resources/{DefaultsAsset}");
+            return null;
+        }
+
+        try
+        {
+            var rates = Usable(GameAssets.ReadJson<ApiExchangeRateSheetResponse>(DefaultsAsset).Data);
+            if (rates is null)
+                Log.Warning($"{Tag}Embedded default rates file was empty or invalid.");
+            else
+                Log.Info($"{Tag}Successfully loaded rates from embedded defaults.");
+            return rates;
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"{Tag}Failed to load rates from embedded defaults: {error.Message}");
+            return null;
+        }
     }
 
-    private static ApiExchangeRateDetail? Usable(ApiExchangeRateDetail? rates) => rates is { Rates.Count: > 0 } ? rates : null;
+    private static ApiExchangeRateDetail? Usable(ApiExchangeRateDetail? rates) =>
+        rates is { Rates: { Count: > 0 } table } && table.Values.All(float.IsFinite) ? rates : null;
 
     /// <summary>They never count as today's, so the next conversion asks the service again.</summary>
     private static ApiExchangeRateDetail UseOldRates(ApiExchangeRateDetail rates, string source)
@@ -111,7 +127,9 @@ public static partial class QorCurrencyExchange
     private static async Task<ApiExchangeRateDetail?> FetchFromApi(string address, string token, string projectId)
     {
         Log.Info($"{Tag}No valid in-memory cache for today. Attempting to fetch from API.");
-        var result = await Http.Get(address.TrimEnd('/') + FunctionPath, Timeout, token, [("Content-Type", "application/json"), ("project_id", projectId)]);
+        Log.Conceal(token);
+        var result = await Http.Get(
+            address.TrimEnd('/') + FunctionPath, Timeout, token, [("Content-Type", "application/json"), ("project_id", projectId)]);
         if (!result.IsSuccess)
         {
             Log.Error($"{Tag}Exchange rate API request failed: {result.Error}, Code: {result.Status}");
@@ -129,8 +147,7 @@ public static partial class QorCurrencyExchange
         }
         catch (JsonException error)
         {
-            // An error page may quote the request back.
-            Log.Error($"{Tag}Error parsing API JSON response: {error.Message}. Response: {result.Text}".Replace(token, "***"));
+            Log.Error($"{Tag}Error parsing API JSON response: {error.Message}. Response: {result.Text}");
             return null;
         }
     }

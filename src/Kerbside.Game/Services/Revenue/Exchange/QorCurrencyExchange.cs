@@ -35,6 +35,9 @@ public static partial class QorCurrencyExchange
             return Fail($"USD currency code not found in rates or rate is zero. Using rates from: {date}.");
 
         float euros = amount / rate, dollars = euros * dollarsToEuro;
+        if (!float.IsFinite(dollars))
+            return Fail($"The rate of {code} gives no number. Using rates from: {date}.");
+
         Log.Info($"{Tag}Converted: {amount} {currencyCode} ≈ {euros:F4} EUR ≈ {dollars:F2} USD (Rates from: {date})");
         return dollars;
     }
