@@ -51,6 +51,19 @@ public class ConsentTests
         });
     });
 
+    [Fact]
+    public void Allowing_in_the_tracking_prompt_is_remembered_and_frees_the_background() => Sandbox.Run(game =>
+    {
+        var prompt = new SceneObject("Tracking").Add<ATTController>();
+        prompt.Prompt.SetActive(true);
+        Assert.False(ATTController.UsedToShowATTNative() || prompt.Background.Interactable);
+
+        game.Tap("TXT_ALLOW");
+        game.Seconds(0.4f);
+        Assert.True(ATTController.UsedToShowATTNative() && prompt.Background.Interactable);
+        Assert.Empty(game.VisibleTexts);
+    });
+
     private sealed class BrokenConsent(string failure) : IConsentService
     {
         public bool IsFormAvailable => true;

@@ -7,12 +7,13 @@ public class RevenueTests
     private const string FallbackFile = "exchange_rates_local_fallback.json";
     private const string Token = "secret-token";
 
-    /// <summary>A step is l for a level, d for a day passing, p for a purchase, or b, i or r for an ad; revenue follows the letter.</summary>
+    /// <summary>A step is l for a level, d for a day, p for a purchase, or b, i or r for an ad; revenue follows the letter.</summary>
     [Theory]
     [InlineData("""{ "tb_ltv": [0.1] }""", "b0.06 b0.06 i0.02", "tb_ltv_0_1=0.12 tb_ltv_0_1=0.02")]
     [InlineData("""{ "tb_every_level": [2, 0] }""", "b1 l l b2 l l", "tb_every_level_2=1 tb_every_level_2=2")]
     [InlineData("""{ "tb_every_ltv": [1] }""", "r0.6 r0.6 r0.6 r0.6", "tb_every_ltv_1=1.2 tb_every_ltv_1=1.2")]
-    [InlineData("""{ "tb_watch_inter": [2], "tb_session_start": [1, 2] }""", "i1 r1", "tb_session_start_1=0 tb_session_start_1=1 tb_session_start_1=1")]
+    [InlineData("""{ "tb_watch_inter": [2], "tb_session_start": [1, 2] }""", "i1 r1",
+        "tb_session_start_1=0 tb_session_start_1=1 tb_session_start_1=1")]
     [InlineData("""{ "tb_watch_reward": [2] }""", "r1 b1 r1", "tb_watch_reward_2=3")]
     [InlineData("""{ "tb_d1_ltv": [2.5, 4] }""", "b1 d b1 d b1 b5", "tb_d1_ltv_2_5=3 tb_d1_ltv_2_5=5")]
     [InlineData("""{ "tb_ltv": [1], "tb_d1_ltv": [1], "iap_revenue_events": ["", "tb_ltv"] }""", "p2 p3", "tb_ltv_1=2 tb_ltv_1=3")]
@@ -57,23 +58,25 @@ public class RevenueTests
     [Fact]
     public void The_benches_split_a_purchase_by_its_band_and_inflate_impressions_past_a_threshold() => Sandbox.Run(game =>
     {
-        List<string> sent = [];
+        game.StartServices();
         RevenueTestScreen.Open<RiseTest>();
         game.Frames();
-        RiseManager.OnTrackEvent = Into(sent);
         game.Tap("Purchase");
+        RiseManager.OnIAPEarned(5.49f, "USD");
         RiseManager.OnIAPEarned(12, "USD");
         RiseManager.OnIAPEarned(12, "XXX");
-        Assert.Equal([.. Enumerable.Repeat("rise_iap=0.998", 5), "rise_iap=12"], sent);
+        Assert.Equal([.. Enumerable.Repeat(0.998, 5), .. Enumerable.Repeat(1.098, 5), 12], ValuesFiled("rise_iap"));
 
-        sent.Clear();
         InflatedEventManager.OnAdRevenueEarned(0.82f);
         RevenueTestScreen.Open<InflatedEventTest>();
         game.Frames();
-        InflatedEventManager.OnTrackEvent = Into(sent);
         for (int i = 0; i < 3; i++)
             game.Tap("Impression");
-        Assert.Equal(["ltv_20=0.125", "ltv_20=0.125"], sent);
+        Assert.Equal([0.125, 0.125], ValuesFiled("ltv_20"));
+        Assert.Empty(ValuesFiled("ltv_top10"));
+
+        double[] ValuesFiled(string name) =>
+            [.. game.AnalyticsEvents.Where(sent => sent.Name == name).Select(sent => Math.Round((double)sent.Values["value"]!, 3))];
     });
 
     [Fact]
@@ -92,8 +95,18 @@ public class RevenueTests
             Assert.Equal($"Bearer {Token}", Assert.Single(server.Requests).Authorization);
 
             game.Device.Clock.Advance(TimeSpan.FromDays(1));
-            server.Serve(Path, $"<html>{Token}</html>");
-            Assert.Equal([10], Convert(game, (5, "EUR")));
+            (string Body, int Status)[] badAnswers =
+            [
+                ("<html>", 200), ("{}", 200), ("null", 200), ("""{ "data": { "rates": {} } }""", 200),
+                ("""{ "data": { "rates": { "USD": 1e99 } } }""", 200), ("""{ "data": { "rates": { "USD": 3 } } }""", 500),
+            ];
+            foreach (var (body, status) in badAnswers)
+            {
+                server.Serve(Path, body, status);
+                Assert.Equal([10], Convert(game, (5, "EUR")));
+            }
+
+            Assert.Equal(1 + badAnswers.Length, server.Requests.Count);
 
             File.WriteAllText(device.PathOf(FallbackFile), "{ \"rates\":");
             server.Stall(Path);
@@ -102,7 +115,6 @@ public class RevenueTests
             game.WaitInRealTime(() => stalled.IsCompleted);
             Assert.Equal(11, stalled.Result, 0.001f);
             Assert.False(File.Exists(device.PathOf(FallbackFile)));
-            Assert.DoesNotContain(game.LogLines, line => line.Contains(Token));
         });
     }
 

@@ -60,6 +60,7 @@ public static partial class CheatKeywords
             case var _ when int.TryParse(text, out _):
                 CheatGame.ClassicMode(new(text));
                 Profile.IsPlayedCurrentBonusLevel = false;
+                Profile.Save();
                 break;
         }
 

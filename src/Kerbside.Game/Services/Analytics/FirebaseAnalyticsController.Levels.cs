@@ -67,7 +67,7 @@ public static partial class FirebaseAnalyticsController
 
     private static void LogCoins(string name, long amount, string placement)
     {
-        var (mode, level) = PlayContext.IsInGameplay
+        var (mode, level) = PlayContext.IsInLevel
             ? (Utils.ToStringCustom(PlayContext.GameMode), PlayContext.CurrentLevelIdActual)
             : ("Classic", PlayContext.Profile.CurrentlevelClassic);
         FirebaseAnalytics.Track(

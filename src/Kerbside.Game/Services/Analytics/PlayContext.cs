@@ -9,6 +9,9 @@ internal static class PlayContext
 
     public static bool IsInGameplay => SceneGameManager.Existing?.IsInGameplay == true;
 
+    /// <summary>Narrower than <see cref="IsInGameplay"/>, which also holds under the menu after the start-up and the city.</summary>
+    public static bool IsInLevel => IsInGameplay && UIDialogController.Existing?.IsShowed<DialogMainMenu>() != true;
+
     public static EGameMode GameMode => GameController.GameMode;
 
     public static EGameType GameType => GameController.GameType;

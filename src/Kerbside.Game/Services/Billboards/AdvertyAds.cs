@@ -68,8 +68,7 @@ public sealed class AdvertyAds : SingletonMonoPersistent<AdvertyAds>
 
     private static void OnAdPaid(double price)
     {
-        // The gameplay place also lies under the menu after the start-up and after the city.
-        bool isInLevel = PlayContext.IsInGameplay && UIDialogController.Existing?.IsShowed<DialogMainMenu>() != true;
+        bool isInLevel = PlayContext.IsInLevel;
         FirebaseAnalytics.Track("ad_revenue_addition", new()
         {
             ["ad_network"] = "adverty",

@@ -1,7 +1,7 @@
 namespace Kerbside.Game;
 
 /// <summary>Tells whether the internet can be reached: at a glance, or for certain by fetching a page.</summary>
-public sealed class InternetConnectionWatcher : SingletonPersistentAutoCreate<InternetConnectionWatcher>
+public sealed partial class InternetConnectionWatcher : SingletonPersistentAutoCreate<InternetConnectionWatcher>
 {
     private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(10);
 

@@ -3,5 +3,5 @@ namespace Kerbside.Game;
 /// <summary>Scrolls the view on its object to the top each time it appears.</summary>
 public sealed class ScrollToTopOnStart : Component
 {
-    protected override void OnEnable() => GetComponent<ScrollView>()?.NormalizedPosition = 1;
+    protected override void OnEnable() => GetComponent<ScrollView>()?.ScrollToTop();
 }

@@ -15,6 +15,9 @@ public sealed class ApsContainer
     public string iosInterstitialVideoSlotId = "";
     public string iosRewardedVideoSlotId = "";
 
+    // Reserved: the game reads the ids of one platform, through the properties below.
+    public string appId = "", bannerSlotId = "", interstitialSlotId = "", interstitialVideoSlotId = "", rewardedVideoSlotId = "";
+
     public string AppId => androidAppId;
 
     public string BannerSlotId => androidBannerSlotId;

@@ -32,7 +32,8 @@ public sealed class BannerAdsHolder : Component
         if (SceneGameManager.IsInSceneTransition)
             return;
 
-        if (LevelController.isReplaying || LevelController.isExiting || LevelObjectsSpawner.IsAnyCarHitHuman)
+        // These stay as the last level left them until the next one starts.
+        if (PlayContext.IsInLevel && (LevelController.isReplaying || LevelController.isExiting || LevelObjectsSpawner.IsAnyCarHitHuman))
             return;
         if (UserProfileData.Ins.IsNoAdsPermanent)
             return;

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Kerbside.Game;
 
-/// <summary>An event that reports each impression's revenue times <paramref name="Delta"/>, once the total has passed a threshold.</summary>
+/// <summary>An event that reports each impression's revenue times <paramref name="Delta"/>, past a threshold of the total.</summary>
 public sealed record InflatedEventEntry(
     [property: JsonPropertyName("event_name")] string? EventName = "",
     [property: JsonPropertyName("ltv_threshold")] float LtvThreshold = 0,

@@ -8,9 +8,11 @@ internal sealed class Milestones(string family, IEnumerable<(double Amount, stri
     public Milestones(string family, int[] counts) : this(family, counts.Select(count => ((double)count, $"{count}"))) { }
 
     public Milestones(string family, float[] dollars)
-        : this(family, dollars.Select(amount => ((double)amount, amount.ToString("0.###", CultureInfo.InvariantCulture).Replace('.', '_')))) { }
+        : this(family, dollars.Select(amount => ((double)amount, TextOf(amount)))) { }
 
     public string Family => family;
 
     public IEnumerable<(double Amount, string Name)> Each => amounts.Select(entry => (entry.Amount, $"{family}_{entry.Text}"));
+
+    private static string TextOf(float dollars) => dollars.ToString("0.###", CultureInfo.InvariantCulture).Replace('.', '_');
 }

@@ -29,7 +29,8 @@ public static class RiseManager
                 if (range is { MaxValue: > 0, SplitCount: > 0 } && range.MaxValue >= range.MinValue)
                     _ranges.Add(range);
                 else
-                    Log.Warning($"[Rise] Bỏ qua range không hợp lệ: min={range.MinValue} max={range.MaxValue} split={range.SplitCount}");
+                    Log.Warning(
+                        $"[Rise] Bỏ qua range không hợp lệ: min={range.MinValue} max={range.MaxValue} split={range.SplitCount}");
             }
         }
         catch (JsonException error)

@@ -10,7 +10,8 @@ public sealed class InflatedEventTest : RevenueTestScreen
         """;
 
     protected override string Information =>
-        $"CumulativeLTV : {InflatedEventDataManager.Data.CumulativeLTV:F4} USD\nLast Ad Value : {InflatedEventDataManager.Data.LastAdValueUsd:F4} USD";
+        $"CumulativeLTV : {InflatedEventDataManager.Data.CumulativeLTV:F4} USD\n"
+        + $"Last Ad Value : {InflatedEventDataManager.Data.LastAdValueUsd:F4} USD";
 
     protected override void Configure()
     {

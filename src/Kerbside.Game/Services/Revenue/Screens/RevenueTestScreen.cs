@@ -19,7 +19,8 @@ public abstract class RevenueTestScreen : Component
 
     protected virtual int InformationLines => 2;
 
-    public static T Open<T>() where T : RevenueTestScreen, new() => Canvas.Create(typeof(T).Name, SortingOrders.Service).SceneObject.Add<T>();
+    public static T Open<T>() where T : RevenueTestScreen, new() =>
+        Canvas.Create(typeof(T).Name, SortingOrders.Service).SceneObject.Add<T>();
 
     /// <summary>A sink that prints each event and hands it to the analytics service.</summary>
     protected static Action<string, Dictionary<string, object>> LoggingSink(string source) => (name, values) =>
