@@ -24,8 +24,8 @@ public static class InflatedEventManager
                 if (entry is { EventName.Length: > 0, LtvThreshold: > 0, Delta: > 0 })
                     _events.Add(entry);
                 else
-                    Log.Warning(
-                        $"[InflatedEvent] Bỏ qua entry không hợp lệ: event_name='{entry.EventName}' ltv_threshold={entry.LtvThreshold}");
+                    Log.Warning("[InflatedEvent] Bỏ qua entry không hợp lệ: "
+                        + $"event_name='{entry.EventName}' ltv_threshold={entry.LtvThreshold}");
             }
         }
         catch (JsonException error)
