@@ -1,4 +1,5 @@
 using static Kerbside.Game.EMoveDirection;
+using static Kerbside.Testing.Driver;
 
 namespace Kerbside.Game.Tests;
 
@@ -62,14 +63,14 @@ public class BoosterTests
             game.Tap("Booster");
             game.Seconds(0.2f);
             Assert.True(game.Sees("Choose a pedestrian!"));
-            game.Tap(cancel == "Cancel" ? game.FindButton(cancel)!.RectObject.ScreenPosition : Driver.ScreenPointOf(game.Car('a')));
+            game.Tap(cancel == "Cancel" ? game.FindButton(cancel)!.RectObject.ScreenPosition : ScreenPointOf(game.Car('a')));
             Assert.Equal((false, 2, 3), (BlackHoleBooster.ChoosingGranny, Walkers, Shop.BlackHoleBooster));
         }
 
         game.Tap("Booster");
         game.Seconds(0.2f);
         var (chosen, secondIris) = (LevelObjectsSpawner.humans[0], game.FindButton("Iris1")!.RectObject.ScreenPosition);
-        game.Tap(Driver.ScreenPointOf(chosen.SceneObject.Position + Vector3.UnitY));
+        game.Tap(ScreenPointOf(chosen.SceneObject.Position + Vector3.UnitY));
         game.Tap(secondIris);
         game.WaitUntil(() => chosen.SceneObject.Position.Y < -2, seconds: 1.8f);
         game.WaitUntil(() => !BlackHoleBooster.PlayingAnim);
@@ -83,6 +84,63 @@ public class BoosterTests
         game.Drag('a', Right);
         game.Drag('b', Right);
         game.WaitFor<WinDialog>();
+    });
+
+    [Fact]
+    public void A_hole_clears_the_way_in_every_special_mode_and_outlasts_a_revive() => Playthrough.Run(game =>
+    {
+        Shop.BlackHoleBooster = 4;
+        game.StartAtMenu(level: 13);
+        foreach (var mode in Enum.GetValues<Special>())
+        {
+            game.Enter(mode);
+            game.StartFourLanes(mode switch { Special.Find => "moves 9\nfind Orange 1 Red 1", Special.Bus => "moves 9", _ => "" });
+            game.UseBooster();
+            game.Drag('b', Right);
+            game.ReviveWith("Revive");
+            Assert.Equal(0, Walkers);
+
+            game.Drag('a', Right);
+            game.DriveOut("cd");
+            if (mode == Special.Stages)
+            {
+                game.WaitUntil(() => GameControllerMSL.StageCurrent == 2);
+                game.WaitForHud();
+                game.WinEveryStage();
+            }
+
+            game.PassWinDialog();
+            game.ReturnToMenu();
+        }
+
+        Assert.Equal(0, Shop.BlackHoleBooster);
+    });
+
+    [Fact]
+    public void No_booster_can_be_spent_on_a_stage_that_is_cleared() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu(level: 13);
+        game.Enter(Special.Stages);
+        game.StartLevel("""
+            walk 1,4 2,4
+            board
+            ############
+            #aaa........
+            #aaa........
+            ############
+            #..#########
+            ############
+            """);
+        game.WaitForHud();
+        var button = game.FindButton("Booster")!.RectObject.ScreenPosition;
+
+        game.Drag('a', Right);
+        game.Tap(button);
+        Assert.True(BlackHoleBooster.ChoosingGranny);
+        game.WaitUntil(() => game.CarsOnBoard.Count == 0);
+        Assert.False(BlackHoleBooster.ChoosingGranny);
+        game.Tap(button);
+        Assert.False(BlackHoleBooster.ChoosingGranny);
     });
 
     [Fact]
@@ -159,7 +217,7 @@ public class BoosterTests
         game.UseRemoteConfig("""{ "HoleBooster": { "BoosterCost": 0, "BoosterQuantity": 3 } }""");
         game.BePlayerAt(13);
         Shop.BlackHoleBooster = 0;
-        game.Enter(Driver.Special.Stages);
+        game.Enter(Special.Stages);
         game.Move(LevelController.CurrentLevel.Solution[0].Car, LevelController.CurrentLevel.Solution[0].Direction);
         game.Tap("Booster");
         float timeLeft = GameController.instance.TimeLeft;

@@ -26,7 +26,9 @@ public sealed class FTECDialog : LevelOfferDialog
     protected override void OnClick_BtnNoThanks()
     {
         GameAudioController.PlayButtonAudio();
-        GameController.instance.NextLevel();
+
+        // The transition lays the next board out over whatever is there.
+        GameController.instance.NextLevel(withTransition: LevelObjectsSpawner.IsMovablesEmpty);
         Hide();
     }
 

@@ -79,7 +79,8 @@ public sealed partial class BlackHoleBooster : Component
 
     private void BlackHoleBooster_OnClick()
     {
-        if (PlayingAnim || GameControllerFindCar.IsWin)
+        // The HUD stays in sight between two stages, when a booster would be spent on a board that is done with.
+        if (PlayingAnim || GameControllerFindCar.IsWin || !GameUIController.Ins.IsEnableTouch)
             return;
 
         if (isUnlocked && Shop.BlackHoleBooster <= 0)

@@ -87,6 +87,7 @@ public sealed partial class GameController
         if (isSettled || isLastCar)
         {
             Hud.SetInteractableGenerateButton(false);
+            Hud.ForceHideIdleBooster();
             UITouchHandler.Enabled = false;
         }
     }

@@ -147,4 +147,29 @@ public sealed class ChallengeScreenTests
         Assert.Equal((ChallengeTutorial.Done, UnlockedNotPlay), (ChallengeSave.Ins._ChallengeTutorial, game.ChallengeAt(1).State));
         game.WinLevel();
     });
+
+    [Fact]
+    public void Too_few_coins_lead_to_a_classic_level_from_the_menu_and_from_the_guided_step() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu(FirstChallengeLevel + 1);
+        game.OpenChallenges();
+        GoForCoins();
+        ChallengeSave.Ins._ChallengeTutorial = ChallengeTutorial.Unlocked;
+        game.Tap("Play");
+
+        game.Tap("Challenges");
+        GoForCoins();
+        game.WaitForHud();
+        Assert.Empty(UIDialogController.Instance.ShownDialogs);
+        game.WinLevel();
+
+        void GoForCoins()
+        {
+            Profile.Coin = 0;
+            game.TapChallenge(1);
+            game.Tap("PlayForCoins");
+            game.WaitUntilHidden<OutOfCoinDialog>();
+            Assert.False(UIDialogController.Instance.IsShowed<ChallengeDialog>());
+        }
+    });
 }

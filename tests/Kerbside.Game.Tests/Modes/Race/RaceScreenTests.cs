@@ -125,6 +125,24 @@ public sealed class RaceScreenTests
         });
     }
 
+    [Fact]
+    public void A_result_closed_over_a_level_hands_the_level_back() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu(level: 32);
+        game.HaveRaceOffered();
+        game.JoinRace();
+        game.PressPlay();
+        game.Tap("Standings");
+        game.WaitFor<RaceDialogManager>();
+        game.StayAway(TimeSpan.FromHours(1));
+        game.Tap("TXT_CONTINUE");
+        CloseResult(game, "TXT_TAP_TO_CONTINUE");
+        game.WaitForHud();
+        Assert.Empty(UIDialogController.Instance.ShownDialogs);
+        Assert.True(game.FindButton("Standings") is null && game.FindButton("Home") is not null && game.FindButton("Replay") is not null);
+        game.WinLevel();
+    });
+
     private static void CloseResult(Driver game, string button)
     {
         game.WaitUntil(() => game.FindButton(button) is not null);

@@ -111,4 +111,47 @@ public class FreeTheBusTests
 
         static int Hands() => UIRenderer.VisibleGraphics().OfType<Image>().Count(image => image.Sprite == Icons.Hand);
     });
+
+    [Fact]
+    public void The_offer_out_of_turn_leads_to_a_bus_level_or_back_to_the_classic_one() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(8);
+        foreach (var (answer, isBus) in ((string, bool)[])[("PlayOffer", true), ("TXT_NO_THANKS", false)])
+        {
+            UIDialogController.Instance.ShowDialog<FTECDialog>();
+            game.Tap(answer);
+            game.WaitForHud();
+            Assert.Equal(isBus, GameController.IsClassicFTEC);
+            Assert.Equal(
+                LevelController.CurrentLevel.MovableObjects.Length,
+                LevelController.Instance.Board.GetComponentsInChildren<MovableController>().Count());
+        }
+
+        game.WinLevel();
+    });
+
+    [Fact]
+    public void A_driver_can_call_out_the_moves_and_the_hourglass_comes_to_rest_after_any_shaking() => Playthrough.Run(game =>
+    {
+        game.EnterFourLanes(Special.Bus, "moves 9");
+        game.Car('a').Driver!.AnimPopupMoveleft(show: true, delay: 0);
+        game.DriveOut("b");
+        game.Seconds(1);
+        Assert.Equal(2, game.VisibleTexts.Count(text => text == "8 Moves"));
+        game.DriveOut("a");
+        game.Seconds(0.4f);
+        Assert.Single(game.VisibleTexts, "7 Moves");
+
+        var hud = GameUIController.Ins.freeTheBusUi;
+        var hourglass = hud.SceneObject.GetComponentsInChildren<Image>().Single(image => image.Sprite == Icons.Hourglass).SceneObject;
+        for (int shake = 0; shake < 2; shake++)
+        {
+            hud.ShakeHourglass();
+            game.Seconds(0.12f);
+            Assert.True(game.Sees("+1s") && hourglass.LocalEulerAngles != Vector3.Zero);
+        }
+
+        game.Seconds(1);
+        Assert.Equal((false, Vector3.Zero), (game.Sees("+1s"), hourglass.LocalEulerAngles));
+    });
 }

@@ -23,6 +23,8 @@ public sealed partial class DriverFreeBusBehavior : Component
 
     public eFreebusBehaviorStauts DriverStauts { get; private set; } = eFreebusBehaviorStauts.driverDisappear;
 
+    public Vector3 HeadPosition => _driverChar.Position;
+
     /// <summary>Dresses the driver at random, and returns which skin it was.</summary>
     public int SkinDriverGenarate()
     {

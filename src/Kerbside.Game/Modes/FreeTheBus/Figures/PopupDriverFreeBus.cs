@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The driver's speech bubble. It opens to the right, or to the left where the screen would cut it off.</summary>
+/// <summary>The driver's speech bubble. It opens to the right, or to the left to stay on the screen or off another driver.</summary>
 public sealed class PopupDriverFreeBus : Component
 {
     public const string Plea = "TXT_BUS_HELP";
@@ -47,10 +47,12 @@ public sealed class PopupDriverFreeBus : Component
 
     public void CheckThenShowBubble()
     {
+        left.SceneObject.SetActive(true);
         right.SceneObject.SetActive(true);
-        var (shown, other) = right.RectObject.IsFullyVisibleFrom() ? (right, left) : (left, right);
+        bool opensLeft = !right.RectObject.IsFullyVisibleFrom()
+            || (left.RectObject.IsFullyVisibleFrom() && Clearance(right) < MathF.Min(Clearance(left), right.RectObject.ScreenRect.Width));
+        var (shown, other) = opensLeft ? (left, right) : (right, left);
         other.Hidden().StopAnim();
-        shown.SceneObject.SetActive(true);
         shown.StartAnim();
     }
 
@@ -66,6 +68,14 @@ public sealed class PopupDriverFreeBus : Component
         this.KillTweens();
         _canvasGroup.Alpha = 0;
     }
+
+    /// <summary>How far the bubble's middle is from the nearest other driver, on the screen.</summary>
+    private float Clearance(LoopScale bubble) => GameControllerFTEC.Ins.MainCars
+        .Where(car => car.SceneObject != SceneObject.Parent)
+        .Select(car => CameraController.MainCamera.WorldToScreenPoint(car.Driver!.HeadPosition).XY)
+        .Select(head => Vector2.Distance(head, bubble.RectObject.ScreenPosition))
+        .DefaultIfEmpty(float.MaxValue)
+        .Min();
 
     private LoopScale Bubble(int side)
     {

@@ -127,7 +127,8 @@ public sealed partial class FailDialog
 
     private void OnReviveCallBack()
     {
-        UITouchHandler.Enabled = true;
+        // A goal that was met just before the hit has switched the buttons off.
+        Hud.SetInteractableGenerateButton(UITouchHandler.Enabled = true);
         LevelObjectsSpawner.ResetInteractables();
         Hud.SetVisibleNewUIBtn(isVisible: true, fadeAlpha: true);
         if (IsBossOrChallenge)
