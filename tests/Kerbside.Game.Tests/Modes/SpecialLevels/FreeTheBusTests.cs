@@ -74,7 +74,7 @@ public class FreeTheBusTests
         game.WaitUntil(() => game.Car('b').PositionInGridLevel2D.Y == 1);
         game.ReviveWith("Revive");
 
-        Assert.Equal((new Vector2Int(1, 1), new Vector2Int(1, 3)), (game.Car('a').PositionInGridLevel2D, game.Car('b').PositionInGridLevel2D));
+        Assert.Equal([new(1, 1), new(1, 3)], "ab".Select(letter => game.Car(letter).PositionInGridLevel2D));
     });
 
     [Fact]
@@ -107,7 +107,8 @@ public class FreeTheBusTests
         Assert.False(game.Sees("Help!"));
         Assert.All(buses, bus => Assert.Equal((false, 180), (Part(bus, "Driver").ActiveSelf, Part(bus, "Lid").LocalEulerAngles.X)));
 
-        static SceneObject Part(MovableController bus, string name) => bus.SceneObject.SelfAndDescendants().Single(part => part.Name == name);
+        static SceneObject Part(MovableController bus, string name) =>
+            bus.SceneObject.SelfAndDescendants().Single(part => part.Name == name);
 
         static int Hands() => UIRenderer.VisibleGraphics().OfType<Image>().Count(image => image.Sprite == Icons.Hand);
     });

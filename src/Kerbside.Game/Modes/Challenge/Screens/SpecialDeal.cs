@@ -19,7 +19,8 @@ public sealed partial class SpecialDeal
         Kit.Icon(prize, Icons.Key, 156).Swaying();
         Kit.Title(prize, $"×{AMOUNT_REWARDED_CHALLENGES}", size: 48, width: 120).At(42, -54);
         Kit.Title(this, "TXT_STORE_SPECIAL_DEAL", size: 56, wordsWidth).Aligned(Anchor.Left).Against(Anchor.Left, WordsLeft, 54);
-        Kit.Paragraph(this, "TXT_SPECIAL_DEAL_INFO", wordsWidth, lines: 2, size: 36).Aligned(Anchor.Left).Against(Anchor.Left, WordsLeft, -30);
+        Kit.Paragraph(this, "TXT_SPECIAL_DEAL_INFO", wordsWidth, lines: 2, size: 36).Aligned(Anchor.Left)
+            .Against(Anchor.Left, WordsLeft, -30);
         _btnPlay = Kit.Button(this, "", Hue.Green, ButtonWidth, height: 126).Against(Anchor.Right, -30, 6).Named("BuySpecialDeal")
             .OnClick(() => GameUIController.Ins.OnClick_BuySpecialDeal());
     }
