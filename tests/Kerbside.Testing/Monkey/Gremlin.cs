@@ -5,7 +5,11 @@ internal sealed class Gremlin(RandomGenerator chance) : IConnectivityService
 {
     private const float LongestStall = 8;
 
+    private Tween? stall;
+
     public bool IsAwake { get; set; }
+
+    public bool IsStalling => stall is { IsAlive: true };
 
     public bool IsReachable => !Strikes();
 
@@ -17,14 +21,14 @@ internal sealed class Gremlin(RandomGenerator chance) : IConnectivityService
         OutsideServices.RemoteSettings = new UnreliableRemoteConfig(this);
     }
 
-    public bool Strikes() => IsAwake && chance.Range(0, 4) == 0;
+    public bool Strikes() => IsAwake && chance.Range(0, 6) == 0;
 
     /// <summary>Runs a service's work at once or after a stall, during which the player is free to do other things.</summary>
     public void Attempt(Action work, Action fail)
     {
         var outcome = Strikes() ? fail : work;
-        if (IsAwake && chance.Range(0, 2) == 0)
-            Tween.Delay(null, chance.Range(0, LongestStall), outcome).IgnoreTimeScale();
+        if (IsAwake && chance.Range(0, 3) > 0)
+            stall = Tween.Delay(null, chance.Range(0, LongestStall), outcome).IgnoreTimeScale();
         else
             outcome();
     }

@@ -6,6 +6,14 @@ internal sealed class Invariants : Component
     private static readonly (string Fault, float GraceSeconds, Func<bool> Holds)[] Faults =
     [
         ("a negative balance", 0, () => Profile.Coin < 0 || ShopSave.Ins.GachaTickets < 0 || ShopSave.Ins.BlackHoleBooster < 0),
+        ("fewer than no moves", 0, () => HasCars && LevelController.CurrentLevel.IsUsingMove && Game is { isUseMovesLevel: true, moveLeft: < 0 }),
+        ("the menu's pop-ups over a level", 3, () => HasCars && Dialogs.ShownDialogs.Any(BelongsToMenu)),
+        ("the menu's pop-ups over the city", 3, () => SceneGameManager.Instance.IsInCity && Dialogs.ShownDialogs.Any(BelongsToMenu)),
+        ("two offers of a level", 2, () => Dialogs.ShownDialogs.Count(dialog => dialog is LevelOfferDialog) > 1),
+        ("a result over the city", 2, () => SceneGameManager.Instance.IsInCity && (Shows<WinDialog>() || Shows<FailDialog>())),
+        ("the HUD without a level", 5, () => (Shows<DialogMainMenu>() || SceneGameManager.Instance.IsInCity)
+            && GameUIController.Ins.Canvas.Enabled && Dialogs.canvasGame!.Alpha > 0),
+        ("a clock that runs without a level", 3, () => !HasCars && Game.isCounting),
         ("a level both won and lost", 1.5f, () => Shows<WinDialog>() && Shows<FailDialog>()),
         ("a result over the menu", 2, () => Shows<DialogMainMenu>() && (Shows<WinDialog>() || Shows<FailDialog>())),
         ("the menu over the city", 3, () => Shows<DialogMainMenu>() && SceneGameManager.Instance.IsInCity),
@@ -21,12 +29,20 @@ internal sealed class Invariants : Component
             && Dialogs.canvasGame is not { Alpha: 1, Interactable: true }),
         ("a level whose buttons stay off", 30, () => HasCars && !Dialogs.ShownDialogs.Any() && !BlackHoleBooster.ChoosingGranny
             && !GameUIController.Ins.IsEnableTouch && Profile.HasPlayedFtecBefore),
+        ("cars that cannot be moved", 30, () => HasCars && !Dialogs.ShownDialogs.Any() && Profile.HasPlayedFtecBefore
+            && !(UITouchHandler.Enabled && LevelObjectsSpawner.movables.Exists(car => car.IsInteractable && !car.IsFinishing))),
+        ("an empty street", 20, () => !HasCars && !Dialogs.ShownDialogs.Any() && !SceneGameManager.Instance.IsInCity),
+        ("a menu that cannot be seen", 20, () => Dialogs.ShownDialogs.ToList() is [DialogMainMenu { canvasGroup.Alpha: < 1 }]),
+        ("a pop-up that waits for nothing", 20, () => Dialogs.HasDialogInStack() && Dialogs.ShownDialogs.ToList() is [DialogMainMenu]),
+        ("a lost level that can be played", 3, () => Shows<FailDialog>() && Game.isCounting),
+        ("a loss with no board", 3, () => Shows<FailDialog>() && !HasCars),
     ];
 
     private readonly float[] heldFor = new float[Faults.Length];
 
     private static UserProfileData Profile => UserProfileData.Ins;
     private static UIDialogController Dialogs => UIDialogController.Instance;
+    private static GameController Game => GameController.instance;
     private static bool HasCars => !LevelObjectsSpawner.IsMovablesEmpty;
 
     protected override void LateUpdate()
@@ -45,6 +61,9 @@ internal sealed class Invariants : Component
     }
 
     private static bool Shows<T>() where T : UIDialogBase => Dialogs.IsShowed<T>();
+
+    private static bool BelongsToMenu(UIDialogBase dialog) =>
+        dialog is GachaDialog or LevelOfferDialog or DailyRewardDialog or UnlockNewSkinDialog or RateDialog or ComplimentGetNewSkinDialog;
 
     private static bool IsPage(UIDialogBase dialog) => dialog is ShopDialog or ChallengeDialog or ChangeCityDialog;
 }

@@ -5,25 +5,31 @@ internal sealed partial class Monkey
 {
     private const int SecondFinger = 1;
 
+    private readonly Dictionary<string, int> timesTried = [];
+
     private Vector2 AnyPoint => new(chance.Range(0, Screen.Width), chance.Range(0, Screen.Height));
 
     /// <summary>Also those that are switched off or covered, which must not answer.</summary>
     private static List<Button> VisibleButtons => [.. UIRenderer.VisibleGraphics().OfType<Button>()];
 
-    private static string Describe(Button? button) => button is null ? "nothing"
-        : $"{button.SceneObject.Name} '{button.SceneObject.GetComponentsInChildren<Label>().FirstOrDefault()?.Text}'"
-            + $" of {button.SceneObject.GetComponentInParent<Canvas>()?.SceneObject.Name}";
+    /// <summary>By its term only, because a caption may hold the player's id, which differs from run to run.</summary>
+    private static string Describe(SceneObject button) =>
+        $"{button.Name} '{button.GetComponentsInChildren<Label>().Find(label => label.Text.StartsWith("TXT_"))?.Text}'"
+        + $" of {button.GetComponentInParent<Canvas>()?.SceneObject.Name}";
 
-    private Vector2 Aim(string gesture)
-    {
-        var buttons = OneIn(4) ? VisibleButtons : game.PressableButtons;
-        return Aim(gesture, buttons.Count > 0 ? Pick(buttons).RectObject.ScreenPosition : AnyPoint);
-    }
+    /// <summary>Of two picked by chance, the one tried less often; or it would spend its life in the settings.</summary>
+    private Vector2 PickCuriously(List<Button> buttons) => buttons.Count == 0 ? AnyPoint
+        : new[] { Pick(buttons), Pick(buttons) }.MinBy(button => timesTried.GetValueOrDefault(Describe(button.SceneObject)))!
+            .RectObject.ScreenPosition;
+
+    private Vector2 Aim(string gesture) => Aim(gesture, PickCuriously(OneIn(4) ? VisibleButtons : game.PressableButtons));
 
     private Vector2 Aim(string gesture, Vector2 point)
     {
         var button = PointerRouter.HitTest(point)?.SceneObject.GetComponentInParent<Button>();
-        Note($"{gesture} at {point.X:0},{point.Y:0}: {Describe(button)}{(button is { IsUsable: false } ? " (off)" : "")}");
+        string target = button is null ? "nothing" : Describe(button.SceneObject);
+        timesTried[target] = timesTried.GetValueOrDefault(target) + 1;
+        Note($"{gesture} at {point.X:0},{point.Y:0}: {target}{(button is { IsUsable: false } ? " (off)" : "")}");
         return point;
     }
 
@@ -53,8 +59,27 @@ internal sealed partial class Monkey
         var buttons = game.PressableButtons;
         for (int i = 0; i < 2 && buttons.Count > 0; i++)
         {
-            game.Tap(Aim("tap", Pick(buttons).RectObject.ScreenPosition));
+            game.Tap(Aim("tap", PickCuriously(buttons)));
             game.Frames(chance.Range(0, 8));
+        }
+    }
+
+    /// <summary>Taps in the very frames in which the screen changes.</summary>
+    private void Pounce()
+    {
+        string before = Place;
+        var buttons = game.PressableButtons;
+        Note("lie in wait");
+        WaitAtMost(3, () => Place != before || (Time.FrameCount % 3 == 0 && !game.PressableButtons.SequenceEqual(buttons)));
+        TapTwoButtons();
+    }
+
+    private void Hammer()
+    {
+        for (int taps = chance.Range(5, 40); taps > 0; taps--)
+        {
+            game.Tap(Aim("tap"));
+            game.Frames(chance.Range(0, 5));
         }
     }
 
@@ -76,11 +101,11 @@ internal sealed partial class Monkey
 
     private void DragCar()
     {
-        if (CarsInReach is not [_, ..] cars)
+        if (PossibleMoves is not [_, ..] moves)
             return;
 
-        var car = Pick(cars);
-        Swipe(car, OneIn(2) ? car.MoveDirection : car.MoveDirection.Opposite);
+        var (car, way) = Pick(moves);
+        Swipe(car, way);
         game.Frames(chance.Range(0, 20));
     }
 

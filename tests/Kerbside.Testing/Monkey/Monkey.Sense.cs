@@ -15,7 +15,12 @@ internal sealed partial class Monkey
 
     private static readonly string[] WaysToStartOver = ["Replay", "Home"];
 
+    private static readonly string[] Outings = ["TabChallenge", "TabChallenge", "TabSkin", "TabMission", "TabCity", "GoCity", "Gacha"];
+
     private static List<MovableController> CarsInReach => LevelObjectsSpawner.movables.FindAll(IsInReach);
+
+    private static List<(MovableController Car, EMoveDirection Way)> PossibleMoves =>
+        [.. CarsInReach.SelectMany(car => new[] { (car, car.MoveDirection), (car, car.MoveDirection.Opposite) })];
 
     private static TutorialHandTouch? PointingHand => UIRenderer.VisibleGraphics()
         .Select(graphic => graphic.SceneObject.GetComponentInParent<TutorialHandTouch>()).LastOrDefault(hand => hand is not null);
@@ -47,10 +52,40 @@ internal sealed partial class Monkey
     private static bool IsInReach(MovableController car) =>
         !car.IsFinishing && Camera.Main is not null && Driver.IsOverBoard(Driver.ScreenPointOf(car));
 
-    private static bool HasClearRun(MovableController car, EMoveDirection direction) =>
-        Physics.BoxCastAll(car.boxCollider.Bounds, Driver.WayOf(direction), Level.MaxSide, LayerMask.Of(Layers.Cars, Layers.Obstacles))
-            .All(hit => hit.Collider == car.boxCollider || hit.Collider.GetComponent<HumanController>() is not null
-                || hit.Collider.GetComponent<MovableController>() is { IsFinishing: true });
+    private static bool IsPedestrian(BoxCollider piece) => piece.GetComponent<HumanController>() is not null;
+
+    /// <summary>What stands in the way, nearest first.</summary>
+    private static IEnumerable<BoxCollider> Ahead((MovableController Car, EMoveDirection Way) move) =>
+        Physics.BoxCastAll(move.Car.boxCollider.Bounds, Driver.WayOf(move.Way), Level.MaxSide, LayerMask.Of(Layers.Cars, Layers.Obstacles))
+            .Select(hit => hit.Collider)
+            .Where(piece => piece != move.Car.boxCollider && piece.GetComponent<MovableController>() is not { IsFinishing: true });
+
+    /// <summary>Loses the level if it can, by running somebody over or by wasting its moves.</summary>
+    private void TryToLose()
+    {
+        for (int swipes = chance.Range(10, 50); swipes > 0 && IsBoardPlayable; swipes--)
+        {
+            var crashes = PossibleMoves.FindAll(move => Ahead(move).Any());
+            var accidents = crashes.FindAll(move => IsPedestrian(Ahead(move).First()));
+            var (car, way) = Pick(accidents.Count > 0 ? accidents : crashes.Count > 0 && !OneIn(6) ? crashes : PossibleMoves);
+            Swipe(car, way);
+            if (accidents.Count > 0)
+                return;
+            game.Frames(chance.Range(5, 30));
+        }
+    }
+
+    /// <summary>Heads for one of the menu's places, which chance alone seldom reaches.</summary>
+    private void Rummage()
+    {
+        string outing = Pick(Outings);
+        for (int steps = 0; steps < 8 && game.FindButton(outing) is null; steps++)
+            TapWayOn(["Home", .. WaysOn.Skip(1)]);
+        if (game.FindButton(outing) is { } way)
+            game.Tap(Aim("visit", way.RectObject.ScreenPosition));
+    }
+
+    private void MoveOn() => TapWayOn(WaysOn);
 
     private void PlayProperly() => BeSensible(movesToSpare: 0);
 
@@ -116,15 +151,14 @@ internal sealed partial class Monkey
         bool hasMoved = false;
         for (int guesses = GuessesPerCar * game.CarsOnBoard.Count; IsBoardPlayable;)
         {
-            var moves = CarsInReach.SelectMany(car => new[] { (car, way: car.MoveDirection), (car, way: car.MoveDirection.Opposite) }).ToList();
-            var exits = moves.FindAll(move => HasClearRun(move.car, move.way));
+            var exits = PossibleMoves.FindAll(move => Ahead(move).All(IsPedestrian));
             if (exits.Count == 0 && (guesses-- <= 0 || game.FindButton("Replay") is not null))
             {
                 TapWayOn(WaysToStartOver);
                 return false;
             }
 
-            var (car, way) = Pick(exits.Count > 0 ? exits : moves);
+            var (car, way) = Pick(exits.Count > 0 ? exits : PossibleMoves);
             if (!Move(car, way))
                 break;
             hasMoved = true;

@@ -5,18 +5,24 @@ namespace Kerbside.Testing;
 /// <param name="tally">Counts what has happened, over all the launches.</param>
 internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<string> journal, Dictionary<string, int> tally)
 {
-    private const string HighestLevel = "level";
-
     private readonly Gremlin gremlin = new(chance);
 
     private static string Place => string.Join('+', UIDialogController.Existing?.ShownDialogs.Select(dialog => dialog.GetType().Name) ?? []);
+
+    /// <summary>What neither quitting nor a power cut may lose.</summary>
+    private static (string What, int Amount)[] Progress =>
+    [
+        ("level", UserProfileData.Ins.CurrentlevelClassic + 1), ("coins", UserProfileData.Ins.Coin),
+        ("tickets", ShopSave.Ins.GachaTickets), ("boosters", ShopSave.Ins.BlackHoleBooster), ("cars", ShopSave.Ins.GetNumOfCarsUnlock),
+    ];
 
     private (int Weight, Action Act)[] Habits => field ??=
     [
         (300, TapButton), (60, DoubleTap), (80, TapTwoButtons), (30, HoldButton), (30, TapAgainLater), (60, TapAnywhere),
         (90, DragCar), (25, DragCarThenTap), (40, DragAnywhere), (15, TurnWheel), (10, Pinch), (120, Idle),
-        (5, PlayProperly), (10, PlayToTheBrink), (2, ProveLevelCanBeWon),
-        (12, ToggleFocus), (8, Minimise), (3, JumpClock), (10, UpsetServices), (2, FollowLink),
+        (40, Pounce), (15, Hammer), (6, Rummage), (45, TryToLose), (40, MoveOn), (6, Doze),
+        (8, PlayProperly), (12, PlayToTheBrink), (2, ProveLevelCanBeWon),
+        (12, ToggleFocus), (8, Minimise), (3, JumpClock), (20, UpsetServices), (2, FollowLink),
     ];
 
     public void Launch()
@@ -25,8 +31,8 @@ internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<s
         gremlin.Install();
         gremlin.IsAwake = OneIn(4);
         KerbsideGame.Start();
-        if (UserProfileData.Ins.CurrentlevelClassic + 1 < tally.GetValueOrDefault(HighestLevel))
-            throw new InvalidOperationException($"The player had reached level {tally[HighestLevel]}, and has lost some of that.");
+        foreach (var (what, amount) in Progress.Where(kept => kept.Amount < tally.GetValueOrDefault(kept.What)))
+            throw new InvalidOperationException($"The last launch ended with {what} {tally[what]}, and this one begins with {amount}.");
 
         new SceneObject(nameof(Invariants)).Add<Invariants>().SceneObject.KeepAcrossScenes();
     }
@@ -38,12 +44,19 @@ internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<s
         {
             int draw = chance.Range(0, total);
             Habits.First(habit => (draw -= habit.Weight) < 0).Act();
+            if (OneIn(2))
+                WatchVideo();
+
+            // So that a late answer finds the player somewhere else.
+            while (gremlin.IsStalling && !OneIn(6))
+                Pick<Action>([MoveOn, MoveOn, TapButton, Rummage])();
         }
     }
 
     public void Leave()
     {
-        tally[HighestLevel] = UserProfileData.Ins.CurrentlevelClassic + 1;
+        foreach (var (what, amount) in Progress)
+            tally[what] = amount;
         Count("frames", (int)Time.FrameCount);
         bool isKilled = OneIn(2);
         Note(isKilled ? "kill" : "quit");
@@ -86,9 +99,26 @@ internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<s
         Application.ActivateDeepLink("kerbside://open?dailytask");
     }
 
-    private void Idle()
+    private void Idle() => WaitFrames(chance.Range(1, Pick([10, 40, 40, 150])));
+
+    /// <summary>Leaves a level's clock to run down, and wakes up as it does.</summary>
+    private void Doze()
     {
-        int frames = chance.Range(1, Pick([10, 40, 40, 150]));
+        if (GameController.IsInitialized && GameController.instance.isCounting)
+            WaitFrames((int)((GameController.instance.TimeLeft - chance.Range(0f, 2)) * Time.FramesPerSecond));
+    }
+
+    private void WatchVideo()
+    {
+        if (game.OpenAd is null)
+            return;
+
+        Note("watch the ad");
+        WaitAtMost(10, () => game.OpenAd is null);
+    }
+
+    private void WaitFrames(int frames)
+    {
         Note($"wait {frames}");
         game.Frames(frames);
     }

@@ -28,9 +28,21 @@ public sealed class MonkeyRun(int seed)
     public void Play(int launches = Launches, int framesPerLaunch = FramesPerLaunch)
     {
         using var device = new Device { Seed = seed };
+        if (seed % 2 == 0)
+            device.SetRemoteConfig(PushyAds(isAdFirst: seed % 4 == 0));
         for (int launch = 0; launch < launches; launch++)
             Launch(device, launch, framesPerLaunch, isLast: launch == launches - 1);
     }
+
+    /// <summary>Remote settings that put an ad wherever there can be one.</summary>
+    private static string PushyAds(bool isAdFirst) => Json.Write(new Dictionary<string, object>
+    {
+        ["InterstitialShow"] = isAdFirst,
+        ["InterEndLevelOnly"] = false,
+        ["CityInterAd"] = true,
+        ["RaceRewardAds"] = true,
+        ["TimeWaitToShowInterstitial"] = 5,
+    });
 
     private static void Prepare(Driver game, int level)
     {

@@ -40,9 +40,9 @@ internal sealed class UnreliableMediation : IMediationService
 
     public void LoadInterstitial() => Attempt(ads.LoadInterstitial, AdFormat.Interstitial, AdEventKind.LoadFailed);
 
-    public void ShowInterstitial() => Attempt(ads.ShowInterstitial, AdFormat.Interstitial, AdEventKind.ShowFailed);
+    public void ShowInterstitial() => Show(ads.ShowInterstitial, AdFormat.Interstitial);
 
-    public void ShowRewardedVideo() => Attempt(ads.ShowRewardedVideo, AdFormat.Rewarded, AdEventKind.ShowFailed);
+    public void ShowRewardedVideo() => Show(ads.ShowRewardedVideo, AdFormat.Rewarded);
 
     public void LoadBanner(BannerSize size, BannerPosition position) =>
         Attempt(() => ads.LoadBanner(size, position), AdFormat.Banner, AdEventKind.LoadFailed);
@@ -50,6 +50,13 @@ internal sealed class UnreliableMediation : IMediationService
     public void SetBannerVisible(bool isVisible) => ads.SetBannerVisible(isVisible);
 
     public void DestroyBanner() => ads.DestroyBanner();
+
+    /// <summary>Some requests are never answered at all.</summary>
+    private void Show(Action work, AdFormat format)
+    {
+        if (!gremlin.Strikes())
+            Attempt(work, format, AdEventKind.ShowFailed);
+    }
 
     private void Attempt(Action work, AdFormat format, AdEventKind failure) =>
         gremlin.Attempt(work, () => Reported?.Invoke(new(format, failure)));

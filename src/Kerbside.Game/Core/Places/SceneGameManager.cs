@@ -9,6 +9,9 @@ public sealed partial class SceneGameManager : SingletonMonoPersistent<SceneGame
 
     public static bool IsInSceneTransition { get; private set; }
 
+    /// <summary>The menu must leave the player where they are: a switch is under way, or the answer to an ad may bring one.</summary>
+    public static bool IsBusy => IsInSceneTransition || AdsManager.IsAnswerPending;
+
     /// <summary>After the start-up and after the city this is the gameplay place, although the main menu is shown over it.</summary>
     public SceneEnum CurrentSceneEnum { get; private set; }
 

@@ -15,7 +15,14 @@ public static partial class AdsManager
     internal static void RaiseModuleInitialized(AdvertisingModules module) => OnAdsModuleInitializedEvent?.Invoke(module);
 
     /// <summary>For providers. A listener that throws does not keep the provider from answering the request.</summary>
-    internal static void Raise(AdFormat format, AdEventKind kind) => Log.Guard((format, kind) switch
+    internal static void Raise(AdFormat format, AdEventKind kind)
+    {
+        if (kind is AdEventKind.Opened or AdEventKind.Displayed)
+            EndOpeningWatch(format);
+        Log.Guard(ListenersTo(format, kind));
+    }
+
+    private static Action? ListenersTo(AdFormat format, AdEventKind kind) => (format, kind) switch
     {
         (AdFormat.Banner, AdEventKind.Loaded) => OnBannerAdLoadedEvent,
         (AdFormat.Banner, AdEventKind.LoadFailed) => OnBannerAdLoadFailedEvent,
@@ -32,5 +39,5 @@ public static partial class AdsManager
         (AdFormat.Rewarded, AdEventKind.Clicked) => OnRewardedAdClickedEvent,
         (AdFormat.Rewarded, AdEventKind.RewardPaid) => OnRewardedAdReceivedRewardEvent,
         _ => null,
-    });
+    };
 }

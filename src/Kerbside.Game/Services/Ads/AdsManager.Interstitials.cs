@@ -34,6 +34,7 @@ public static partial class AdsManager
             {
                 interstitalCallback = callback;
                 IsInterruptToShowAds = true;
+                WatchOpening(AdFormat.Interstitial, giveUp: () => ExecuteInterstitialCallback(false));
                 InterstitialHandler(module)!.ShowInterstitial(ExecuteInterstitialCallback);
                 return;
             }
@@ -65,7 +66,7 @@ public static partial class AdsManager
             return;
 
         interstitalCallback = null;
-        CallEventInMainThread(() => callback(result));
+        Answer(AdFormat.Interstitial, () => callback(result));
     }
 
     /// <summary>Restarts the spacing, but never shortens a longer wait such as the first delay.</summary>

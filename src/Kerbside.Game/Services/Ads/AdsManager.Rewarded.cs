@@ -60,7 +60,7 @@ public static partial class AdsManager
             return;
 
         rewardedVideoCallback = null;
-        CallEventInMainThread(() => callback(result));
+        Answer(AdFormat.Rewarded, () => callback(result));
         if (result)
         {
             DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.WATCH_REWARD_ADS, 1);
@@ -78,12 +78,18 @@ public static partial class AdsManager
         if (handler is not null && handler.IsRewardedVideoLoaded())
         {
             IsInterruptToShowAds = true;
+            WatchOpening(AdFormat.Rewarded, GiveUp);
             handler.ShowRewardedVideo(ExecuteRewardVideoCallback);
             return;
         }
 
-        ExecuteRewardVideoCallback(false);
-        if (showErrorMessage)
-            MessageDialog.Toast(MessageDialog.MESSAGE_ADS_NOT_AVAILABLE);
+        GiveUp();
+
+        void GiveUp()
+        {
+            ExecuteRewardVideoCallback(false);
+            if (showErrorMessage)
+                MessageDialog.Toast(MessageDialog.MESSAGE_ADS_NOT_AVAILABLE);
+        }
     }
 }

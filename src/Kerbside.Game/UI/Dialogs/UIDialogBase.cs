@@ -85,6 +85,7 @@ public abstract partial class UIDialogBase : Component
         Log.Guard(once);
         (var showNext, actionShowNextDialog) = (actionShowNextDialog, null);
         showNext?.Invoke();
+        UIDialogController.Instance.OnDialogHidden();
     }
 
     protected void Init()

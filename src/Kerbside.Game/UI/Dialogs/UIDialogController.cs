@@ -6,11 +6,15 @@ namespace Kerbside.Game;
 public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialogController>
 {
     private const int HudFadeId = 1227;
+    private const float OwedHudFadeSeconds = 0.25f;
     private const string BannerFault = "SOS !!!";
 
     private readonly Dictionary<Type, UIDialogBase> _activedDialogs = [];
 
     private BannerAdsHolder _bannerAdsHolder = null!;
+
+    /// <summary>The last request was to bring the HUD back, and dialogs stood in the way.</summary>
+    private bool isHudOwed;
 
     /// <summary>The full-screen canvas under which dialogs are made.</summary>
     public Canvas Container { get; private set; } = null!;
@@ -73,7 +77,8 @@ public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialo
 
         var active = _activedDialogs.Values.Where(dialog => dialog is not DialogMainMenu && dialog.SceneObject.ActiveSelf).ToList();
         bool isCovered = value > 0 && active.Count >= 2 && !active.Exists(dialog => dialog is MessageDialog);
-        if (isCovered || (HasDialogInStack() && value == 1))
+        isHudOwed = isCovered || (HasDialogInStack() && value == 1);
+        if (isHudOwed)
             return null;
 
         hud.KillTweens(HudFadeId);
@@ -88,6 +93,13 @@ public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialo
     public void ShowGroupNoAds() => Log.Tolerate(BannerFault, _bannerAdsHolder.ShowGroupNoAds);
 
     public void HideGroupNoAds() => Log.Tolerate(BannerFault, _bannerAdsHolder.HideGroupNoAds);
+
+    /// <summary>Not every dialog brings the HUD back as it closes, so the last one to go makes up for a fade that was skipped.</summary>
+    internal void OnDialogHidden()
+    {
+        if (isHudOwed && ShownDialogs.All(dialog => dialog is MessageDialog))
+            FadeGameplayUI(1, OwedHudFadeSeconds);
+    }
 
     protected override void BuildLayout()
     {

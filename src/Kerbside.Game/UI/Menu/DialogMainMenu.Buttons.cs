@@ -6,7 +6,7 @@ public sealed partial class DialogMainMenu
 
     private static RacingProgressData Race => RacingProgressData.Ins;
 
-    private bool IsBusy => SceneGameManager.IsInSceneTransition || IsInTutorial;
+    private bool IsBusy => SceneGameManager.IsBusy || IsInTutorial;
 
     public static void OpenGacha()
     {
@@ -106,7 +106,7 @@ public sealed partial class DialogMainMenu
 
     private void OnClick_BtnGoCity()
     {
-        if (SceneGameManager.IsInSceneTransition || IsInTutorialChallenge)
+        if (SceneGameManager.IsBusy || IsInTutorialChallenge)
             return;
 
         EndTutorial();

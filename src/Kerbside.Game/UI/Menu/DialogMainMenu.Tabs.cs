@@ -97,7 +97,7 @@ public sealed partial class DialogMainMenu
 
     private void OnTabSelected(UITab tab)
     {
-        if (SceneGameManager.IsInSceneTransition
+        if (SceneGameManager.IsBusy
             || (IsInTutorialCity && tab.TabName != TAB_CITY) || (IsInTutorialChallenge && tab.TabName != TAB_CHALLENGE))
         {
             ShowTab(_tabSystem.LastTabSelected);

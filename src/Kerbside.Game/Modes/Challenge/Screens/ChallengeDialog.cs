@@ -61,7 +61,7 @@ public sealed class ChallengeDialog : UIDialogBase
 
     private void OnClick_BtnBack()
     {
-        if (SceneGameManager.IsInSceneTransition)
+        if (SceneGameManager.IsBusy)
             return;
 
         GameAudioController.PlayButtonAudio();

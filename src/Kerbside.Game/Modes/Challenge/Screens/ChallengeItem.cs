@@ -66,7 +66,7 @@ public sealed partial class ChallengeItem : Component
 
     private void OnClick()
     {
-        if (SceneGameManager.IsInSceneTransition)
+        if (SceneGameManager.IsBusy)
             return;
 
         GameAudioController.PlayButtonAudio();

@@ -1,0 +1,55 @@
+namespace Kerbside.Game.Tests;
+
+/// <summary>Taps and answers that come at the worst moment.</summary>
+public class BadTimingTests
+{
+    [Fact]
+    public void A_level_is_won_although_the_game_stood_still_while_its_last_car_was_leaving() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(5);
+        game.PlaySolution();
+        AdsManager.ShowRewardBasedVideo(_ => { }, "any", showErrorMessage: false, "None");
+        game.WatchVideo();
+
+        game.WaitFor<WinDialog>();
+    });
+
+    [Fact]
+    public void Stacked_pop_ups_give_the_hud_back_and_can_be_closed_over_a_guided_touch() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(17);
+        game.Tap("Settings");
+        game.Tap("RemoveAds");
+        game.WaitFor<SpecialOfferDialog>();
+        game.WaitFor<SettingDialog>().Hide();
+        game.Tap("Close");
+        game.WaitForHud();
+
+        UserProfileData.Ins.IsShowedTutorialTouchCity = false;
+        game.Tap("RemoveAds");
+        SceneGameManager.Instance.GoToMainMenu();
+        game.WaitUntil(() => DialogMainMenu.IsInTutorialCity);
+        game.Tap("Close");
+        game.EnterCity();
+    });
+
+    [Fact]
+    public void The_menu_waits_for_an_ad_but_not_for_ever() => Sandbox.Run(game =>
+    {
+        OutsideServices.Mediation = new FakeMediation();
+        KerbsideGame.Start();
+        game.StartAtMenu(level: 23);
+        game.HaveWonChallenges(ChallengeDifficulty.Normal, 1);
+        game.Seconds(8);
+        game.OpenChallenges();
+
+        game.TapChallenge(1);
+        game.OpenTab(DialogMainMenu.TAB_HOME);
+        game.Seconds(AdsManager.OpeningPatience - 1);
+        Assert.True(UIDialogController.Instance.IsShowed<ChallengeDialog>());
+
+        game.WaitUntil(() => game.Sees("Ad is not available"), seconds: 3);
+        game.OpenTab(DialogMainMenu.TAB_HOME);
+        game.PressPlay();
+    });
+}
