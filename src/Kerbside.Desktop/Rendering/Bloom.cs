@@ -8,10 +8,28 @@ internal sealed class Bloom(GL gl, Vector2Int pictureSize, Compositor compositor
     private const int Height = 240;
 
     private readonly RenderTarget scratch = NewTarget(gl, pictureSize);
+    private bool isStale;
+    private bool wasGathered;
 
     public RenderTarget Halo { get; } = NewTarget(gl, pictureSize);
 
-    public void Gather(RenderTarget picture)
+    /// <summary>In real time, small changes reach the halo in every other frame only, which cannot be seen in anything so soft.</summary>
+    public void Follow(RenderTarget picture, Damage damage)
+    {
+        isStale |= damage.Patches.Count > 0;
+        wasGathered = isStale && (!wasGathered || damage.IsTotal || !FrameBudget.IsLimited);
+        if (wasGathered)
+            Gather(picture);
+        isStale &= !wasGathered;
+    }
+
+    public void Dispose()
+    {
+        scratch.Dispose();
+        Halo.Dispose();
+    }
+
+    private void Gather(RenderTarget picture)
     {
         var texel = Vector2.One / new Vector2(Halo.Size.X, Halo.Size.Y);
         Halo.Bind();
@@ -20,12 +38,6 @@ internal sealed class Bloom(GL gl, Vector2Int pictureSize, Compositor compositor
         compositor.Blur(Halo, texel * Vector2.UnitX);
         Halo.Bind();
         compositor.Blur(scratch, texel * Vector2.UnitY);
-    }
-
-    public void Dispose()
-    {
-        scratch.Dispose();
-        Halo.Dispose();
     }
 
     private static RenderTarget NewTarget(GL gl, Vector2Int like) =>

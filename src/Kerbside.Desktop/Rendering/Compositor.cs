@@ -6,12 +6,26 @@ namespace Kerbside.Desktop;
 internal sealed class Compositor(GL gl)
 {
     private readonly ShaderProgram copy = new(gl, "Fill", "Copy");
+    private readonly ShaderProgram resolve = new(gl, "Fill", "Resolve");
     private readonly ShaderProgram extract = new(gl, "Fill", "ExtractGlow");
     private readonly ShaderProgram blur = new(gl, "Fill", "Blur");
     private readonly ShaderProgram addHalo = new(gl, "Fill", "AddHalo");
     private readonly uint noVertices = gl.GenVertexArray();
 
     public void Copy(RenderTarget source) => Run(copy, source, default);
+
+    /// <summary>Averages the samples of each pixel within the patches. The driver's own copy is compiled anew in every run.</summary>
+    public void Resolve(RenderTarget samples, List<Rect> patches)
+    {
+        Use(resolve);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, samples.Texture);
+        foreach (var patch in patches)
+        {
+            gl.Viewport((int)patch.X, (int)patch.Y, (uint)patch.Width, (uint)patch.Height);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+    }
 
     public void ExtractGlow(RenderTarget source, Vector2 texel) => Run(extract, source, texel);
 
@@ -26,12 +40,17 @@ internal sealed class Compositor(GL gl)
 
     private void Run(ShaderProgram program, RenderTarget source, Vector2 setting)
     {
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        program.Use();
+        Use(program);
         program.Set("setting", setting.AsVector4());
         gl.BindTextureAt(0, source.Texture);
-        gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void Use(ShaderProgram program)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices);
+        program.Use();
     }
 }

@@ -100,7 +100,7 @@ internal sealed class Damage(Vector2Int size)
             var sun = viewpoint.Lighting.SunDirection.Normalized;
             var fall = sun * ((box.Max.Y - shadows.Floor) / MathF.Max(-sun.Y, 0.05f));
             box = box.Union(new(box.Centre + fall + Vector3.UnitY * box.Extents.Y, box.Size with { Y = 0 }));
-            box = box with { Size = box.Size + new Vector3(2 * ShadowFringe * shadows.Width / ShadowMap.Resolution) };
+            box = box with { Size = box.Size + new Vector3(2 * ShadowFringe * shadows.Texel) };
         }
 
         if (new Frustum(viewpoint.ViewProjection).Touches(box))

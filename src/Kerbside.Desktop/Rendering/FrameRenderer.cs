@@ -42,11 +42,14 @@ public sealed class FrameRenderer : IDisposable
         var viewport = window.Viewport;
         gl.ResetState();
         scene.BeginFrame();
+        MeshRenderer.PrepareAll();
         DrawCameraPictures();
 
         var view = screenViews[new((int)viewport.Width, (int)viewport.Height)];
         bool hasBloom = false;
-        int count = UIRenderer.CoversScreen ? 0 : GatherScreenCameras(out hasBloom);
+
+        // The first picture is drawn even unseen, so that its buffers and shaders are made behind the splash.
+        int count = view.HasDrawn && UIRenderer.CoversScreen ? 0 : GatherScreenCameras(out hasBloom);
         if (count > 0)
             view.Draw(CollectionsMarshal.AsSpan(lists)[..count], hasBloom, isLate);
 
@@ -93,6 +96,7 @@ public sealed class FrameRenderer : IDisposable
         if (index == lists.Count)
             lists.Add(new());
         lists[index].Gather(camera);
+        scene.PaintTexturesInTurn(lists[index]);
         return lists[index];
     }
 

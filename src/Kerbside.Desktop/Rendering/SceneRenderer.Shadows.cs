@@ -17,23 +17,32 @@ internal sealed partial class SceneRenderer
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, ConstantBias);
 
-        if (map.BeginResting(list))
-            DrawCasters(list, map, atRest: true);
+        map.BeginResting(list);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var patch in map.Changes)
+        {
+            gl.Scissor(patch);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawCasters(list, map, map.WorldToPatch(patch), atRest: true);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
         map.BeginMoving(list);
-        DrawCasters(list, map, atRest: false);
+        DrawCasters(list, map, map.Area.WorldToClip, atRest: false);
 
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private void DrawCasters(DrawList list, ShadowMap map, bool atRest)
+    private void DrawCasters(DrawList list, ShadowMap map, in Matrix4x4 part, bool atRest)
     {
+        var frustum = new Frustum(part);
         foreach (ref readonly var item in list.Items)
         {
-            if (item.IsAtRest != atRest || !map.Area.Catches(item))
+            if (item.IsAtRest != atRest || !map.Area.Catches(item) || !frustum.Touches(item.Bounds))
                 continue;
 
             depthOnly.Set("toSun", item.LocalToWorld * map.Area.WorldToClip);
-            DrawTriangles(item, map.Area.WorldToClip);
+            DrawTriangles(item, Cull(list, item, part));
         }
     }
 }

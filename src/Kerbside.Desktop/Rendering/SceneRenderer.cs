@@ -14,7 +14,9 @@ internal sealed partial class SceneRenderer(GL gl)
     private readonly ResourceCache<Mesh, GpuMesh> meshes = new(mesh => GpuMesh.Of(gl, mesh.Data));
     private readonly ResourceCache<Sprite, SpriteTexture> textures = new(sprite => new(gl, sprite));
     private readonly GpuMesh passing = new(gl);
+    private readonly FaceCuller culler = new();
     private readonly List<(int Stage, float Rank, int Index)> order = [];
+    private Predicate<DrawItem>? lacksTexture;
 
     private enum Stage
     {
@@ -42,6 +44,9 @@ internal sealed partial class SceneRenderer(GL gl)
         }
     }
 
+    /// <summary>Paints the textures that the frame has time for, and leaves what wears the others out of the list.</summary>
+    public void PaintTexturesInTurn(DrawList list) => list.RemoveAll(lacksTexture ??= item => !TryPaint(item.Material.Texture));
+
     /// <summary>
     /// Gets ready to draw a list. With <paramref name="marksGlow"/>, alpha says how much a pixel glows, not how much is covered.
     /// </summary>
@@ -55,7 +60,7 @@ internal sealed partial class SceneRenderer(GL gl)
         }
 
         if (!list.PassingIndices.IsEmpty)
-            passing.Upload(list.PassingVertices, list.PassingIndices, BufferUsageARB.StreamDraw);
+            passing.Upload(list.PassingVertices, BufferUsageARB.StreamDraw);
         gl.BindTextureAt(ShadowUnit, shadows.Texture);
         Sort(list);
     }
@@ -66,12 +71,21 @@ internal sealed partial class SceneRenderer(GL gl)
         var frustum = new Frustum(part);
         foreach (var (_, _, index) in order)
         {
-            if (frustum.Touches(list.Items[index].Bounds))
-                Draw(list.Items[index], part, marksGlow);
+            ref readonly var item = ref list.Items[index];
+            if (frustum.Touches(item.Bounds) && Cull(list, item, part) is { IsEmpty: false } triangles)
+                Draw(item, triangles, marksGlow);
         }
 
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
+    }
+
+    private bool TryPaint(Sprite? sprite)
+    {
+        if (sprite is null || textures.Holds(sprite))
+            return true;
+
+        return FrameBudget.TryTakeTurn() && textures[sprite] is not null;
     }
 
     /// <summary>
@@ -97,7 +111,7 @@ internal sealed partial class SceneRenderer(GL gl)
         order.Sort();
     }
 
-    private void Draw(in DrawItem item, in Matrix4x4 part, bool marksGlow)
+    private void Draw(in DrawItem item, ReadOnlySpan<int> triangles, bool marksGlow)
     {
         var material = item.Material;
         if (material.Texture is not null)
@@ -113,7 +127,7 @@ internal sealed partial class SceneRenderer(GL gl)
             // A solid thing that fades must not show its own insides.
             gl.DepthMask(true);
             gl.ColorMask(false, false, false, false);
-            DrawTriangles(item, part);
+            DrawTriangles(item, triangles);
             gl.ColorMask(true, true, true, true);
         }
 
@@ -128,15 +142,18 @@ internal sealed partial class SceneRenderer(GL gl)
         }
 
         gl.DepthMask(!material.IsTransparent);
-        DrawTriangles(item, part);
+        DrawTriangles(item, triangles);
     }
 
-    private void DrawTriangles(in DrawItem item, in Matrix4x4 part)
+    private ReadOnlySpan<int> Cull(DrawList list, scoped in DrawItem item, scoped in Matrix4x4 part) => item.Mesh is null
+        ? list.PassingIndices[item.PassingIndices]
+        : culler.Cull(item.Mesh.Data.Chunks, item.LocalToWorld * part, item.Material.IsDoubleSided);
+
+    private void DrawTriangles(in DrawItem item, ReadOnlySpan<int> triangles)
     {
         gl.Switch(EnableCap.CullFace, !item.Material.IsDoubleSided);
         gl.FrontFace(item.LocalToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        TriangleCount += item.Mesh is null
-            ? passing.Draw(item.PassingIndices)
-            : meshes[item.Mesh].Draw(new Frustum(item.LocalToWorld * part));
+        (item.Mesh is null ? passing : meshes[item.Mesh]).Draw(triangles);
+        TriangleCount += triangles.Length / 3;
     }
 }

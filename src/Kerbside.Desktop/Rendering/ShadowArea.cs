@@ -4,7 +4,7 @@ namespace Kerbside.Desktop;
 /// The box, as the sun sees it, that a shadow map covers. It is a little larger than what the camera sees and stays put for as long
 /// as it can, so that shadows neither shimmer nor need drawing again.
 /// </summary>
-internal sealed class ShadowArea
+internal sealed class ShadowArea(int resolution)
 {
     private const float Margin = 1.15f;
     private const float MostWaste = 1.5f;
@@ -19,8 +19,8 @@ internal sealed class ShadowArea
 
     public Matrix4x4 WorldToClip { get; private set; } = Matrix4x4.Identity;
 
-    /// <summary>The longer side, in world units.</summary>
-    public float Width => MathF.Max(covered.Size.X, covered.Size.Y);
+    /// <summary>The longer side of one of the map's texels, in world units.</summary>
+    public float Texel => MathF.Max(covered.Size.X, covered.Size.Y) / resolution;
 
     /// <summary>The lowest height that a shadow can fall on.</summary>
     public float Floor { get; private set; }

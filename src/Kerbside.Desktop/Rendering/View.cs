@@ -11,6 +11,9 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
     /// <summary>After so many late frames in a row with everything moving, smooth edges are given up until the movement ends.</summary>
     private const int MostLateFrames = 4;
 
+    private const int LeastShadowTexels = 640;
+    private const int MostShadowTexels = 1536;
+
     private readonly RenderTarget samples = RenderTarget.Multisampled(gl, size);
     private readonly Damage damage = new(size);
     private readonly List<ShadowMap> shadowMaps = [];
@@ -25,6 +28,8 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
     /// <summary>The sprite that shows the result, if any. It goes blank when the view is freed.</summary>
     public CameraPicture? Picture { get; init; }
 
+    public bool HasDrawn => shadowMaps.Count > 0;
+
     private bool IsRough => lateFrames >= MostLateFrames;
 
     public void Draw(ReadOnlySpan<DrawList> lists, bool hasBloom = false, bool isLate = false)
@@ -32,24 +37,12 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
         foreach (var list in lists)
             scene.PaintTextures(list);
         FindDamage(lists, hasBloom, isLate);
-        if (damage.Patches.Count == 0)
-            return;
-
-        for (int i = 0; i < lists.Length; i++)
-            scene.DrawShadows(lists[i], shadowMaps[i]);
-
-        (IsRough ? Result : samples).Bind();
-        gl.Enable(EnableCap.ScissorTest);
-        for (int i = 0; i < lists.Length; i++)
-            DrawPatches(lists[i], shadowMaps[i], hasBloom, i == 0 ? lists[i].Viewpoint.Background ?? Color.Clear : null);
-        gl.Disable(EnableCap.ScissorTest);
-
-        for (int i = 0; i < damage.Patches.Count && !IsRough; i++)
-            samples.CopyTo(Result, damage.Patches[i]);
+        if (damage.Patches.Count > 0)
+            Repair(lists, hasBloom);
 
         bloomStrength = hasBloom ? lists[0].Viewpoint.Lighting.BloomStrength : 0;
         if (hasBloom)
-            (bloom ??= new(gl, size, compositor)).Gather(Result);
+            (bloom ??= new(gl, size, compositor)).Follow(Result, damage);
     }
 
     /// <summary>Shows the result in a part of the window.</summary>
@@ -75,7 +68,7 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
     private void FindDamage(ReadOnlySpan<DrawList> lists, bool hasBloom, bool isLate)
     {
         while (shadowMaps.Count < lists.Length)
-            shadowMaps.Add(new(gl));
+            shadowMaps.Add(new(gl, Math.Clamp(2 * Math.Max(size.X, size.Y), LeastShadowTexels, MostShadowTexels)));
         for (int i = 0; i < lists.Length; i++)
             shadowMaps[i].Area.Fit(lists[i]);
         damage.Find(lists, shadowMaps, hasBloom);
@@ -84,6 +77,24 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
         lateFrames = damage.IsTotal && (isLate || wasRough) ? Math.Min(lateFrames + 1, MostLateFrames) : 0;
         if (wasRough)
             damage.SpoilAll();
+    }
+
+    private void Repair(ReadOnlySpan<DrawList> lists, bool hasBloom)
+    {
+        for (int i = 0; i < lists.Length; i++)
+            scene.DrawShadows(lists[i], shadowMaps[i]);
+
+        (IsRough ? Result : samples).Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        for (int i = 0; i < lists.Length; i++)
+            DrawPatches(lists[i], shadowMaps[i], hasBloom, i == 0 ? lists[i].Viewpoint.Background ?? Color.Clear : null);
+        gl.Disable(EnableCap.ScissorTest);
+
+        if (!IsRough)
+        {
+            Result.Bind();
+            compositor.Resolve(samples, damage.Patches);
+        }
     }
 
     private void DrawPatches(DrawList list, ShadowMap shadows, bool hasBloom, Color? background)
@@ -95,17 +106,9 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
         scene.Begin(list, shadows, marksGlow: hasBloom);
         foreach (var patch in damage.Patches)
         {
-            gl.Scissor((int)patch.X, (int)patch.Y, (uint)patch.Width, (uint)patch.Height);
+            gl.Scissor(patch);
             gl.Clear(fill, ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
-            scene.Draw(list, list.Viewpoint.ViewProjection * ZoomTo(patch), marksGlow: hasBloom);
+            scene.Draw(list, list.Viewpoint.ViewProjection * Frustum.ZoomTo(patch, new(size.X, size.Y)), marksGlow: hasBloom);
         }
-    }
-
-    /// <summary>Stretches a patch of the picture over the whole of clip space.</summary>
-    private Matrix4x4 ZoomTo(Rect patch)
-    {
-        var whole = new Vector2(size.X, size.Y);
-        return Matrix4x4.CreateTranslation((Vector2.One - 2 * patch.Centre / whole).WithZ(0))
-            * Matrix4x4.CreateScale((whole / patch.Size).WithZ(1));
     }
 }

@@ -39,6 +39,7 @@ public sealed unsafe class WindowLoop(GameWindow window, FrameRenderer renderer,
 
     private void Advance(int frames)
     {
+        FrameBudget.BeginFrame();
         for (int i = 0; i < frames; i++)
             GameLoop.Step();
 

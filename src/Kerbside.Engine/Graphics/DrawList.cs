@@ -30,6 +30,8 @@ public sealed class DrawList
         }
     }
 
+    public void RemoveAll(Predicate<DrawItem> isLeftOut) => items.RemoveAll(isLeftOut);
+
     internal void Clear()
     {
         items.Clear();

@@ -3,7 +3,7 @@ namespace Kerbside.Engine;
 /// <summary>Draws a mesh at its object's pose.</summary>
 public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : Renderer
 {
-    private const int FramesToRest = 2 * Time.FramesPerSecond;
+    private const int FramesToRest = Time.FramesPerSecond / 4;
 
     private (Mesh? Mesh, int Pose, Bounds Bounds) measured;
     private long restsFrom;
@@ -31,15 +31,24 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         }
     }
 
+    internal bool IsSeen => Mesh is not null && Material.Opacity > 0;
+
+    /// <summary>Has the meshes that are about to be drawn built side by side, rather than one by one as each is reached.</summary>
+    public static void PrepareAll()
+    {
+        for (int i = 0; i < All.Count; i++)
+            (All[i] as MeshRenderer)?.Mesh?.Prepare();
+    }
+
     internal override void Submit(DrawList list)
     {
-        if (Mesh is null || Material.Opacity <= 0)
-            return;
-
-        list.Add(new(Mesh, Material, SceneObject.LocalToWorld, Bounds)
-        {
-            CastsShadows = CastsShadows && !Material.IsTransparent && !Material.IsAlwaysOnTop,
-            IsAtRest = Time.FrameCount >= restsFrom,
-        });
+        if (IsSeen)
+            list.Add(ToItem(Bounds));
     }
+
+    internal DrawItem ToItem(Bounds bounds) => new(Mesh, Material, SceneObject.LocalToWorld, bounds)
+    {
+        CastsShadows = CastsShadows && !Material.IsTransparent && !Material.IsAlwaysOnTop,
+        IsAtRest = Time.FrameCount >= restsFrom,
+    };
 }

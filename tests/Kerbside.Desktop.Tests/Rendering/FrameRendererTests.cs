@@ -29,6 +29,8 @@ public class FrameRendererTests
             renderer.Draw();
         }
 
+        // Its shadow now joins those that are kept.
+        game.Seconds(1);
         using var patched = Draw(renderer);
         Assert.NotEqual(first.Bytes, patched.Bytes);
         Assert.True(ColorAt(patched, camera, new(-5, 4, 8)) is { Red: > 200, Green: < 60 });
@@ -38,6 +40,7 @@ public class FrameRendererTests
         camera.BackgroundColor = Color.Black;
         using var fresh = Draw(renderer);
         Assert.Equal(fresh.Bytes, patched.Bytes);
+        Assert.True(ColorAt(fresh, camera, new(4.8f, 0, -8)).Red > 220, "What has left takes its shadow with it.");
 
         for (int i = 0; i < 8; i++)
         {
@@ -73,6 +76,29 @@ public class FrameRendererTests
             game.Frames();
             using var shot = Draw(renderer);
             Assert.Equal((SKColors.Red, SKColors.Lime), (shot.GetPixel(135, 200), shot.GetPixel(135, 280)));
+        }
+    });
+
+    [Fact]
+    public void In_real_time_a_snapshot_that_is_slow_to_build_holds_up_no_frame_and_arrives_later() => Render((game, renderer) =>
+    {
+        using var mayBuild = new ManualResetEventSlim();
+        var slow = new Mesh(m =>
+        {
+            mayBuild.Wait(TimeSpan.FromSeconds(20));
+            m.Glow(Red).Box(1, 1, 1);
+        });
+        new RectObject("Picture", Canvas.Create("Canvas", 0), 1080, 1080).Add(new Image { Sprite = new ModelPicture(slow) });
+
+        Assert.False(IsShown());
+        mayBuild.Set();
+        game.WaitInRealTime(IsShown);
+
+        bool IsShown()
+        {
+            FrameBudget.BeginFrame();
+            using var shot = Draw(renderer);
+            return shot.GetPixel(135, 240) == SKColors.Red;
         }
     });
 

@@ -31,12 +31,15 @@ public sealed partial class Driver
 
     public List<string> LogLines { get; } = [];
 
+    /// <summary>Plays one logic frame. A host that also paces or draws the frames puts its own in.</summary>
+    public Action Step { get; set; } = GameLoop.Step;
+
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
             Device.Clock.Advance(FrameLength);
-            GameLoop.Step();
+            Step();
             ThrowEscaped();
         }
     }

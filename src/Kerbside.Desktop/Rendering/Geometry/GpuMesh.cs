@@ -1,16 +1,14 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Kerbside.Desktop;
 
-/// <summary>Triangles on the graphics card.</summary>
+/// <summary>Vertices on the graphics card. Which triangles to make of them is said each time they are drawn.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
-    private List<(System.Range Indices, Bounds Bounds)> chunks = [];
 
     public GpuMesh(GL gl)
     {
@@ -37,47 +35,22 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public static GpuMesh Of(GL gl, MeshData data)
     {
-        var divided = new MeshChunks(data);
-        var mesh = new GpuMesh(gl) { chunks = divided.Chunks };
-        mesh.Upload(data.Vertices, CollectionsMarshal.AsSpan(divided.Indices), BufferUsageARB.StaticDraw);
+        var mesh = new GpuMesh(gl);
+        mesh.Upload(data.Vertices, BufferUsageARB.StaticDraw);
         return mesh;
     }
 
-    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
+    public void Upload(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
     {
-        gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
     }
 
-    /// <summary>Draws the chunks that touch a frustum given in the mesh's own space, and returns the number of triangles.</summary>
-    public int Draw(in Frustum frustum)
+    public void Draw(ReadOnlySpan<int> indices)
     {
-        int triangles = 0;
-        var run = 0..0;
-        foreach (var (indices, bounds) in chunks)
-        {
-            if (!frustum.Touches(bounds))
-                continue;
-
-            bool continues = run.End.Equals(indices.Start);
-            triangles += continues ? 0 : Draw(run);
-            run = continues ? run.Start..indices.End : indices;
-        }
-
-        return triangles + Draw(run);
-    }
-
-    public int Draw(System.Range indices)
-    {
-        int count = indices.End.Value - indices.Start.Value;
-        if (count == 0)
-            return 0;
-
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(indices.Start.Value * sizeof(int)));
-        return count / 3;
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()

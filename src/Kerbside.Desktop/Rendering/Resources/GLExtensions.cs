@@ -44,6 +44,8 @@ internal static unsafe class GLExtensions
             gl.Clear(buffers);
         }
 
+        public void Scissor(Rect area) => gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+
         public void BindTextureAt(int unit, uint texture)
         {
             gl.ActiveTexture(TextureUnit.Texture0 + unit);

@@ -20,7 +20,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public Vector2Int Size { get; }
 
-    /// <summary>0 for a multisampled target, which must be copied before it can be read.</summary>
+    /// <summary>That of a multisampled target is read through <see cref="Compositor.Resolve"/>.</summary>
     public uint Texture { get; private set; }
 
     public static RenderTarget ForColor(GL gl, Vector2Int size)
@@ -52,7 +52,10 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget Multisampled(GL gl, Vector2Int size)
     {
         var target = new RenderTarget(gl, size, ClearBufferMask.ColorBufferBit);
-        target.AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
+        const TextureTarget Kind = TextureTarget.Texture2DMultisample;
+        gl.BindTexture(Kind, target.Texture = gl.GenTexture());
+        gl.TexImage2DMultisample(Kind, Samples, InternalFormat.Rgba8, (uint)size.X, (uint)size.Y, fixedsamplelocations: true);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Kind, target.Texture, 0);
         target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
         return target;
     }

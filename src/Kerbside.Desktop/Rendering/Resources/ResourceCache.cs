@@ -20,6 +20,8 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> make,
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public void Remove(TKey key)
     {
         if (entries.Remove(key, out var entry))

@@ -20,13 +20,24 @@ internal sealed unsafe class SpriteTexture : IDisposable
         sprite.Draw(canvas, bitmap.Info.Rect, paint);
 
         (this.gl, Handle) = (gl, gl.NewTexture(GLEnum.LinearMipmapLinear));
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        Upload(bitmap, level: 0);
     }
 
     public uint Handle { get; }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    /// <summary>Sends the smaller levels too. Left to make them itself, software OpenGL stalls for a tenth of a second.</summary>
+    private void Upload(SKBitmap bitmap, int level)
+    {
+        gl.TexImage2D(
+            TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        if (bitmap is { Width: 1, Height: 1 })
+            return;
+
+        var halfSize = new SKSizeI(Math.Max(1, bitmap.Width / 2), Math.Max(1, bitmap.Height / 2));
+        using var half = bitmap.Resize(halfSize, new SKSamplingOptions(SKFilterMode.Linear));
+        Upload(half, level + 1);
+    }
 }

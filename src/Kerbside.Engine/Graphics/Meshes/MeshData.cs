@@ -3,6 +3,9 @@ namespace Kerbside.Engine;
 /// <summary>A built mesh. Three indices make a triangle, which is clockwise seen from its front.</summary>
 public sealed class MeshData(Vertex[] vertices, int[] indices)
 {
+    private MeshChunks? chunks;
+    private object? chunksLock;
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
     public ReadOnlySpan<int> Indices => indices;
@@ -10,6 +13,8 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
     public int TriangleCount => indices.Length / 3;
 
     public Bounds Bounds { get; } = Measure(vertices);
+
+    public MeshChunks Chunks => LazyInitializer.EnsureInitialized(ref chunks, ref chunksLock, () => new(this));
 
     internal static Bounds Measure(ReadOnlySpan<Vertex> vertices)
     {

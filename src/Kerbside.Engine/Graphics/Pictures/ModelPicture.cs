@@ -11,9 +11,18 @@ public sealed class ModelPicture(Action<SceneObject> build, float width = 320, f
     /// <summary>The share of the picture that the model may fill.</summary>
     private const float Fill = 0.96f;
 
+    /// <summary>A picture up to this size is always taken in full.</summary>
+    private const float SmallSide = 512;
+
+    private const float Oversampling = 1.25f;
+
+    /// <summary>A picture that has kept its place waiting fades in over so many frames.</summary>
+    private const int FadeFrames = 6;
+
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private SKImage? image;
+    private long fadeEnd;
 
     public ModelPicture(Mesh mesh, Material? material = null, float width = 320, float height = 320)
         : this(root => root.Add(new MeshRenderer(mesh, material)), width, height) { }
@@ -32,22 +41,34 @@ public sealed class ModelPicture(Action<SceneObject> build, float width = 320, f
 
     public override Vector2 Size => new(width, height);
 
+    /// <summary>The meshes as they stand in the model, without their bounds, which are known only once they are built.</summary>
+    private List<DrawItem> Parts => field ??= BuildParts();
+
     public override void Draw(SKCanvas canvas, SKRect box, SKPaint paint)
     {
-        image ??= Photographer?.Invoke(Compose(), new((int)width, (int)height));
-        if (image is not null)
-            canvas.DrawImage(image, box, Sampling, paint);
+        bool isOnScreen = UIRenderer.IsDrawingOn(canvas);
+        var pixels = PixelSize(isOnScreen ? UIRenderer.Density : 1);
+        if (Photographer is not null && (image?.Width ?? 0) < pixels.X)
+        {
+            if (!isOnScreen || !FrameBudget.IsLimited || PrepareMeshes() && FrameBudget.TryTakeTurn())
+                image = Photographer(Compose(), pixels);
+            else if (image is null)
+                fadeEnd = Time.FrameCount + FadeFrames;
+        }
+
+        if (image is null)
+            return;
+
+        if (isOnScreen && Time.FrameCount < fadeEnd)
+            paint.Color = paint.Color.WithAlpha((byte)(paint.Color.Alpha * (FadeFrames - fadeEnd + Time.FrameCount) / FadeFrames));
+        canvas.DrawImage(image, box, Sampling, paint);
     }
 
     internal DrawList Compose()
     {
-        var root = new SceneObject(nameof(ModelPicture));
-        root.SetActive(false);
-        Log.Guard(() => build(root));
         var list = new DrawList();
-        foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>().Where(renderer => renderer.Enabled))
-            renderer.Submit(list);
-        root.Destroy();
+        foreach (var part in Parts)
+            list.Add(part with { Bounds = part.Mesh!.Bounds.Transformed(part.LocalToWorld) });
 
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Quaternion.Euler(Pitch, Yaw, 0)));
         var seen = Measure(list, view);
@@ -59,6 +80,26 @@ public sealed class ModelPicture(Action<SceneObject> build, float width = 320, f
             deep,
             Color.Clear);
         return list;
+    }
+
+    private List<DrawItem> BuildParts()
+    {
+        var root = new SceneObject(nameof(ModelPicture));
+        root.SetActive(false);
+        Log.Guard(() => build(root));
+        var shown = root.GetComponentsInChildren<MeshRenderer>().FindAll(renderer => renderer is { Enabled: true, IsSeen: true });
+        var parts = shown.ConvertAll(renderer => renderer.ToItem(bounds: default));
+        root.Destroy();
+        return parts;
+    }
+
+    private bool PrepareMeshes() => Parts.Count(part => !part.Mesh!.Prepare()) == 0;
+
+    /// <summary>A large picture in a small window is taken with no more pixels than can be seen.</summary>
+    private Vector2Int PixelSize(float density)
+    {
+        var size = Size * MathF.Min(1, MathF.Max(Oversampling * density, SmallSide / MathF.Max(width, height)));
+        return new((int)size.X, (int)size.Y);
     }
 
     private static Bounds Measure(DrawList list, Matrix4x4 view)

@@ -131,6 +131,7 @@ public sealed partial class BootLoader : Component
         ReportFirstOpen();
         yield return Wait.Frame;
 
+        Mesh.BuildAhead(ShopDatabase.Ins.GetCurEnvironmentUsing().Blocks);
         AdsManager.InitModules();
         Utils.LogWithTime("[LoadScene] Gameplay loading");
         var game = Scenes.Active = Scenes.Load(GameScene.Name);

@@ -15,5 +15,9 @@ public sealed class EnvironmentItemData : ShopItemData
     [JsonIgnore]
     public Func<SceneObject>? SkinTemplate { get; set; }
 
+    /// <summary>The large meshes of those surroundings, for building ahead.</summary>
+    [JsonIgnore]
+    public Mesh[] Blocks { get; set; } = [];
+
     public Func<SceneObject>? GetObstacleObject(int index) => obstacleTemplates.ElementAtOrDefault(index);
 }

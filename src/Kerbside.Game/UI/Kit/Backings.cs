@@ -102,18 +102,19 @@ public static class Backings
         const float Pitch = 216;
         Fill(canvas, SKRect.Inflate(box, 2, 2), 0, hue.Face.Lighter(0.3f), Color.Lerp(hue.Face, hue.Lip, 0.5f));
 
-        // White where the motif is bright and clear where it is dark, so that its lines still show.
-        using var pale = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0.12f, 0.12f, 0.03f, 0, -0.04f]);
-        using var faint = new SKPaint { ColorFilter = pale };
-        using var recorder = new SKPictureRecorder();
-        var cell = SKRect.Create(-58, -58, 116, 116);
-        motif.Draw(recorder.BeginRecording(cell), cell, faint);
-        using var stamp = recorder.EndRecording();
+        // The motif is painted once and copied pixel for pixel, which is many times quicker than painting each.
+        var toPixels = canvas.TotalMatrix;
+        using var stamp = Watermark(motif, toPixels.ScaleX);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ResetMatrix();
         for (int row = 0; row * Pitch * 0.8f < box.Height + Pitch; row++)
         {
             for (float x = box.Left + row % 2 * Pitch / 2; x < box.Right + Pitch; x += Pitch)
-                canvas.DrawPicture(
-                    stamp, SKMatrix.CreateRotationDegrees(-15).PostConcat(SKMatrix.CreateTranslation(x, box.Top + row * Pitch * 0.8f)));
+            {
+                var centre = toPixels.MapPoint(x, box.Top + row * Pitch * 0.8f);
+                var corner = SKPointI.Round(centre) - new SKSizeI(stamp.Width / 2, stamp.Height / 2);
+                canvas.DrawImage(stamp, corner.X, corner.Y, SKSamplingOptions.Default);
+            }
         }
     });
 
@@ -121,6 +122,21 @@ public static class Backings
 
     private static Sprite Shared(object key, float overhang, Action<SKCanvas, SKRect> painter) =>
         Made.TryGetValue(key, out var sprite) ? sprite : Made[key] = new ShapeSprite(painter, overhang);
+
+    /// <summary>The motif at a tilt: white where it is bright and clear where it is dark, so that its lines still show.</summary>
+    private static SKImage Watermark(Sprite motif, float density)
+    {
+        const float Side = 116, TiltedSide = 148;
+        int pixels = (int)MathF.Ceiling(TiltedSide * density);
+        using var pale = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0.12f, 0.12f, 0.03f, 0, -0.04f]);
+        using var faint = new SKPaint { ColorFilter = pale };
+        using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(pixels / 2f, pixels / 2f);
+        surface.Canvas.RotateDegrees(-15);
+        surface.Canvas.Scale(density);
+        motif.Draw(surface.Canvas, SKRect.Create(-Side / 2, -Side / 2, Side, Side), faint);
+        return surface.Snapshot();
+    }
 
     /// <summary>Paints outline, lip and face, and returns the face.</summary>
     private static SKRect Raised(SKCanvas canvas, SKRect box, Hue hue, float radius, float lightening)

@@ -17,6 +17,7 @@ internal static partial class SkinArt
             _ => new TownScenery(),
         };
         environment.SkinTemplate = scenery.CreateSurroundings;
+        environment.Blocks = [scenery.TopBlock, scenery.RightBlock, scenery.BottomBlock, scenery.LeftBlock];
         environment.obstacleTemplates = scenery.ObstacleTemplates;
         environment.IconOnShop = scenery.Picture(ShopPictureSize);
         environment.IconOnScreenUnlock = scenery.Picture(UnlockPictureSize);

@@ -1,10 +1,10 @@
-namespace Kerbside.Desktop;
+namespace Kerbside.Engine;
 
 /// <summary>
 /// A mesh's triangles, reordered into neighbourhoods that can be left out one by one. A whole town may be one mesh and still cost
 /// only what is in view.
 /// </summary>
-internal sealed class MeshChunks
+public sealed class MeshChunks
 {
     private const int MostTriangles = 400;
 
@@ -12,28 +12,24 @@ internal sealed class MeshChunks
     private const float GroundShare = 0.08f;
 
     private readonly MeshData mesh;
-    private readonly Bounds[] boxes;
+    private Bounds[] boxes;
 
-    public MeshChunks(MeshData mesh)
+    internal MeshChunks(MeshData mesh)
     {
         this.mesh = mesh;
         boxes = [.. Enumerable.Range(0, mesh.TriangleCount).Select(BoxOf)];
+        Faces.Capacity = mesh.TriangleCount;
         var all = Enumerable.Range(0, mesh.TriangleCount).ToArray();
         if (all.Length <= 4 * MostTriangles)
-        {
             Add(all);
-            return;
-        }
-
-        // The ground goes last and from its top layer down, so that no pixel of it is shaded only to be covered.
-        var isGround = all.ToLookup(triangle => boxes[triangle].Size.Length() > mesh.Bounds.Size.Length() * GroundShare);
-        Divide([.. isGround[false]]);
-        Add([.. isGround[true].OrderByDescending(triangle => boxes[triangle].Max.Y)]);
+        else
+            Arrange(all);
+        boxes = [];
     }
 
-    public List<int> Indices { get; } = [];
+    public List<Face> Faces { get; } = [];
 
-    public List<(System.Range Indices, Bounds Bounds)> Chunks { get; } = [];
+    public List<(Range Faces, Bounds Bounds)> Runs { get; } = [];
 
     private Bounds BoxOf(int triangle)
     {
@@ -49,6 +45,15 @@ internal sealed class MeshChunks
         foreach (int triangle in triangles)
             (min, max) = (Vector3.Min(min, boxes[triangle].Min), Vector3.Max(max, boxes[triangle].Max));
         return Bounds.FromCorners(min, max);
+    }
+
+    /// <summary>The ground goes last and from its top layer down, so that no pixel of it is shaded only to be covered.</summary>
+    private void Arrange(int[] triangles)
+    {
+        float groundWidth = mesh.Bounds.Size.Length() * GroundShare;
+        var isGround = triangles.ToLookup(triangle => boxes[triangle].Size.Length() > groundWidth);
+        Divide([.. isGround[false]]);
+        Add([.. isGround[true].OrderByDescending(triangle => boxes[triangle].Max.Y)]);
     }
 
     private void Divide(int[] triangles)
@@ -75,9 +80,9 @@ internal sealed class MeshChunks
         if (triangles.Length == 0)
             return;
 
-        int first = Indices.Count;
+        int first = Faces.Count;
         foreach (int triangle in triangles)
-            Indices.AddRange(mesh.Indices.Slice(3 * triangle, 3));
-        Chunks.Add((first..Indices.Count, BoxOf(triangles)));
+            Faces.Add(Face.Of(mesh, triangle, boxes[triangle]));
+        Runs.Add((first..Faces.Count, BoxOf(triangles)));
     }
 }
