@@ -18,7 +18,7 @@ public static class FrameBudget
     public static void BeginFrame() =>
         (IsLimited, frameStart, owesTurn, hasRefused) = (true, TimeProvider.System.GetTimestamp(), hasRefused, false);
 
-    /// <summary>Whether one more piece of work may be done now. However slow the machine, a refusal earns a turn in the next frame.</summary>
+    /// <summary>Whether one more piece of work may be done now. On any machine, a refusal earns a turn in the next frame.</summary>
     public static bool TryTakeTurn()
     {
         bool mayWork = !IsLimited || owesTurn || TimeProvider.System.GetElapsedTime(frameStart) < Allowance;

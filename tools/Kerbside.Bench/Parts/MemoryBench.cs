@@ -38,6 +38,7 @@ internal static class MemoryBench
 
         var (early, late) = (resident[Quarter..(2 * Quarter)].Max(), resident[^Quarter..].Max());
         Report.Under(Target, "MB", $"resident memory: most in {resident.Count} levels", resident.Max());
-        Report.Under(MostGrowth, "%", "resident memory: growth", 100 * (late / early - 1), $"{early:0} MB by level 100, {late:0} MB by 200");
+        Report.Under(
+            MostGrowth, "%", "resident memory: growth", 100 * (late / early - 1), $"{early:0} MB by level 100, {late:0} MB by 200");
     }
 }
