@@ -31,7 +31,7 @@ public class MonkeyTests(ITestOutputHelper output)
     {
         MonkeyRun[] runs = [new(6), new(6)];
         foreach (var run in runs)
-            run.Play(launches: 1, framesPerLaunch: 4000);
+            run.Play(frames: 4000);
 
         Assert.Equal(runs[0].Journal, runs[1].Journal);
     }

@@ -5,11 +5,11 @@ internal sealed class Gremlin(RandomGenerator chance) : IConnectivityService
 {
     private const float LongestStall = 8;
 
-    private Tween? stall;
+    private readonly List<Tween> stalls = [];
 
     public bool IsAwake { get; set; }
 
-    public bool IsStalling => stall is { IsAlive: true };
+    public bool IsStalling => stalls.Exists(stall => stall.IsAlive);
 
     public bool IsReachable => !Strikes();
 
@@ -28,7 +28,7 @@ internal sealed class Gremlin(RandomGenerator chance) : IConnectivityService
     {
         var outcome = Strikes() ? fail : work;
         if (IsAwake && chance.Range(0, 3) > 0)
-            stall = Tween.Delay(null, chance.Range(0, LongestStall), outcome).IgnoreTimeScale();
+            stalls.Add(Tween.Delay(null, chance.Range(0, LongestStall), outcome).IgnoreTimeScale());
         else
             outcome();
     }

@@ -7,7 +7,8 @@ internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<s
 {
     private readonly Gremlin gremlin = new(chance);
 
-    private static string Place => string.Join('+', UIDialogController.Existing?.ShownDialogs.Select(dialog => dialog.GetType().Name) ?? []);
+    private static string Place =>
+        string.Join('+', UIDialogController.Existing?.ShownDialogs.Select(dialog => dialog.GetType().Name) ?? []);
 
     /// <summary>What neither quitting nor a power cut may lose.</summary>
     private static (string What, int Amount)[] Progress =>
@@ -20,7 +21,7 @@ internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<s
     [
         (300, TapButton), (60, DoubleTap), (80, TapTwoButtons), (30, HoldButton), (30, TapAgainLater), (60, TapAnywhere),
         (90, DragCar), (25, DragCarThenTap), (40, DragAnywhere), (15, TurnWheel), (10, Pinch), (120, Idle),
-        (40, Pounce), (15, Hammer), (6, Rummage), (45, TryToLose), (40, MoveOn), (6, Doze),
+        (40, Pounce), (15, Hammer), (6, Rummage), (45, TryToLose), (40, MoveOn), (6, Doze), (10, LetThingsSettle),
         (8, PlayProperly), (12, PlayToTheBrink), (2, ProveLevelCanBeWon),
         (12, ToggleFocus), (8, Minimise), (3, JumpClock), (20, UpsetServices), (2, FollowLink),
     ];
@@ -34,7 +35,7 @@ internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<s
         foreach (var (what, amount) in Progress.Where(kept => kept.Amount < tally.GetValueOrDefault(kept.What)))
             throw new InvalidOperationException($"The last launch ended with {what} {tally[what]}, and this one begins with {amount}.");
 
-        new SceneObject(nameof(Invariants)).Add<Invariants>().SceneObject.KeepAcrossScenes();
+        new SceneObject(nameof(Invariants)).Add(new Invariants(gremlin)).SceneObject.KeepAcrossScenes();
     }
 
     public void PlayFor(int frames)
@@ -100,6 +101,9 @@ internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<s
     }
 
     private void Idle() => WaitFrames(chance.Range(1, Pick([10, 40, 40, 150])));
+
+    /// <summary>Keeps its hands off, so that a fault is not mended by the next lucky tap.</summary>
+    private void LetThingsSettle() => WaitFrames((int)((Invariants.LongestGrace + 1) * Time.FramesPerSecond));
 
     /// <summary>Leaves a level's clock to run down, and wakes up as it does.</summary>
     private void Doze()

@@ -6,13 +6,16 @@ namespace Kerbside.Testing;
 /// </summary>
 public sealed class MonkeyRun(int seed)
 {
-    private const int Launches = 2;
-    private const int FramesPerLaunch = 25_000;
+    private const int FramesPerRun = 50_000;
+    private const int ShortLaunchFrames = 700;
     private const int ActionsInReport = 40;
+    private const int RichStage = 118;
+
+    /// <summary>Rich, and one purchase short of the whole city.</summary>
+    private const int TycoonStage = 243;
 
     /// <summary>The level the player has reached, as they read it.</summary>
-    private static readonly int[] Stages = [1, 11, 12, 15, 21, 30, RichStage];
-    private const int RichStage = 118;
+    private static readonly int[] Stages = [1, 11, 12, 15, 21, 30, 34, RichStage, TycoonStage];
 
     // Base library types, which are shared with each launch instead of being copied into it.
     private readonly List<string> journal = [];
@@ -25,13 +28,18 @@ public sealed class MonkeyRun(int seed)
 
     private int Stage => Stages[seed % Stages.Length];
 
-    public void Play(int launches = Launches, int framesPerLaunch = FramesPerLaunch)
+    public void Play(int frames = FramesPerRun)
     {
         using var device = new Device { Seed = seed };
         if (seed % 2 == 0)
             device.SetRemoteConfig(PushyAds(isAdFirst: seed % 4 == 0));
-        for (int launch = 0; launch < launches; launch++)
-            Launch(device, launch, framesPerLaunch, isLast: launch == launches - 1);
+
+        // One of the launches is cut very short, perhaps on the splash.
+        var chance = new RandomGenerator(seed);
+        int first = chance.Range(0, frames);
+        int[] launches = [first, chance.Range(0, ShortLaunchFrames), frames - first];
+        foreach (var (launch, length) in launches.Index())
+            Launch(device, launch, length, isLast: launch == launches.Length - 1);
     }
 
     /// <summary>Remote settings that put an ad wherever there can be one.</summary>
@@ -51,9 +59,15 @@ public sealed class MonkeyRun(int seed)
         if (level > DialogMainMenu.CityLevel + FirstBusLevel)
             game.BePlayerAt(level);
         (profile.CurrentlevelClassic, profile.HasPlayedFtecBefore) = (level - 1, level > FirstBusLevel);
-        profile.Coin = level == RichStage ? 500_000 : 10 * (level - 1);
-        if (level == RichStage)
+        profile.Coin = level >= RichStage ? 500_000 : 10 * (level - 1);
+        if (level >= RichStage)
+        {
             (ShopSave.Ins.GachaTickets, ShopSave.Ins.BlackHoleBooster) = (20, 20);
+            game.HaveWonChallenges(ChallengeDifficulty.Normal, 12);
+        }
+
+        if (level == TycoonStage)
+            CityDefinesData.Ins.UnlockAll(expectTheLastDecor: true);
         LocalData.Ins.ForceSave();
     }
 
