@@ -34,6 +34,22 @@ public class BadTimingTests
     });
 
     [Fact]
+    public void A_purchase_does_not_free_cars_that_are_out_of_moves() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(5);
+        game.StartLevel(Boards.NoMoveToSpare);
+        game.Move('a', EMoveDirection.Left);
+        game.Move('b', EMoveDirection.Left);
+        game.Tap("RemoveAds");
+        game.Tap("BuySpecialOffer");
+        game.ConfirmPurchase();
+        game.Seconds(0.4f);
+        game.Drag('a', EMoveDirection.Right);
+
+        Assert.Equal(0, GameController.instance.moveLeft);
+    });
+
+    [Fact]
     public void The_menu_waits_for_an_ad_but_not_for_ever() => Sandbox.Run(game =>
     {
         OutsideServices.Mediation = new FakeMediation();

@@ -113,14 +113,12 @@ internal sealed partial class Monkey
         }
 
         game.Seconds(0.5f);
-        bool fresh = UITouchHandler.IsFirstMove; //TMP
         bool isSolvedByHeart = IsBoardUntouched && LevelController.CurrentLevel.Solution.Count > 0;
         if (!(isSolvedByHeart ? PlaySolution(movesToSpare) : PlayByEye()))
             return false;
 
         if (waitsForWin)
             WaitAtMost(15, () => GameController.WinStage || (AreCarsAtRest && IsBoardPlayable));
-        if (waitsForWin && isSolvedByHeart && fresh && !GameController.WinStage && !GameController.IsClassicMSL) throw new InvalidOperationException("TMP solution failed"); //TMP
         return GameController.WinStage;
     }
 

@@ -17,10 +17,12 @@ public sealed partial class GameUIController
 
     public void OnClick_BuySpecialDeal() => IAPManager.BuyProduct(ProductKeyType.SpecialDeal, HideSpecialOffer);
 
+    /// <summary>It does not hand back what the level itself has taken: a board that is changing, or cars that have no move left.</summary>
     private static void SetLevelInteractable(bool interactable)
     {
-        Ins.SetInteractableGenerateButton(interactable);
-        LevelObjectsSpawner.SetInteractables(interactable);
+        bool isLost = GameController.instance is { IsLosing: true } or { IsCheckingLoseOutOfMove: true };
+        Ins.SetInteractableGenerateButton(interactable && UITouchHandler.Enabled);
+        LevelObjectsSpawner.SetInteractables(interactable && !isLost);
     }
 
     /// <summary>The coins themselves come from <see cref="IAPGameListener"/>, which also hears of orders approved in a later run.</summary>
