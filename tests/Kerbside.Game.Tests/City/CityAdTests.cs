@@ -12,7 +12,7 @@ public sealed class CityAdTests
         Playthrough.Run(device, game =>
         {
             game.StartAtMenu(level: 20);
-            game.StayAway(TimeSpan.FromMinutes(4));
+            game.StayAway(TimeSpan.FromSeconds(AdsData.Load().InsterstitialFirstDelay));
             game.Seconds(8);
             game.EnterCity();
             Assert.Equal((1, "iv_city_in"), (game.InterstitialsDismissed, AdsManager.LastLocationShowAds));

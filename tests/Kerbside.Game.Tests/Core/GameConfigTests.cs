@@ -82,7 +82,7 @@ public sealed class GameConfigTests
             """);
 
         Assert.Equal([6, 16], Enumerable.Range(0, 24).Where(GameConfig.IsShowFindCarMode));
-        Assert.Equal([18, 23], Enumerable.Range(0, 24).Where(GameConfig.IsShowBossMode));
+        Assert.Equal([13, 18, 23], Enumerable.Range(0, 24).Where(GameConfig.IsShowBossMode));
     });
 
     [Fact]

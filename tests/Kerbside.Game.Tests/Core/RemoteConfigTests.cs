@@ -47,7 +47,7 @@ public sealed class RemoteConfigTests
         RemoteConfig.FetchData();
         game.Seconds(1);
         Assert.Equal(["fail", "success"], events);
-        Assert.Equal(new(20, 40), GameConfig.GetCoinRewardRange());
+        Assert.Equal(new(100, 150), GameConfig.GetCoinRewardRange());
     });
 
     [Fact]

@@ -8,7 +8,7 @@ public class ComplimentTaskScreenTests
     public void A_task_counts_once_seen_and_its_coins_can_finish_another() => Playthrough.Run(game =>
     {
         game.StartInLevel(1);
-        Deal("levels_2", "coins_100", "boss_2");
+        Deal("levels_2", "coins_100", "long_cars_25");
         Tasks[0].CurrentProgressPoint = 1;
         Tasks[1].CurrentProgressPoint = 95;
         game.WinLevel();
@@ -42,17 +42,17 @@ public class ComplimentTaskScreenTests
     public void Skipping_needs_the_whole_video_and_pays_nothing() => Playthrough.Run(game =>
     {
         game.StartInLevel(5);
-        Deal("levels_2", "coins_100", "boss_2");
+        Deal("levels_2", "coins_100", "long_cars_25");
         GameController.CheatWin();
         game.Tap("TXT_TASK_SKIP");
         game.CloseVideoEarly();
         game.Seconds(2);
-        Assert.Equal("boss_2", Tasks[2].TaskId);
+        Assert.Equal("long_cars_25", Tasks[2].TaskId);
 
         game.Tap("TXT_TASK_SKIP");
         game.WatchVideo();
         game.Seconds(2);
-        Assert.NotEqual(TaskDefines.PLAY_BOSS, Tasks[2].TaskMessage);
+        Assert.NotEqual(TaskDefines.RELEASE_LONG_CAR, Tasks[2].TaskMessage);
         Assert.True(Tasks[2].IsReadyForProcess && game.Sees(Tasks[2].TaskData.TaskTile));
         Assert.Equal(0, UserProfileData.Ins.Coin);
     });
@@ -64,8 +64,8 @@ public class ComplimentTaskScreenTests
         Playthrough.Run(device, game =>
         {
             game.StartInLevel(4);
-            Deal("boss_2", "levels_5", "cars_70");
-            Tasks[0].CurrentProgressPoint = 2;
+            Deal("long_cars_25", "levels_5", "cars_70");
+            Tasks[0].CurrentProgressPoint = 25;
             ComplimentTaskSave.Ins.Save();
             GameController.CheatWin();
             game.WaitUntil(() => CurrencyCloudController.IsSpawning);

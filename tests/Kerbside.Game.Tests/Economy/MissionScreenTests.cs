@@ -120,7 +120,7 @@ public sealed class MissionScreenTests
     [Fact]
     public void Leaving_while_the_stars_fly_still_fills_the_bar_and_offers_the_box() => Playthrough.Run(game =>
     {
-        game.HaveMissions(("daily_levels_12", 12), ("daily_boss_1", 0));
+        game.HaveMissions(("daily_levels_12", 12), ("daily_bump_obstacles_8", 0));
         game.StartAtMenu(BothTabsOpen);
         var screen = game.OpenMissions();
         game.Tap("ButtonCollect");
@@ -170,7 +170,7 @@ public sealed class MissionScreenTests
     public void A_locked_tab_counts_nothing_and_finished_rows_rise_by_their_worth() => Playthrough.Run(game =>
     {
         game.HaveMissions(
-            ("daily_boss_1", 0), ("daily_coins_100", 0), ("daily_cars_150", 0), ("daily_levels_6", 0), ("weekly_coins_800", 0));
+            ("daily_bump_obstacles_8", 0), ("daily_coins_100", 0), ("daily_cars_150", 0), ("daily_levels_6", 0), ("weekly_coins_800", 0));
         game.StartAtMenu(level: 7);
         var screen = game.OpenMissions();
         var hub = DailyTaskController.Ins;
@@ -184,7 +184,7 @@ public sealed class MissionScreenTests
             hub.UpdateTaskPoint(message, 500);
         Assert.Equal([0, 500, 500, 500, 0], screen.Rows.Select(row => row.CurrentProgPoint));
         Assert.Equal(
-            ["daily_cars_150", "daily_levels_6", "daily_coins_100", "daily_boss_1"],
+            ["daily_cars_150", "daily_levels_6", "daily_coins_100", "daily_bump_obstacles_8"],
             screen.Rows.Where(row => row.Tab == Daily).OrderBy(row => row.SceneObject.SiblingIndex).Select(row => row._taskID));
     });
 

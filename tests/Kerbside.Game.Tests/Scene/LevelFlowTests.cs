@@ -58,17 +58,17 @@ public class LevelFlowTests
     });
 
     [Fact]
-    public void A_full_gift_bar_pays_an_environment_and_then_coins() => Playthrough.Run(game =>
+    public void A_full_gift_bar_pays_coins_and_then_an_environment() => Playthrough.Run(game =>
     {
         game.WaitForHud();
         var (profile, shop) = (UserProfileData.Ins, ShopSave.Ins);
-        foreach (bool paysCoins in new[] { false, true })
+        foreach (bool paysCoins in new[] { true, false })
         {
             profile.giftProgress = GameDefinesData.Ins.MaxGiftProgress - 1;
             long coins = profile.Coin;
             game.WinLevel();
 
-            Assert.Equal((0, paysCoins ? 1 : 0, 1), (profile.giftProgress, profile.NumGiftReceived, shop.enviUnlockWaitlist.Count));
+            Assert.Equal(paysCoins ? (0, 1, 0) : (0, 0, 1), (profile.giftProgress, profile.NumGiftReceived, shop.enviUnlockWaitlist.Count));
             Assert.Equal(paysCoins, profile.Coin > coins);
             game.PassWinDialog();
         }

@@ -78,7 +78,7 @@ public sealed class ShopRulesTests
             (ShopSave.Ins.EnviUnlockScreen, UserProfileData.Ins.NumGiftReceived) = (screen, gifts);
             return shop.CheckUnlockEnvi();
         }))];
-        Assert.Equal([1, 2, 2, 3, 3, 3, 3, 3, 0], giftsNeeded);
+        Assert.Equal([2, 2, 2, 4, 4, 4, 4, 4, 0], giftsNeeded);
 
         ShopSave.Ins.AddEnviToUnlockWaitlist(2);
         Assert.Equal([1, 3, 4, 5], ShopSave.Ins.GetEnvironmentsLocked(EnviUnlockType.GiftBox));

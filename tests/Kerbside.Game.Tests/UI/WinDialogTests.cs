@@ -55,7 +55,7 @@ public class WinDialogTests
     public void Offers_of_one_win_come_in_turn_each_with_its_own_skin() => Playthrough.Run(game =>
     {
         game.StartInLevel(5);
-        Profile.giftProgress = GameDefinesData.Ins.MaxGiftProgress - 1;
+        (Profile.giftProgress, Profile.NumGiftReceived) = (GameDefinesData.Ins.MaxGiftProgress - 1, 1);
         Profile.BossWins = ShopDatabase.Ins.TrailUnlockLevel[1];
         game.WinLevel();
         game.PassWinDialog();

@@ -105,7 +105,7 @@ public sealed partial class Driver
         WaitUntil(condition);
     }
 
-    private void WaitForStartUp() => WaitUntil(() => GameController.IsInitialized && BootLoader.Ins is null, what: "the splash to end");
+    public void WaitForStartUp() => WaitUntil(() => GameController.IsInitialized && BootLoader.Ins is null, what: "the splash to end");
 
     /// <summary>Help is offered once a level has been replayed.</summary>
     private void AskForHelp(string button)

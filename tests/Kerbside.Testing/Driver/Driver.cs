@@ -25,6 +25,8 @@ public sealed partial class Driver
         GameTexts.Install();
     }
 
+    public event Action? FrameEnded;
+
     public Device Device { get; }
 
     public HeadlessPlatform Platform { get; }
@@ -41,6 +43,7 @@ public sealed partial class Driver
             Device.Clock.Advance(FrameLength);
             Step();
             ThrowEscaped();
+            FrameEnded?.Invoke();
         }
     }
 

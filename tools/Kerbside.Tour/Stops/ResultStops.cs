@@ -48,7 +48,7 @@ internal static class ResultStops
     [Stop]
     public static void WinWithCoins(Tour tour)
     {
-        var game = StartBeforeGift(tour, giftsToEnvironment: 2);
+        var game = StartBeforeGift(tour, giftsBefore: 0);
         game.Seconds(2.3f);
         tour.Shot("win-gift");
         game.Seconds(1.5f);
@@ -61,7 +61,7 @@ internal static class ResultStops
     [Stop]
     public static void WinWithEnvironment(Tour tour)
     {
-        var game = StartBeforeGift(tour, giftsToEnvironment: 1);
+        var game = StartBeforeGift(tour, giftsBefore: 1);
         game.Seconds(4.5f);
         tour.Shot("win-environment");
         game.PassWinDialog();
@@ -131,12 +131,12 @@ internal static class ResultStops
         tour.Shot("fail-everything");
     }
 
-    private static Driver StartBeforeGift(Tour tour, int giftsToEnvironment)
+    private static Driver StartBeforeGift(Tour tour, int giftsBefore)
     {
         var game = tour.StartGame();
         game.StartInLevel(5);
         UserProfileData.Ins.giftProgress = GameDefinesData.Ins.MaxGiftProgress - 1;
-        ShopSave.Ins.EnviUnlockScreen = giftsToEnvironment;
+        UserProfileData.Ins.NumGiftReceived = giftsBefore;
         GameController.CheatWin();
         return game;
     }

@@ -12,6 +12,7 @@ public sealed class ChallengeScreenTests
     [Fact]
     public void From_the_locked_tab_to_a_first_win_that_pays_once() => Playthrough.Run(game =>
     {
+        ChargeForTheFirstChallenge();
         game.StartAtMenu(FirstChallengeLevel);
         (ChallengeSave.Ins._ChallengeTutorial, Profile.IsPlayedTutorialChallenge) = (ChallengeTutorial.Locked, false);
         game.OpenChallenges();
@@ -151,6 +152,7 @@ public sealed class ChallengeScreenTests
     [Fact]
     public void Too_few_coins_lead_to_a_classic_level_from_the_menu_and_from_the_guided_step() => Playthrough.Run(game =>
     {
+        ChargeForTheFirstChallenge();
         game.StartAtMenu(FirstChallengeLevel + 1);
         game.OpenChallenges();
         GoForCoins();
@@ -172,4 +174,10 @@ public sealed class ChallengeScreenTests
             Assert.False(UIDialogController.Instance.IsShowed<ChallengeDialog>());
         }
     });
+
+    private static void ChargeForTheFirstChallenge()
+    {
+        const string Coins = """{ "cost": { "start": 40, "step": 5 }, "reward": { "start": 70, "step": 6 } }""";
+        ChallengeController.CoinChallengeData = Json.Parse<CoinChallenge>($$"""{ "normal": {{Coins}}, "hard": {{Coins}} }""");
+    }
 }
