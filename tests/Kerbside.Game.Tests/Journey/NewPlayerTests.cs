@@ -87,11 +87,11 @@ public sealed class NewPlayerTests(ITestOutputHelper output)
             player.GoWindowShopping();
             player.PlayThrough(level: 41);
             player.WinWithAHint();
-            player.PlayThrough(level: 48);
+            player.PlayThrough(level: 47);
         });
 
         // Sunday is the last chance for the week's missions, and Monday brings new ones.
-        Sitting(after: TimeSpan.FromDays(1), player => player.PlayThrough(level: 58));
+        Sitting(after: TimeSpan.FromDays(1), player => player.PlayThrough(level: 57));
         Sitting(after: TimeSpan.FromDays(1), player => player.PlayThrough(LastLevel));
 
         void Sitting(TimeSpan after, Action<Player> play)
