@@ -15,10 +15,11 @@ require_dotnet() {
 install_packages() {
     command -v dpkg-query >/dev/null || return 0
 
-    local package missing=() elevate=()
+    local package known missing=() elevate=()
+    # One query for all, since this runs at every launch. Newer releases give some libraries the suffix t64.
+    known=$(dpkg-query --show --showformat='[${Package}]${db:Status-Abbrev}' "$@" "${@/%/t64}" 2>/dev/null) || true
     for package in "$@"; do
-        # Newer releases give some libraries the suffix t64.
-        if [[ $(dpkg-query --show --showformat='${db:Status-Abbrev}' "$package" "${package}t64" 2>/dev/null) != *[ih]i* ]]; then
+        if [[ $known != *"[$package]"[ih]i* && $known != *"[${package}t64]"[ih]i* ]]; then
             missing+=("$package")
         fi
     done

@@ -48,8 +48,8 @@ public sealed class FrameRenderer : IDisposable
         var view = screenViews[new((int)viewport.Width, (int)viewport.Height)];
         bool hasBloom = false;
 
-        // The first picture is drawn even unseen, so that its buffers and shaders are made behind the splash.
-        int count = view.HasDrawn && UIRenderer.CoversScreen ? 0 : GatherScreenCameras(out hasBloom);
+        // The first pictures are drawn even unseen, so that buffers, shaders and shadows are made behind the splash.
+        int count = view.HasShownAnything && UIRenderer.CoversScreen ? 0 : GatherScreenCameras(out hasBloom);
         if (count > 0)
             view.Draw(CollectionsMarshal.AsSpan(lists)[..count], hasBloom, isLate);
 
@@ -125,8 +125,13 @@ public sealed class FrameRenderer : IDisposable
             if (Camera.All[i] is not { Target: { } picture } camera)
                 continue;
 
+            // In real time, the frame that opens a screen has enough to do without drawing its camera's picture too.
+            bool mayWait = FrameBudget.IsLimited && !pictureViews.Holds(picture);
             if (pictureViews[picture].Size != PixelSizeOf(picture))
                 pictureViews.Remove(picture);
+            if (mayWait)
+                continue;
+
             var view = pictureViews[picture];
             view.Draw([Gather(camera, 0)]);
             picture.Image ??= surface.Wrap(view.Result);

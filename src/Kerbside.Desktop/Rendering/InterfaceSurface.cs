@@ -8,6 +8,9 @@ internal sealed class InterfaceSurface : IDisposable
 {
     private const long CacheBytes = 256 << 20;
 
+    /// <summary>The texture of a picture that has not been drawn for so long is let go. Sending it again is quick.</summary>
+    private const long TextureLifeMilliseconds = 2000;
+
     private readonly GameWindow window;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
@@ -38,6 +41,7 @@ internal sealed class InterfaceSurface : IDisposable
         Log.Guard(drawInterface);
         canvas.RestoreToCount(depth);
         context.Flush();
+        context.PurgeUnusedResources(TextureLifeMilliseconds);
     }
 
     /// <summary>Tells Skia that others have used the context.</summary>

@@ -8,8 +8,11 @@ namespace Kerbside.Desktop;
 /// </summary>
 internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Compositor compositor) : IDisposable
 {
-    /// <summary>After so many late frames in a row with everything moving, smooth edges are given up until the movement ends.</summary>
-    private const int MostLateFrames = 4;
+    /// <summary>It takes so many frames on time to make up for a late one.</summary>
+    private const int LateFrameWeight = 5;
+
+    /// <summary>Once this far behind with everything moving, smooth edges are given up until the movement ends.</summary>
+    private const int MostArrears = 3 * LateFrameWeight;
 
     private const int LeastShadowTexels = 640;
     private const int MostShadowTexels = 1536;
@@ -19,7 +22,7 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
     private readonly List<ShadowMap> shadowMaps = [];
     private Bloom? bloom;
     private float bloomStrength;
-    private int lateFrames;
+    private int arrears;
 
     public Vector2Int Size => size;
 
@@ -28,14 +31,18 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
     /// <summary>The sprite that shows the result, if any. It goes blank when the view is freed.</summary>
     public CameraPicture? Picture { get; init; }
 
-    public bool HasDrawn => shadowMaps.Count > 0;
+    public bool HasShownAnything { get; private set; }
 
-    private bool IsRough => lateFrames >= MostLateFrames;
+    private bool IsRough => arrears >= MostArrears;
 
     public void Draw(ReadOnlySpan<DrawList> lists, bool hasBloom = false, bool isLate = false)
     {
         foreach (var list in lists)
+        {
             scene.PaintTextures(list);
+            HasShownAnything |= !list.Items.IsEmpty;
+        }
+
         FindDamage(lists, hasBloom, isLate);
         if (damage.Patches.Count > 0)
             Repair(lists, hasBloom);
@@ -74,7 +81,7 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
         damage.Find(lists, shadowMaps, hasBloom);
 
         bool wasRough = IsRough;
-        lateFrames = damage.IsTotal && (isLate || wasRough) ? Math.Min(lateFrames + 1, MostLateFrames) : 0;
+        arrears = damage.IsTotal ? Math.Clamp(arrears + (isLate || wasRough ? LateFrameWeight : -1), 0, MostArrears) : 0;
         if (wasRough)
             damage.SpoilAll();
     }

@@ -10,13 +10,16 @@ internal static class RasterCache
 {
     private const int LargestSide = 4096;
     private const int FramesKept = 20 * Time.FramesPerSecond;
-    private const long Budget = 48 << 20;
+    private const long MostBytes = 48 << 20;
+    private const int ScreensKept = 10;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Dictionary<(IPainting Painting, int Width, int Height), (SKImage Image, long LastUsed)> Images = [];
     private static long bytes;
     private static long lastSweep;
     private static float density;
+
+    private static float Budget => Math.Min(MostBytes, ScreensKept * sizeof(uint) * Screen.Width * Screen.Height * density * density);
 
     /// <param name="overhang">How far the painting reaches outside its box.</param>
     public static void Draw(SKCanvas canvas, IPainting painting, SKRect box, float overhang, SKPaint paint)

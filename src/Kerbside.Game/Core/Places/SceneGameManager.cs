@@ -49,7 +49,11 @@ public sealed partial class SceneGameManager : SingletonMonoPersistent<SceneGame
 
     public void GoToMainMenu() => StartRoutine(IESwitch(SceneEnum.MainMenu, IEEnterMainMenu(), withClouds: false));
 
-    public void GoToCity(string sceneName) => StartRoutine(IESwitch(SceneEnum.City, IEEnterCity(sceneName), withClouds: true));
+    public void GoToCity(string sceneName)
+    {
+        IslandArt.BuildAhead();
+        StartRoutine(IESwitch(SceneEnum.City, IEEnterCity(sceneName), withClouds: true));
+    }
 
     public void BackFromCity() => StartRoutine(IESwitch(SceneEnum.MainMenu, IELeaveCity(), withClouds: true));
 

@@ -40,6 +40,8 @@ internal static partial class IslandArt
     private static Vector2[] Shore =>
         field ??= [.. Coast.Zip(Outline.Grow(Coast, 1), (edge, beyond) => edge + (beyond - edge) * BeachWidth(edge))];
 
+    public static void BuildAhead() => Mesh.BuildAhead(Landscape, Ground, Sea);
+
     /// <summary>Returns the water's surface.</summary>
     public static SceneObject Build(SceneObject island)
     {
