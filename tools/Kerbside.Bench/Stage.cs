@@ -14,6 +14,7 @@ internal sealed class Stage : IDisposable
 
     public Stage()
     {
+        KerbsideGame.WarmUp();
         SystemLibraries.KeepFreedMemory();
         Game = new(device);
         window = GameWindow.Open();

@@ -31,6 +31,7 @@ public static class Launcher
     private static int Play(LaunchOptions options, StopRequest stop)
     {
         CompileAhead(options.DataPath);
+        KerbsideGame.WarmUp();
         SystemLibraries.KeepFreedMemory();
 
         var faults = new FaultLog(options.DataPath);

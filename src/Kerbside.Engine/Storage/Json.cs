@@ -22,6 +22,13 @@ public static class Json
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
+    /// <summary>Works out how to read and write a type, which is slow the first time. Safe to call from any thread.</summary>
+    public static void Prepare(Type type)
+    {
+        Compact.MakeReadOnly();
+        Compact.GetTypeInfo(type);
+    }
+
     public static string Write(object record, bool indented = false) =>
         JsonSerializer.Serialize(record, record.GetType(), indented ? Indented : Compact);
 
