@@ -6,7 +6,7 @@ namespace Kerbside.Game.Tests;
 /// </summary>
 public class MonkeyTests(ITestOutputHelper output)
 {
-    private const string ShortStint = "1-3";
+    private const string ShortStint = "8-9";
 
     public static TheoryData<int> Seeds
     {

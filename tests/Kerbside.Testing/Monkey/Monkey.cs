@@ -5,6 +5,8 @@ namespace Kerbside.Testing;
 /// <param name="tally">Counts what has happened, over all the launches.</param>
 internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<string> journal, Dictionary<string, int> tally)
 {
+    private const int MoodFrames = 3000;
+
     private readonly Gremlin gremlin = new(chance);
 
     private static string Place =>
@@ -21,7 +23,7 @@ internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<s
     [
         (300, TapButton), (60, DoubleTap), (80, TapTwoButtons), (30, HoldButton), (30, TapAgainLater), (60, TapAnywhere),
         (90, DragCar), (25, DragCarThenTap), (40, DragAnywhere), (15, TurnWheel), (10, Pinch), (120, Idle),
-        (40, Pounce), (15, Hammer), (6, Rummage), (45, TryToLose), (40, MoveOn), (6, Doze), (10, LetThingsSettle),
+        (40, Pounce), (15, Hammer), (12, Rummage), (30, TryToLose), (40, MoveOn), (6, Doze), (10, LetThingsSettle),
         (8, PlayProperly), (12, PlayToTheBrink), (2, ProveLevelCanBeWon),
         (12, ToggleFocus), (8, Minimise), (3, JumpClock), (20, UpsetServices), (2, FollowLink),
     ];
@@ -32,26 +34,19 @@ internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<s
         gremlin.Install();
         gremlin.IsAwake = OneIn(4);
         KerbsideGame.Start();
-        foreach (var (what, amount) in Progress.Where(kept => kept.Amount < tally.GetValueOrDefault(kept.What)))
-            throw new InvalidOperationException($"The last launch ended with {what} {tally[what]}, and this one begins with {amount}.");
+        foreach (var (what, amount) in Progress)
+        {
+            if (amount < tally.GetValueOrDefault(what))
+                throw new InvalidOperationException($"The last launch ended with {what} {tally[what]}, and this one has {amount}.");
+        }
 
         new SceneObject(nameof(Invariants)).Add(new Invariants(gremlin)).SceneObject.KeepAcrossScenes();
     }
 
     public void PlayFor(int frames)
     {
-        int total = Habits.Sum(habit => habit.Weight);
         while (Time.FrameCount < frames)
-        {
-            int draw = chance.Range(0, total);
-            Habits.First(habit => (draw -= habit.Weight) < 0).Act();
-            if (OneIn(2))
-                WatchVideo();
-
-            // So that a late answer finds the player somewhere else.
-            while (gremlin.IsStalling && !OneIn(6))
-                Pick<Action>([MoveOn, MoveOn, TapButton, Rummage])();
-        }
+            PlayInOneMood(until: Math.Min(Time.FrameCount + MoodFrames, frames));
     }
 
     public void Leave()
@@ -66,38 +61,22 @@ internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<s
         game.Quit();
     }
 
-    private void ToggleFocus()
+    /// <summary>A mood favours a few habits and all but drops others, which reaches corners that an even mix does not.</summary>
+    private void PlayInOneMood(long until)
     {
-        Note(Application.HasFocus ? "lose focus" : "gain focus");
-        Application.SetFocus(!Application.HasFocus);
-        game.Frames();
-    }
+        (int Weight, Action Act)[] mood = [.. Habits.Select(habit => (habit.Weight * Pick([1, 1, 10, 10, 80]), habit.Act))];
+        int total = mood.Sum(habit => habit.Weight);
+        while (Time.FrameCount < until)
+        {
+            int draw = chance.Range(0, total);
+            mood.First(habit => (draw -= habit.Weight) < 0).Act();
+            if (OneIn(2))
+                WatchVideo();
 
-    private void Minimise()
-    {
-        var absence = TimeSpan.FromMinutes(Pick([0.05, 2, 45, 300, 1500, 12_000]));
-        Note($"minimise for {absence}");
-        game.StayAway(absence);
-    }
-
-    private void JumpClock()
-    {
-        var jump = TimeSpan.FromHours(Pick([-200, -25, -1, 1, 25, 200]));
-        Note($"set the clock by {jump}");
-        game.Device.Clock.AdjustTime(game.Device.Clock.GetUtcNow() + jump);
-        game.Frames();
-    }
-
-    private void UpsetServices()
-    {
-        gremlin.IsAwake = !gremlin.IsAwake;
-        Note(gremlin.IsAwake ? "services fail and stall" : "services recover");
-    }
-
-    private void FollowLink()
-    {
-        Note("follow a link");
-        Application.ActivateDeepLink("kerbside://open?dailytask");
+            // So that a late answer finds the player somewhere else.
+            while (gremlin.IsStalling && !OneIn(6))
+                Pick<Action>([MoveOn, MoveOn, TapButton, Rummage])();
+        }
     }
 
     private void Idle() => WaitFrames(chance.Range(1, Pick([10, 40, 40, 150])));

@@ -9,6 +9,8 @@ public sealed class MonkeyRun(int seed)
     private const int FramesPerRun = 50_000;
     private const int ShortLaunchFrames = 700;
     private const int ActionsInReport = 40;
+    private const int FirstBusLevel = 10;
+    private const int LastLessonLevel = 22;
     private const int RichStage = 118;
 
     /// <summary>Rich, and one purchase short of the whole city.</summary>
@@ -54,9 +56,8 @@ public sealed class MonkeyRun(int seed)
 
     private static void Prepare(Driver game, int level)
     {
-        const int FirstBusLevel = 10;
         var profile = UserProfileData.Ins;
-        if (level > DialogMainMenu.CityLevel + FirstBusLevel)
+        if (level > LastLessonLevel)
             game.BePlayerAt(level);
         (profile.CurrentlevelClassic, profile.HasPlayedFtecBefore) = (level - 1, level > FirstBusLevel);
         profile.Coin = level >= RichStage ? 500_000 : 10 * (level - 1);
