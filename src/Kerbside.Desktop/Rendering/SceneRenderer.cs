@@ -16,6 +16,7 @@ internal sealed partial class SceneRenderer(GL gl)
     private readonly GpuMesh passing = new(gl);
     private readonly FaceCuller culler = new();
     private readonly List<(int Stage, float Rank, int Index)> order = [];
+    private readonly HashSet<Sprite> wanted = [];
     private Predicate<DrawItem>? lacksTexture;
 
     private enum Stage
@@ -84,6 +85,10 @@ internal sealed partial class SceneRenderer(GL gl)
     {
         if (sprite is null || textures.Holds(sprite))
             return true;
+
+        // The frame that brings a texture into view tends to bring a whole screen with it, so the turn is asked for in the next.
+        if (FrameBudget.IsLimited && wanted.Add(sprite))
+            return false;
 
         return FrameBudget.TryTakeTurn() && textures[sprite] is not null;
     }
