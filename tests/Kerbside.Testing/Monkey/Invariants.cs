@@ -37,7 +37,7 @@ internal sealed class Invariants(Gremlin gremlin) : Component
             && !(UITouchHandler.Enabled && LevelObjectsSpawner.movables.Exists(car => car.IsInteractable && !car.IsFinishing))),
         ("an empty street", LongestGrace, () => !HasCars && !Shown.Any() && !IsInCity),
         ("a menu that cannot be seen", LongestGrace, () => Shown.ToList() is [DialogMainMenu { canvasGroup.Alpha: < 1 }]),
-        ("a pop-up whose turn never comes", LongestGrace, () => Dialogs.HasDialogInStack() && Shown.All(dialog => dialog is DialogMainMenu)),
+        ("a pop-up left in the queue", LongestGrace, () => Dialogs.HasDialogInStack() && Shown.All(dialog => dialog is DialogMainMenu)),
     ];
 
     private readonly float[] heldFor = new float[Faults.Length];
@@ -79,6 +79,6 @@ internal sealed class Invariants(Gremlin gremlin) : Component
 
     private static bool IsPage(UIDialogBase dialog) => dialog is ShopDialog or ChallengeDialog or ChangeCityDialog;
 
-    private static bool BelongsToMenu(UIDialogBase dialog) => IsPage(dialog)
-        || dialog is GachaDialog or LevelOfferDialog or DailyRewardDialog or UnlockNewSkinDialog or RateDialog or ComplimentGetNewSkinDialog;
+    private static bool BelongsToMenu(UIDialogBase dialog) => IsPage(dialog) || dialog is GachaDialog or LevelOfferDialog
+        or DailyRewardDialog or UnlockNewSkinDialog or RateDialog or ComplimentGetNewSkinDialog;
 }
