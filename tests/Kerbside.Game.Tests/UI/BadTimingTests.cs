@@ -50,6 +50,18 @@ public class BadTimingTests
     });
 
     [Fact]
+    public void A_skip_that_is_granted_while_the_board_changes_leaves_no_car_behind() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(5);
+        game.Tap("Replay");
+        GameController.SkipLevel();
+
+        game.WaitFor<WinDialog>();
+        Assert.Empty(game.CarsOnBoard);
+        Assert.Equal(0, UIDialogController.Instance.canvasGame!.Alpha);
+    });
+
+    [Fact]
     public void The_menu_waits_for_an_ad_but_not_for_ever() => Sandbox.Run(game =>
     {
         OutsideServices.Mediation = new FakeMediation();

@@ -15,6 +15,8 @@ public sealed partial class GameController
     public static MovableController? WinningCar =>
         GameControllerFindCar.IsWin ? GameControllerFindCar.LastCar : GameControllerFTEC.Ins.IsWin() ? GameControllerFTEC.LastCar : null;
 
+    private static bool IsBoardChanging => LevelController.isReplaying || LevelObjectsSpawner.IsSpawningCar;
+
     /// <summary>Closes the play of a won level. <see cref="LevelController.FinishLevel"/> always follows.</summary>
     public static void FinishLevel()
     {
@@ -40,6 +42,12 @@ public sealed partial class GameController
         // The last car may have left while the video that pays for the skip was playing.
         if (WinStage)
             return;
+
+        if (IsBoardChanging)
+        {
+            instance.StartRoutine(SkipOnceLaidOut());
+            return;
+        }
 
         instance.StartRoutine(LevelObjectsSpawner.HideBounceCars());
         isSKipLevel = true;
@@ -144,6 +152,16 @@ public sealed partial class GameController
             if (!Profile.IsNoAdsPermanent && AdsManager.IsForcedAdEnabled(true))
                 Tween.Delay(this, BannerDelay, () => AdsManager.ShowBanner());
         });
+
+    /// <summary>A board that came on after the win would stay under the next level's.</summary>
+    private static IEnumerator<Wait> SkipOnceLaidOut()
+    {
+        yield return Wait.While(() => IsBoardChanging);
+
+        // The new board first brings back the HUD and the touch, which the win then takes away.
+        yield return Wait.Frames(2);
+        SkipLevel();
+    }
 
     private void StartNextLevel(bool withTransition)
     {
