@@ -2,8 +2,8 @@ using System.CommandLine;
 using Kerbside.Tours;
 
 var folder = new Argument<string>("DIR") { Description = "Receives the pictures." };
-var filter = new Argument<string>("FILTER") { Description = "Part of a stop's Class.Method.", DefaultValueFactory = _ => "" };
-var language = new Option<string>("--language") { DefaultValueFactory = _ => Localization.DefaultLanguage };
+var filters = new Argument<string[]>("FILTER") { Description = "Parts of stops' Class.Method.", Arity = ArgumentArity.ZeroOrMore };
+var language = new Option<string>("--language") { Description = "Only this language." };
 var size = new Option<Vector2Int>("--size")
 {
     HelpName = "WxH",
@@ -17,7 +17,7 @@ var size = new Option<Vector2Int>("--size")
     },
 };
 
-var command = new RootCommand("Plays the game with no window and takes pictures of it.") { folder, filter, language, size };
-command.SetAction(given => Itinerary.Run(
-    new(given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(size)), given.GetRequiredValue(filter)));
+var command = new RootCommand("Plays the game with no window and takes pictures of it.") { folder, filters, language, size };
+command.SetAction(given =>
+    Itinerary.Run(given.GetRequiredValue(folder), given.GetValue(filters) ?? [], given.GetValue(language), given.GetValue(size)));
 return command.Parse(args).Invoke();

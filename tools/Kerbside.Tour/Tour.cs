@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Kerbside.Tours;
@@ -6,15 +5,12 @@ namespace Kerbside.Tours;
 /// <summary>What a stop works with: prepare the <see cref="Device"/>, start the game or a sandbox, play, and take shots.</summary>
 public sealed class Tour
 {
-    private const int WarmUpFrames = 20;
-
     private readonly TourOptions options;
-    private readonly GameWindow window;
     private readonly FrameRenderer renderer;
     private Driver? driver;
 
-    private Tour(TourOptions options, Device device, GameWindow window, FrameRenderer renderer) =>
-        (this.options, Device, this.window, this.renderer) = (options, device, window, renderer);
+    private Tour(TourOptions options, Device device, FrameRenderer renderer) =>
+        (this.options, Device, this.renderer) = (options, device, renderer);
 
     /// <summary>Prepare it before the game starts; <c>Playthrough.Run(tour.Device, ...)</c> plays an earlier run on it.</summary>
     public Device Device { get; }
@@ -37,12 +33,14 @@ public sealed class Tour
         return driver;
     }
 
-    /// <summary>Saves the screen as <paramref name="name"/>.png.</summary>
+    /// <summary>Saves the screen as <paramref name="name"/>.png, and tells what is too small on it.</summary>
     public void Shot(string name)
     {
         renderer.Draw();
         using var image = renderer.Capture();
         Save(name, image);
+        foreach (string complaint in Legibility.Complaints(Game))
+            Console.WriteLine($"  {complaint}");
     }
 
     /// <summary>Saves sprites side by side as <paramref name="name"/>.png. With <see cref="ModelPicture"/>s it is a model sheet.</summary>
@@ -63,25 +61,13 @@ public sealed class Tour
         Save(name, image);
     }
 
-    /// <summary>Plays and draws frames as fast as it can, and prints the rate. Other load on the machine lowers it.</summary>
-    public void MeasureFrameRate(string name, int frames = 120, Action? eachFrame = null)
-    {
-        PlayAndDraw(WarmUpFrames, eachFrame);
-        var (start, processor, allocated) = (Stopwatch.GetTimestamp(), Environment.CpuUsage, GC.GetAllocatedBytesForCurrentThread());
-        PlayAndDraw(frames, eachFrame);
-        long bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
-        double rate = frames / Stopwatch.GetElapsedTime(start).TotalSeconds;
-        double work = (Environment.CpuUsage.TotalTime - processor.TotalTime).TotalMilliseconds / frames;
-        Console.WriteLine(
-            $"{name}: {rate:0} frames a second; each {work:0.0} ms of processor time, {renderer.TriangleCount} triangles, {bytes} bytes");
-    }
-
     internal static void Take(string name, Action<Tour> visit, TourOptions options)
     {
+        Directory.CreateDirectory(options.Folder);
         using var device = new Device { SystemLanguage = options.Language };
         using var window = GameWindow.OpenOffscreen(options.Size.X, options.Size.Y);
         using var renderer = new FrameRenderer(window);
-        var tour = new Tour(options, device, window, renderer);
+        var tour = new Tour(options, device, renderer);
         try
         {
             visit(tour);
@@ -94,21 +80,9 @@ public sealed class Tour
         }
     }
 
-    private void PlayAndDraw(int frames, Action? eachFrame)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            eachFrame?.Invoke();
-            Game.Frames();
-            renderer.Draw();
-            renderer.Finish();
-            window.Swap();
-        }
-    }
-
     private void Save(string name, SKImage image)
     {
-        string path = Path.Combine(options.Folder, $"{name}.png");
+        string path = Path.Combine(options.Folder, $"{name.ToLowerInvariant()}.png");
         using var data = image.Encode();
         File.WriteAllBytes(path, data.AsSpan());
         Console.WriteLine(path);

@@ -8,7 +8,7 @@ public sealed partial class Driver
     /// <summary>The buttons a finger could press right now.</summary>
     public List<Button> PressableButtons => [.. UIRenderer.VisibleGraphics().OfType<Button>().Where(CanPress)];
 
-    private static IEnumerable<Label> VisibleLabels => UIRenderer.VisibleGraphics().OfType<Label>().Where(label => label.ShownText != "");
+    public static IEnumerable<Label> VisibleLabels => UIRenderer.VisibleGraphics().OfType<Label>().Where(label => label.ShownText != "");
 
     /// <summary>It is usable, and nothing lies over its middle.</summary>
     public bool CanPress(Button button) =>

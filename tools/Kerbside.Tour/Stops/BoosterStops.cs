@@ -18,13 +18,10 @@ internal static class BoosterStops
         tour.Shot("booster-choice");
 
         game.Tap("Iris0");
-        foreach (int step in (int[])[1, 2, 3])
-        {
-            game.Seconds(0.35f);
-            tour.Shot($"booster-hole-{step}");
-        }
+        game.Seconds(0.7f);
+        tour.Shot("booster-hole");
 
-        game.Seconds(1.5f);
+        game.Seconds(2);
         LevelObjectsSpawner.humans.ForEach(human => human.Disable());
         game.Tap("Booster");
         game.Seconds(1);
@@ -49,10 +46,6 @@ internal static class BoosterStops
         game.Tap("TXT_SHOP_FREE_COINS");
         game.WaitFor<RewardAdsDialog>();
         tour.Shot("offer-coins");
-        game.Tap("WatchForCoins");
-        game.WatchVideo();
-        game.Seconds(1.2f);
-        tour.Shot("offer-coins-paid");
 
         void Visit<T>(string name) where T : UIDialogBase, new()
         {

@@ -1,9 +1,10 @@
 namespace Kerbside.Tours;
 
+/// <summary>The city, from the first visit to the last decor.</summary>
 internal static class CityStops
 {
     [Stop]
-    public static void CityFirstVisit(Tour tour)
+    public static void FirstVisit(Tour tour)
     {
         var game = tour.StartGame();
         game.StartAtMenu(level: 20);
@@ -36,7 +37,7 @@ internal static class CityStops
     }
 
     [Stop]
-    public static void CityGrowing(Tour tour)
+    public static void Growing(Tour tour)
     {
         var game = tour.StartGame();
         game.StartInCity(coins: 700);
@@ -66,12 +67,13 @@ internal static class CityStops
     }
 
     [Stop]
-    public static void CityFinished(Tour tour)
+    public static void Finished(Tour tour)
     {
-        var game = StartInFinishedCity(tour);
+        var game = tour.StartGame();
+        game.StartInCity(coins: 1250, () => CityDefinesData.Ins.UnlockAll(expectTheLastDecor: false));
+        game.Seconds(3);
         tour.Shot("city-finished");
         BuildCityManager.Ins.OnExitCity();
-        tour.Shot("city-finished-bare");
         foreach (var plot in BuildCityManager.Ins.ListHouseContainer)
         {
             CameraTouchMovement.Ins.ZoomToHouse(plot);
@@ -81,7 +83,7 @@ internal static class CityStops
     }
 
     [Stop]
-    public static void CityCompleted(Tour tour)
+    public static void Completed(Tour tour)
     {
         var game = tour.StartGame();
         game.StartInCity(coins: 1250, () => CityDefinesData.Ins.UnlockAll(expectTheLastDecor: true));
@@ -93,35 +95,5 @@ internal static class CityStops
         game.WaitFor<DialogComplimentUnlockCity>();
         game.Seconds(0.5f);
         tour.Shot("city-compliment");
-    }
-
-    [Stop]
-    public static void CityPictures(Tour tour)
-    {
-        tour.StartSandbox();
-        var pictures =
-            CityDefinesData.Ins.ListHouseData.SelectMany(house => house.listItem.Select(decor => decor.imgItem).Prepend(house._imgHouse));
-        tour.Sheet("city-pictures", pictures.OfType<Sprite>(), columns: 10, cell: 190);
-    }
-
-    [Stop]
-    public static void CityFrameRate(Tour tour)
-    {
-        var game = StartInFinishedCity(tour);
-        tour.MeasureFrameRate("finished city, still camera", frames: 240);
-
-        var holder = CameraTouchMovement.Ins.CameraHolder;
-        tour.MeasureFrameRate(
-            "finished city, moving camera", frames: 240, () => holder.Position += Vector3.UnitX * 0.03f * MathF.Sin(Time.FrameCount / 20f));
-        game.TapPlot(5);
-        tour.MeasureFrameRate("finished city, close up", frames: 240);
-    }
-
-    private static Driver StartInFinishedCity(Tour tour)
-    {
-        var game = tour.StartGame();
-        game.StartInCity(coins: 1250, () => CityDefinesData.Ins.UnlockAll(expectTheLastDecor: false));
-        game.Seconds(3);
-        return game;
     }
 }

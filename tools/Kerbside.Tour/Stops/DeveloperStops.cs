@@ -24,19 +24,6 @@ internal static class DeveloperStops
     }
 
     [Stop]
-    public static void Jumps(Tour tour)
-    {
-        var game = Start(tour);
-        string[] lines = ["FreeTheBusMode 3", "BossMode 2", "FindCarMode", "ChallengeModeHard 4", "ClassicMode 41", "Environment 3"];
-        foreach (var (index, line) in lines.Index())
-        {
-            game.Command(line);
-            game.Seconds(4);
-            tour.Shot($"developer-jump-{index}");
-        }
-    }
-
-    [Stop]
     public static void Screens(Tour tour)
     {
         var game = Start(tour);

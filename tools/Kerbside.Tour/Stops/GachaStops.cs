@@ -1,5 +1,6 @@
 namespace Kerbside.Tours;
 
+/// <summary>The prize machine and the chests.</summary>
 internal static class GachaStops
 {
     [Stop]

@@ -61,22 +61,4 @@ internal static class HudStops
         game.Seconds(1.2f);
         tour.Shot("hud-classic");
     }
-
-    [Stop]
-    public static void Timed(Tour tour)
-    {
-        var game = tour.StartGame();
-        game.StartAtMenu(level: 22);
-        UserProfileData.Ins.CurrentLevelBoss = 2;
-        SceneGameManager.Instance.GoToGameplay(EGameMode.Boss);
-        game.WaitForHud();
-        tour.Shot("hud-boss");
-
-        game.GoHome();
-        ChallengeController.Ins.PlayChallenge(0, ChallengeDifficulty.Normal);
-        game.WaitForHud();
-        GameUIController.Ins.SetTimerText(4);
-        game.Seconds(0.1f);
-        tour.Shot("hud-challenge");
-    }
 }

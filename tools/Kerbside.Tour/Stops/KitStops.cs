@@ -3,7 +3,7 @@ namespace Kerbside.Tours;
 /// <summary>The kit's pieces on their own: the reference for anyone who builds a screen.</summary>
 internal static class KitStops
 {
-    [Stop]
+    [Stop(IsReference = true)]
     public static void Popup(Tour tour)
     {
         var game = tour.StartSandbox();
@@ -25,10 +25,9 @@ internal static class KitStops
 
         game.Seconds(1);
         tour.Shot("kit-popup");
-        tour.MeasureFrameRate("kit pop-up");
     }
 
-    [Stop]
+    [Stop(IsReference = true)]
     public static void Page(Tour tour)
     {
         var game = tour.StartSandbox();
@@ -62,6 +61,5 @@ internal static class KitStops
 
         game.Frames(2);
         tour.Shot("kit-page");
-        tour.MeasureFrameRate("kit page");
     }
 }

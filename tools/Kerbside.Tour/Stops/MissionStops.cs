@@ -1,5 +1,6 @@
 namespace Kerbside.Tours;
 
+/// <summary>The missions, their boxes, and the daily reward.</summary>
 internal static class MissionStops
 {
     [Stop]
@@ -16,7 +17,6 @@ internal static class MissionStops
         game.TapBox(TaskType.Daily, 2);
         game.Seconds(0.8f);
         tour.Shot("missions-daily");
-        tour.MeasureFrameRate("missions");
 
         game.Tap("ButtonCollect");
         game.Seconds(0.95f);
@@ -35,21 +35,6 @@ internal static class MissionStops
         game.TapBox(TaskType.Weekly, 2);
         game.Seconds(0.4f);
         tour.Shot("missions-weekly");
-    }
-
-    /// <summary>No built-in box holds three rewards, so one is given a third.</summary>
-    [Stop]
-    public static void ThreeRewards(Tour tour)
-    {
-        var game = tour.StartGame();
-        game.HaveMissions();
-        DailyWeeklyTaskSave.Ins.CurrentWeeklyBoxStarPoint = 30;
-        GameDefinesData.Ins.uiTaskData.GetRewardData("WeeklyReward1")!._listBoxReward.Add(new() { _amountOrId = 1000 });
-        game.StartAtMenu(level: 30);
-        game.OpenMissions();
-        game.TapBox(TaskType.Weekly, 0);
-        game.Seconds(4.1f);
-        tour.Shot("unboxing-three-rewards");
     }
 
     [Stop]

@@ -3,7 +3,7 @@ namespace Kerbside.Tours;
 /// <summary>The win, fail and unlock dialogs, and their characters.</summary>
 internal static class ResultStops
 {
-    [Stop]
+    [Stop(IsReference = true)]
     public static void Characters(Tour tour)
     {
         var game = tour.StartSandbox();
@@ -21,9 +21,7 @@ internal static class ResultStops
         foreach (var bubble in EmojiArt.Bubbles.sprites)
             Kit.Icon(bubbles, bubble, 144);
         game.Seconds(0.3f);
-        tour.Shot("characters-1");
-        game.Seconds(1.65f);
-        tour.Shot("characters-2");
+        tour.Shot("characters");
     }
 
     [Stop]
@@ -35,14 +33,11 @@ internal static class ResultStops
         (tasks[0].CurrentProgressPoint, tasks[1].CurrentProgressPoint) = (tasks[0].MaxProgressPoint, tasks[1].MaxProgressPoint / 2);
         UserProfileData.Ins.giftProgress = 4;
         GameController.CheatWin();
-        game.Seconds(1.9f);
-        tour.Shot("win-opening");
         game.WaitUntil(() => CurrencyCloudController.IsSpawning);
         game.Seconds(0.5f);
         tour.Shot("win-task-paid");
         game.Seconds(2);
         tour.Shot("win-tasks");
-        tour.MeasureFrameRate("win dialog");
     }
 
     [Stop]
@@ -53,9 +48,6 @@ internal static class ResultStops
         tour.Shot("win-gift");
         game.Seconds(1.5f);
         tour.Shot("win-coins");
-        game.Tap(game.WaitFor<WinDialog>().btnClaim);
-        game.Seconds(4);
-        tour.Shot("win-coins-claimed");
     }
 
     [Stop]
@@ -91,7 +83,7 @@ internal static class ResultStops
 
         ShopController.Ins.UnlockRandomCar("tour");
         game.Seconds(1);
-        tour.Shot("prize-Car");
+        tour.Shot("prize-car");
         game.PassNewSkinDialog();
         dialogs.ShowDialog<UnlockCityDialog>();
         game.Seconds(1);
@@ -120,10 +112,6 @@ internal static class ResultStops
         game.WaitFor<FailDialog>();
         tour.Shot("fail-pedestrian");
         game.Retry();
-        game.StartLevel("#########\n#aaabbb..\n#aaabbb..\n#########");
-        game.Drag('a', EMoveDirection.Right);
-        game.Seconds(0.4f);
-        tour.Shot("car-bubble");
         GameController.SetGameMode(EGameMode.Boss);
         var dialog = UIDialogController.Instance.GetDialog<FailDialog>();
         dialog.ShowWithParams([FailDialog.LoseReason.TimeOut, FailDialog.LoseReason.OutOfMove]);

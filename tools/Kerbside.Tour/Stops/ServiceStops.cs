@@ -19,21 +19,15 @@ internal static class ServiceStops
         OutsideServices.Mediation.ShowInterstitial();
         game.Seconds(2);
         tour.Shot("ad-interstitial");
-        tour.MeasureFrameRate("interstitial", frames: 60);
     }
 
     [Stop]
-    public static void BannerAndStore(Tour tour)
+    public static void Store(Tour tour)
     {
-        var game = tour.StartSandbox();
-        game.StartServices();
-        UIDialogController.Instance.ShowGroupNoAds();
-        tour.Shot("banner-band");
-        AdsManager.ShowBanner();
+        var game = tour.StartGame();
+        game.StartAtMenu(level: 33);
         foreach (var product in Enum.GetValues<ProductKeyType>())
         {
-            game.Seconds(HouseBanner.RefreshSeconds - 3);
-            tour.Shot($"banner-{(int)product}");
             IAPManager.BuyProduct(product);
             game.Seconds(1);
             tour.Shot($"store-{product}");

@@ -1,5 +1,6 @@
 namespace Kerbside.Tours;
 
+/// <summary>The shop, every page once ads are removed, and the settings.</summary>
 internal static class ShopStops
 {
     [Stop]

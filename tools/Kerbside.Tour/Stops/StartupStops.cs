@@ -1,5 +1,6 @@
 namespace Kerbside.Tours;
 
+/// <summary>The splash, and the clouds between two places.</summary>
 internal static class StartupStops
 {
     [Stop]

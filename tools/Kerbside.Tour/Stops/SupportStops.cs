@@ -37,15 +37,4 @@ internal static class SupportStops
         game.Seconds(1.5f);
         tour.Shot("audio-ad");
     }
-
-    [Stop]
-    public static void MissionsLink(Tour tour)
-    {
-        tour.Device.LaunchAddress = "kerbside://open?dailytask";
-        var game = tour.StartGame();
-        game.BePlayerAt(12);
-        game.WaitUntil(() => BootLoader.Ins is null && GameController.IsInitialized);
-        game.Seconds(2);
-        tour.Shot("missions-link");
-    }
 }

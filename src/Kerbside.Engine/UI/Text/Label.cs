@@ -50,6 +50,16 @@ public sealed class Label(Font font) : Graphic, IPainting
     /// <summary>The size it has where there is room.</summary>
     public float FontSize { get; set; } = 48;
 
+    /// <summary>The size it has shrunk to in its rectangle.</summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            Layout.Fit(FontSize, this.RectObject.Size, Wraps);
+            return Layout.FontSize;
+        }
+    }
+
     public Color OutlineColor { get; set; } = Color.Black;
 
     public float OutlineWidth { get; set; }

@@ -33,6 +33,9 @@ internal sealed partial class TextLayout
             letter == '\n' ? 0 : font.FaceFor(letter, MeasuringSize).MeasureText([letter]) / MeasuringSize)];
     }
 
+    /// <summary>The size that the last <see cref="Fit"/> settled on.</summary>
+    public float FontSize => fontSize;
+
     public static string WithoutMarkup(string text) => ColourTag().Replace(text, "");
 
     /// <summary>Breaks the lines, and returns the size the text then takes.</summary>

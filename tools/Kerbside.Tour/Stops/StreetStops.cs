@@ -1,0 +1,98 @@
+namespace Kerbside.Tours;
+
+/// <summary>The street and the board: every environment and skin, boards of every size, and cars in motion.</summary>
+internal static class StreetStops
+{
+    private const string EveryObstacle = """
+        ###...#######
+        #aaa..bbb...#
+        #aaa..bbb.cc#
+        #.........cc.
+        .dd.!.+...cc.
+        .dd.......cc.
+        .dd.@^%.eee..
+        .dd.....eee..
+        #.ffff..#...#
+        #.ffff..#.gg#
+        #.......#.gg#
+        #.hhh.....gg#
+        #.hhh........
+        ######...####
+        """;
+
+    private static IEnumerable<(int Id, EnvironmentItemData Skin)> Environments => ShopDatabase.Ins.DataEnvironment.Index();
+
+    [Stop]
+    public static void Homes(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartAtMenu(level: 33);
+        foreach (var (id, skin) in Environments)
+        {
+            GameController.instance.ChangeEnvironment(id);
+            game.Seconds(2);
+            tour.Shot($"home-{skin.Key}");
+        }
+    }
+
+    /// <summary>Each environment in turn, with other cars in each.</summary>
+    [Stop(IsReference = true)]
+    public static void Levels(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartInLevel(58);
+        var level = LevelController.CurrentLevel;
+        foreach (var (id, skin) in Environments)
+        {
+            ShopSave.Ins.CarSkinSelected = id;
+            GameController.SetCarSkinInPool();
+            GameController.instance.ChangeEnvironment(id);
+            game.Seconds(2);
+            game.StartLevel(level);
+            tour.Shot($"level-{skin.Key}");
+        }
+    }
+
+    [Stop(IsReference = true)]
+    public static void Sizes(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartInLevel();
+        game.StartLevel(Lot(6));
+        tour.Shot("board-smallest");
+        game.StartLevel(Lot(23));
+        tour.Shot("board-largest");
+        game.StartLevel(Boards.FortyCars);
+        tour.Shot("board-forty-cars");
+    }
+
+    [Stop(IsReference = true)]
+    public static void Driving(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartInLevel();
+        game.StartLevel(EveryObstacle);
+        game.Drag('a', EMoveDirection.Right);
+        game.WaitUntil(() => game.Car('b').IsTilting);
+        game.Seconds(0.2f);
+        tour.Shot("drive-bump");
+
+        game.Drag('e', EMoveDirection.Right);
+        var car = game.Car('e').SceneObject;
+        game.WaitUntil(() => car.Position is { Z: < 0, X: < 8 });
+        tour.Shot("drive-road");
+        game.WaitUntil(() => car.Position.Z > BoardSpace.Size.Y + 4);
+        tour.Shot("drive-barrier");
+        game.Seconds(0.45f);
+        tour.Shot("drive-confetti");
+
+        game.StartLevel(Boards.PedestrianInLane);
+        game.Drag('a', EMoveDirection.Right);
+        game.WaitUntil(() => LevelObjectsSpawner.IsAnyCarHitHuman);
+        game.Seconds(0.25f);
+        tour.Shot("drive-fright");
+    }
+
+    private static Level Lot(int side) => LevelText.Parse("level tour\nboard\n" + string.Join('\n', Enumerable.Range(0, side)
+        .Select(row => (row < 2 ? "aaa" : row >= side - 2 ? "bbb" : "#").PadRight(side - 1, '.') + '#'))).Single();
+}
