@@ -29,7 +29,7 @@ public sealed partial class BlackHoleBooster
         irisGroup = Kit.FadeLayer(this, "Irises").Hidden();
         _carBlocker = Kit.Layer(irises, "Dim").Add(new Cutout { Color = Palette.Dim, CornerRadius = Backings.Round });
         choiceControls = Kit.Layer(this, "Choice").Hidden();
-        Kit.Ribbon(choiceControls, "Choose a pedestrian!", width: 816, Hue.Purple).SceneObject.Parent!.At(Anchor.Top, 0, -114);
+        Kit.Ribbon(choiceControls, "Choose a pedestrian!", width: 816, Hue.Purple).SceneObject.Parent!.At(Anchor.Top, 0, -264);
         Kit.Button(choiceControls, "TXT_CANCEL", Hue.Red, width: 420, height: 132).At(Anchor.Bottom, 0, ButtonY).OnClick(BtnCancel_OnClick);
 
         BuildTutorial(BuildButton());

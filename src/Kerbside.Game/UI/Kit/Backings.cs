@@ -27,6 +27,10 @@ public static class Backings
     public static Sprite Shade { get; } =
         new ShapeSprite((canvas, box) => Fill(canvas, box, 0, Palette.Ink.WithAlpha(0.5f), Palette.Ink.WithAlpha(0)), overhang: 0);
 
+    /// <summary>The quiet ground of the banner's band, seen until a banner covers it.</summary>
+    public static Sprite BannerBand { get; } =
+        new ShapeSprite((canvas, box) => Fill(canvas, box, 0, Palette.BlueDark, Palette.Ink), overhang: 0);
+
     /// <summary>A glossy raised key with a darker lip.</summary>
     public static Sprite Button(Hue hue, float radius = 36) => Shared((nameof(Button), hue, radius), overhang: 16, (canvas, box) =>
     {

@@ -61,7 +61,7 @@ public static partial class Kit
     /// <summary>An unseen button over all of its parent, for "tap anywhere".</summary>
     public static Button TapArea(ISceneNode parent) => Layer(parent, "TapArea").Add<Button>();
 
-    public static KitToggle Toggle(ISceneNode parent) => new RectObject("Toggle", parent, 204, 108).Add<KitToggle>();
+    public static KitToggle Toggle(ISceneNode parent) => new RectObject("Toggle", parent, 204, SmallestTarget).Add<KitToggle>();
 
     public static T OnClick<T>(this T button, Action handler) where T : Button
     {

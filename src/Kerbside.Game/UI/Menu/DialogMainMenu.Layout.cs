@@ -5,8 +5,8 @@ public sealed partial class DialogMainMenu
     private const float TabWidth = Screen.Width / 5f;
     private const float SideSize = 156;
     private const float SideX = Kit.Margin + SideSize / 2;
-    private const float LowerSideY = 840;
-    private const float UpperSideY = 1068;
+    private const float LowerSideY = 606;
+    private const float UpperSideY = 834;
     private const float TopRowY = -96;
 
     private readonly Dictionary<string, SceneObject> tabLocks = [];
@@ -29,7 +29,7 @@ public sealed partial class DialogMainMenu
     {
         _bg = Kit.FadeLayer(this, "Background");
         Kit.Picture(_bg, Backings.Shade, Screen.Width, 720).Against(Anchor.Top);
-        Logo.Create(this).Scaled(0.9f).At(Anchor.Top, 0, -384);
+        Logo.Create(this).Scaled(0.84f).At(Anchor.Top, 0, -312);
 
         CoinCounter(this).Against(Anchor.TopLeft, Kit.Margin + 24, TopRowY + 42);
         _btnSetting = Kit.RoundButton(this, Icons.Gear, Hue.Blue).At(Anchor.TopRight, -114, TopRowY).Named("Settings")
@@ -87,7 +87,7 @@ public sealed partial class DialogMainMenu
         canvasGroupBottom = Kit.Group(this, Screen.Width, Kit.BannerHeight + Kit.TabBarHeight).Against(Anchor.Bottom).Add<CanvasGroup>();
         canvasGroupBottom.SceneObject.Add(new Canvas(CanvasLayerOrder.HomeBottomBar));
         NoAdsOrder.DropIntoBannerBand(canvasGroupBottom);
-        Kit.Picture(canvasGroupBottom, AdvertPictures.Road, Screen.Width, Kit.BannerHeight).Against(Anchor.Bottom).BlocksPointer = true;
+        Kit.Picture(canvasGroupBottom, Backings.BannerBand, Screen.Width, Kit.BannerHeight).Against(Anchor.Bottom).BlocksPointer = true;
 
         var bar = Kit.Group(canvasGroupBottom, Screen.Width, Kit.TabBarHeight).Against(Anchor.Top).Named("TabBar");
         Kit.Picture(bar, Backings.Card(Hue.Blue, radius: 0)).Stretch(left: -12, right: -12).BlocksPointer = true;
