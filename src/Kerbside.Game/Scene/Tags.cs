@@ -6,7 +6,7 @@ public static class Tags
     public const string Road = "Road";
 
     /// <summary>A point of a car that a trail may hang from.</summary>
-    public const string TrailPosition = "TrailPosition";
+    public const string TrailPosition = TextDefines.TAG_TRAIL;
 
     /// <summary>A collider that never counts as a struck car.</summary>
     public const string WorldSpaceButton = "WorldSpaceButton";

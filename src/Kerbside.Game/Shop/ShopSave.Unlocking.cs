@@ -1,3 +1,5 @@
+using static Kerbside.Game.TrackingUtils;
+
 namespace Kerbside.Game;
 
 // Unlocking a skin that is already owned reports nothing, but still puts it into use when asked.
@@ -12,8 +14,8 @@ public sealed partial class ShopSave
         {
             int cars = ++NumOfCarSkinUnlocked;
             ReportMilestone("unlock_car", cars);
-            Report("UnlockCar", $"placement={placement};level={Level};car={cars};",
-                ("param_placement", placement), ("level", Level), ("car", cars));
+            Report(TrackEvent.UNLOCK_CAR, $"placement={placement};level={Level};car={cars};",
+                (TextDefines.TRACKING_PARAM_PLACEMENT, placement), ("level", Level), ("car", cars));
         }
 
         if (!isSelected)
@@ -29,7 +31,7 @@ public sealed partial class ShopSave
         {
             int trails = GetNumOfTrailsUnlock;
             ReportMilestone("unlock_trail", trails);
-            Report("UnlockTrail", $"level={Level};trail={trails};placement={placement}",
+            Report(TrackEvent.UNLOCK_TRAIL, $"level={Level};trail={trails};placement={placement}",
                 ("level", Level), ("trail", trails), ("placement", placement));
         }
 

@@ -66,7 +66,7 @@ public sealed partial class DecorItem(Action<int> OnUpgradeDecor) : Component
         UIMainCity.IsLockBackToGame = UIMainCity.IsWaitingForWatchingRW = true;
         GameAudioController.PlayButtonAudio();
         CheckAds();
-        VideoOffer.Play("rv_asset", TakeIfWatched, UIMainCity.AdMode);
+        VideoOffer.Play("rv_asset", TakeIfWatched, TextDefines.GAMEMODE_NONE);
     }
 
     public void CheckAds() => SetWatchAdsAvail(AdsReloadInterrupt.CanWatchAds);

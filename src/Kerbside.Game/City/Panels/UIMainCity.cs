@@ -3,9 +3,6 @@ namespace Kerbside.Game;
 /// <summary>What is always on the city's screen: the way back, and the two buttons that collect every house's income.</summary>
 public sealed partial class UIMainCity : UIView
 {
-    /// <summary>The mode that the city's ads report.</summary>
-    public const string AdMode = "None";
-
     private const int VideoMultiple = 2;
     private const float AfterVideoSeconds = 0.25f;
 
@@ -67,7 +64,7 @@ public sealed partial class UIMainCity : UIView
     private void CollectAllDoubled()
     {
         (IsLockBackToGame, collectButtons.Interactable) = (true, false);
-        VideoOffer.Play("rv_collect_income", FinishSoon, AdMode);
+        VideoOffer.Play("rv_collect_income", FinishSoon, TextDefines.GAMEMODE_NONE);
 
         void FinishSoon(bool isWatched) => Tween.Delay(this, AfterVideoSeconds, () => Finish(isWatched));
 

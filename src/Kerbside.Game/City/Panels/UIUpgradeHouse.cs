@@ -61,7 +61,7 @@ public sealed partial class UIUpgradeHouse : UIView
 
         UIMainCity.IsWaitingForWatchingRW = true;
         CheckInternetToUpdateButtonsLayout();
-        VideoOffer.Play("rv_refresh", RenewIfWatched, UIMainCity.AdMode);
+        VideoOffer.Play("rv_refresh", RenewIfWatched, TextDefines.GAMEMODE_NONE);
     }
 
     /// <summary>A cheat: takes the first decor that is not bought, for nothing.</summary>

@@ -41,8 +41,7 @@ public sealed partial class BuildCityManager(
     public void OnEnterCityScene()
     {
         StartTutorialOnFirstVisit();
-        FirebaseAnalyticsController.LogEventParams(TrackingUtils.TrackEvent.CITY_SHOW);
-        FirebaseAnalyticsController.LogEventByteBrew(TrackingUtils.TrackEvent.CITY_SHOW);
+        FirebaseAnalyticsController.LogEventToBoth(TrackingUtils.TrackEvent.CITY_SHOW);
         TimerCountdownManager.Ins.UpdateTimerCheckRefreshDecors();
         EventDispatch.RaiseEvent(Defines.Events.ShowAllHintBuyHouse);
         Panels.upgradeHouseUI.CheckInternetToUpdateButtonsLayout();
@@ -82,8 +81,7 @@ public sealed partial class BuildCityManager(
     /// <summary>Sends an event with its placement to both analytics services.</summary>
     internal static void Report(string eventName, string placement)
     {
-        FirebaseAnalyticsController.LogEventParams(eventName, new AnalyticsParameter(TextDefines.TRACKING_PARAM_PLACEMENT, placement));
-        FirebaseAnalyticsController.LogEventByteBrew(eventName, new() { ["placement"] = placement });
+        FirebaseAnalyticsController.LogPlacementToBoth(eventName, placement);
     }
 
     /// <summary>Takes the price of a house or a decor; during the tutorial both are free.</summary>

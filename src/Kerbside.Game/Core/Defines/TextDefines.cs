@@ -21,6 +21,9 @@ public static class TextDefines
     public const string GAMEMODE_FINDCAR = "FindCar";
     public const string GAMEMODE_CUSTOM = "Custom";
 
+    /// <summary>The mode reported for an ad outside any level.</summary>
+    public const string GAMEMODE_NONE = "None";
+
     public const string TRACKING_PARAM_PLACEMENT = "param_placement";
     public const string TRACKING_PARAM_MODE = "level_mode";
     public const string TRACKING_REASON = "reason";
@@ -35,6 +38,10 @@ public static class TextDefines
     public const string RV_CHALLENGE_HARD_PLAY_AGAIN = "rv_playagain_hardchallenge";
     public const string RV_SKIP = "rv_skip";
     public const string RV_HINT = "rv_hint";
+    public const string IV_NEXT_CLASSIC = "iv_nextlevel_classic";
+    public const string IV_NEXT_BOSS = "iv_nextlevel_boss";
+    public const string IV_NEXT_CHALLENGE = "iv_nextlevel_escape";
+    public const string IV_NEXT_FIND = "iv_nextlevel_find";
     public const string IV_EXIT_NORMAL = "iv_exit_normal";
     public const string IV_EXIT_FTEC = "iv_exit_ftec";
     public const string IV_EXIT_MSL = "iv_exit_msl";

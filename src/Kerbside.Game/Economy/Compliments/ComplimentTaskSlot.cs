@@ -150,7 +150,7 @@ public sealed partial class ComplimentTaskSlot(int slotId, ISceneNode EndTargetF
 
         ComplimentTaskController.IsInWatchAds = true;
         GameAudioController.PlayButtonAudio();
-        VideoOffer.Play(placement, mode: "None", onAnswer: isWatched =>
+        VideoOffer.Play(placement, mode: TextDefines.GAMEMODE_NONE, onAnswer: isWatched =>
         {
             ComplimentTaskController.IsInWatchAds = false;
             if (isWatched)

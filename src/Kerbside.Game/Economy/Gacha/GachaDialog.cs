@@ -49,7 +49,7 @@ public sealed partial class GachaDialog : UIDialogBase
             return;
 
         OnGacha_DisableInteractableUI();
-        VideoOffer.Play(VideoPlacement, OnVideoEnded, mode: "None");
+        VideoOffer.Play(VideoPlacement, OnVideoEnded, TextDefines.GAMEMODE_NONE);
     }
 
     public void OnGacha_DisableInteractableUI() => SetLocked(true);
@@ -121,9 +121,7 @@ public sealed partial class GachaDialog : UIDialogBase
         }
 
         gachapon.Gacha(fromRewardedAds: true, OnGacha_EnableInteractableUI);
-        FirebaseAnalyticsController.LogEventParams(TrackingUtils.TrackEvent.TICKET_USE,
-            new AnalyticsParameter(TextDefines.TRACKING_PARAM_PLACEMENT, VideoPlacement));
-        FirebaseAnalyticsController.LogEventByteBrew(TrackingUtils.TrackEvent.TICKET_USE, new() { ["placement"] = VideoPlacement });
+        FirebaseAnalyticsController.LogPlacementToBoth(TrackingUtils.TrackEvent.TICKET_USE, VideoPlacement);
     }
 
     private void SetLocked(bool isLocked)

@@ -62,8 +62,7 @@ public sealed partial class Gachapon : Component
         if (rewardedAdsGacha)
             return;
 
-        FirebaseAnalyticsController.LogEvent(TrackingUtils.TrackEvent.TICKET_USE);
-        FirebaseAnalyticsController.LogEventByteBrew(TrackingUtils.TrackEvent.TICKET_USE);
+        FirebaseAnalyticsController.LogEventToBoth(TrackingUtils.TrackEvent.TICKET_USE);
         Shop.TicketGacha--;
         Shop.Save();
         if (UIDialogController.Instance.Find<GachaDialog>() is { IsShowed: true } screen)

@@ -12,8 +12,7 @@ internal static class MissionAnalytics
 
     public static void ScreenShown()
     {
-        FirebaseAnalyticsController.LogEvent(TrackEvent.TASK_SHOW);
-        FirebaseAnalyticsController.LogEventByteBrew(TrackEvent.TASK_SHOW);
+        FirebaseAnalyticsController.LogEventToBoth(TrackEvent.TASK_SHOW);
     }
 
     public static void Collected(string message)

@@ -73,8 +73,7 @@ public sealed partial class ChallengeController : Component
         UserProfileData.Ins.CurrentLevelChallenge = level;
 
         Dictionary<string, object> values = new() { ["level"] = level, ["mode"] = difficulty };
-        FirebaseAnalyticsController.LogEventParams(TrackingUtils.TrackEvent.CHALLENGE_PLAY, AnalyticsParameter.From(values));
-        FirebaseAnalyticsController.LogEventByteBrew(TrackingUtils.TrackEvent.CHALLENGE_PLAY, values);
+        FirebaseAnalyticsController.LogEventToBoth(TrackingUtils.TrackEvent.CHALLENGE_PLAY, values);
     }
 
     public void ChangeChallengeCarColor(ChallengeDifficulty difficulty)

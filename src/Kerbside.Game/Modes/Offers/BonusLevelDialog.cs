@@ -87,9 +87,5 @@ public abstract class BonusLevelDialog(EGameMode mode, string trackedAs) : Level
         return IsPressed = true;
     }
 
-    private void Track(string action)
-    {
-        FirebaseAnalyticsController.LogEvent(trackedAs + action);
-        FirebaseAnalyticsController.LogEventByteBrew(trackedAs + action);
-    }
+    private void Track(string action) => FirebaseAnalyticsController.LogEventToBoth(trackedAs + action);
 }

@@ -3,8 +3,6 @@ namespace Kerbside.Game;
 // The end of a level, and the ways on from it: the next level, a replay, a skip.
 public sealed partial class GameController
 {
-    public const string NextLevelPlacement = "iv_nextlevel_classic";
-
     private const float AudioAdDelay = 1;
     private const float BannerDelay = 1.2f;
 
@@ -131,7 +129,8 @@ public sealed partial class GameController
 
     /// <summary>Goes straight on to the next classic level. A failure is logged, so that the caller always continues.</summary>
     public void NextLevel(
-        bool withTransition = true, bool isForceShowAds = false, bool isRemoveAds = false, string fromMode = NextLevelPlacement) =>
+        bool withTransition = true, bool isForceShowAds = false, bool isRemoveAds = false,
+        string fromMode = TextDefines.IV_NEXT_CLASSIC) =>
         Log.Guard(() =>
         {
             SetGameMode(EGameMode.Classic);

@@ -1,3 +1,5 @@
+using static Kerbside.Game.TrackingUtils;
+
 namespace Kerbside.Game;
 
 // What a win brings in each mode.
@@ -84,7 +86,7 @@ public sealed partial class LevelController
     {
         GameController.instance.ReportCleanWin();
         StopClockForWin();
-        TrackCompletion("BossComplete", Profile.CurrentLevelBoss);
+        TrackCompletion(TrackEvent.BOSS_COMPLETE, Profile.CurrentLevelBoss);
         Profile.BossWins++;
         return OnWin_AddCoin(EGameMode.Boss);
     }
@@ -94,8 +96,9 @@ public sealed partial class LevelController
         StopClockForWin();
         var (difficulty, level) = (GameController.ChallengeDifficulty, Profile.CurrentLevelChallenge);
         ChallengeSave.Ins.Save(Challenge.State.Win, difficulty, level);
-        FirebaseAnalyticsController.LogEventParams("ChallengeComplete", new("level", level), new("mode", difficulty.ToString()));
-        FirebaseAnalyticsController.LogEventByteBrew("ChallengeComplete");
+        FirebaseAnalyticsController.LogEventParams(
+            TrackEvent.CHALLENGE_COMPLETE, new(AnalyticsParameter.Level, level), new("mode", difficulty.ToString()));
+        FirebaseAnalyticsController.LogEventByteBrew(TrackEvent.CHALLENGE_COMPLETE);
         return OnWin_AddCoin(EGameMode.Escapse);
     }
 
@@ -103,7 +106,7 @@ public sealed partial class LevelController
     {
         GameController.instance.ReportCleanWin();
         GameController.instance.StopCountDown();
-        TrackCompletion("FindComplete", Profile.CurrentLevelFindCar);
+        TrackCompletion(TrackEvent.FIND_CAR_COMPLETE, Profile.CurrentLevelFindCar);
         return OnWin_AddCoin(EGameMode.FindCar);
     }
 
@@ -126,10 +129,10 @@ public sealed partial class LevelController
     /// <summary>The interstitial placement that follows a win in a mode.</summary>
     public static string PlacementAfter(EGameMode mode) => mode switch
     {
-        EGameMode.FindCar => "iv_nextlevel_find",
-        EGameMode.Boss => "iv_nextlevel_boss",
-        EGameMode.Escapse => "iv_nextlevel_escape",
-        _ => GameController.NextLevelPlacement,
+        EGameMode.FindCar => TextDefines.IV_NEXT_FIND,
+        EGameMode.Boss => TextDefines.IV_NEXT_BOSS,
+        EGameMode.Escapse => TextDefines.IV_NEXT_CHALLENGE,
+        _ => TextDefines.IV_NEXT_CLASSIC,
     };
 
     private static void StopClockForWin()
@@ -138,9 +141,6 @@ public sealed partial class LevelController
         GameController.instance.isWinCurrentLevelBoss = true;
     }
 
-    private static void TrackCompletion(string name, int level)
-    {
-        FirebaseAnalyticsController.LogEventParams(name, new AnalyticsParameter("level", level));
-        FirebaseAnalyticsController.LogEventByteBrew(name, new() { ["level"] = level });
-    }
+    private static void TrackCompletion(string name, int level) =>
+        FirebaseAnalyticsController.LogEventToBoth(name, new() { [AnalyticsParameter.Level] = level });
 }

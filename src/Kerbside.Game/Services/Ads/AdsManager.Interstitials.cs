@@ -5,7 +5,7 @@ namespace Kerbside.Game;
 public static partial class AdsManager
 {
     private static readonly string[] EndOfLevelPlacements =
-        ["iv_nextlevel_classic", "iv_nextlevel_boss", "iv_nextlevel_escape", "iv_nextlevel_find"];
+        [TextDefines.IV_NEXT_CLASSIC, TextDefines.IV_NEXT_BOSS, TextDefines.IV_NEXT_CHALLENGE, TextDefines.IV_NEXT_FIND];
 
     /// <summary>The second of the game clock after which the next interstitial is allowed.</summary>
     private static double lastInterstitialTime;

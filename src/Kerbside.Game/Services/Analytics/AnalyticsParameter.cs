@@ -6,6 +6,7 @@ namespace Kerbside.Game;
 public readonly record struct AnalyticsParameter
 {
     public const string Level = "level";
+    public const string Coins = "param_coin";
     public const string Success = "success";
     public const string Amount = "value";
     public const string Currency = "currency";

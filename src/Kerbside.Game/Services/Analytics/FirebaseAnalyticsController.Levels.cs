@@ -20,7 +20,7 @@ public static partial class FirebaseAnalyticsController
     public static void LogEventLevelStart()
     {
         var values = LevelValues();
-        values["param_coin"] = PlayContext.Coins;
+        values[AnalyticsParameter.Coins] = PlayContext.Coins;
         FirebaseAnalytics.Track(LevelStartEvent, values);
         CarMoveInLevel = 0;
     }
@@ -30,10 +30,10 @@ public static partial class FirebaseAnalyticsController
     {
         var values = LevelValues();
         values[AnalyticsParameter.Success] = success;
-        values["param_coin"] = PlayContext.Coins;
+        values[AnalyticsParameter.Coins] = PlayContext.Coins;
         values["level_move"] = CarMoveInLevel;
         if (!string.IsNullOrEmpty(reason))
-            values["reason"] = reason;
+            values[TextDefines.TRACKING_REASON] = reason;
         if (success)
         {
             values["ad_revenue"] = RevenueTracker.GetRevenueInLevel();
@@ -78,7 +78,7 @@ public static partial class FirebaseAnalyticsController
     private static Dictionary<string, object> LevelValues() => new()
     {
         [AnalyticsParameter.Level] = PlayContext.CurrentLevelIdActual + 1,
-        ["level_mode"] = PlayContext.GameMode != EGameMode.Escapse ? Utils.ToStringCustom(PlayContext.GameMode)
+        [TextDefines.TRACKING_PARAM_MODE] = PlayContext.GameMode != EGameMode.Escapse ? Utils.ToStringCustom(PlayContext.GameMode)
             : PlayContext.IsHardChallenge ? "ChallengeHard" : "ChallengeNormal",
     };
 }

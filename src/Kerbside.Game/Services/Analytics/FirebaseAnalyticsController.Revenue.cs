@@ -17,7 +17,7 @@ public static partial class FirebaseAnalyticsController
             ["quantity"] = 1,
             ["value"] = value,
             [AnalyticsParameter.Level] = $"{PlayContext.CurrentLevelId + 1}",
-            ["param_coin"] = PlayContext.Coins,
+            [AnalyticsParameter.Coins] = PlayContext.Coins,
         });
 
     /// <summary>Reports one paid impression to every service that counts revenue. Call it on the main thread.</summary>
@@ -28,7 +28,7 @@ public static partial class FirebaseAnalyticsController
 
         var values = ImpressionValues(impression, withAuctionDetails: false);
         values[AnalyticsParameter.Level] = PlayContext.CurrentLevelId + 1;
-        values["param_coin"] = PlayContext.Coins;
+        values[AnalyticsParameter.Coins] = PlayContext.Coins;
         LogEventParams("ad_revenue_sdk", AnalyticsParameter.From(values));
 
         Dictionary<string, string> extras = new()
@@ -68,7 +68,7 @@ public static partial class FirebaseAnalyticsController
             [AnalyticsParameter.Level] = level + 1,
             ["mode"] = mode,
             ["placement"] = "audio",
-            ["param_placement"] = placement,
+            [TextDefines.TRACKING_PARAM_PLACEMENT] = placement,
         });
     }
 
@@ -102,8 +102,8 @@ public static partial class FirebaseAnalyticsController
             ("lifetime_revenue", impression.LifetimeRevenue, true),
             ("conversion_value", impression.ConversionValue, true),
             ("valuemicros", impression.Revenue * MicrosPerDollar, true),
-            ("param_placement", AdsManager.LastLocationShowAds, impression.IsFullScreen),
-            ("level_mode", AdsManager.LastModeShowAds, impression.IsFullScreen),
+            (TextDefines.TRACKING_PARAM_PLACEMENT, AdsManager.LastLocationShowAds, impression.IsFullScreen),
+            (TextDefines.TRACKING_PARAM_MODE, AdsManager.LastModeShowAds, impression.IsFullScreen),
             (AnalyticsParameter.Amount, impression.Revenue, true),
             (AnalyticsParameter.Currency, RevenueCurrency, true),
         ];

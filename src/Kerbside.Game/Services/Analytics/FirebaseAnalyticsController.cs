@@ -21,6 +21,20 @@ public static partial class FirebaseAnalyticsController
             Log.Guard(() => OutsideServices.Analytics.LogEvent(queued.EventName, queued.FireBaseParameters));
     }
 
+    /// <summary>Sends the same event to the main analytics service and to the second.</summary>
+    public static void LogEventToBoth(string name, Dictionary<string, object>? values = null)
+    {
+        LogEventParams(name, values is null ? [] : AnalyticsParameter.From(values));
+        LogEventByteBrew(name, values);
+    }
+
+    /// <summary>Reports where something came from. Each service knows the placement by a name of its own.</summary>
+    public static void LogPlacementToBoth(string name, string placement)
+    {
+        LogEventParams(name, new AnalyticsParameter(TextDefines.TRACKING_PARAM_PLACEMENT, placement));
+        LogEventByteBrew(name, new() { ["placement"] = placement });
+    }
+
     /// <summary>Sends a custom event to the second analytics service.</summary>
     public static void LogEventByteBrew(string name, Dictionary<string, object>? values = null) =>
         OutsideServices.SecondAnalytics.LogCustomEvent(name, values is { Count: > 0 } ? ParseEventValues(values) : null);

@@ -77,7 +77,7 @@ public sealed class AdvertyAds : SingletonMonoPersistent<AdvertyAds>
             [AnalyticsParameter.Currency] = QorCurrencyExchange.Dollar,
             [AnalyticsParameter.Level] = isInLevel ? PlayContext.CurrentLevelIdActual : PlayContext.Profile.CurrentlevelClassic,
             ["mode"] = isInLevel ? PlayContext.GameMode.ToStringCustom() : nameof(EGameMode.Classic),
-            ["param_placement"] = isInLevel ? "native_ingame" : "native_home",
+            [TextDefines.TRACKING_PARAM_PLACEMENT] = isInLevel ? "native_ingame" : "native_home",
         });
         RevenueTracker.OnAdRevenuePaid(price, "adverty ads");
     }

@@ -13,8 +13,7 @@ public sealed class ShopDialog : UIDialogBase
     public override void Show()
     {
         AppLog.StartView(nameof(ShopDialog));
-        FirebaseAnalyticsController.LogEvent(TrackingUtils.TrackEvent.SHOP_NOW);
-        FirebaseAnalyticsController.LogEventByteBrew(TrackingUtils.TrackEvent.SHOP_NOW);
+        FirebaseAnalyticsController.LogEventToBoth(TrackingUtils.TrackEvent.SHOP_NOW);
         UIDialogController.Instance.FadeGameplayUI(0, 0.25f);
 
         IsOpening = true;

@@ -38,7 +38,7 @@ public sealed class TextChangeTimeCP(Label _txtTimeRemain, bool hasNotice = fals
     [EventListen(Defines.Events.RWRefreshAllDecors)]
     public void SetupTimeRefreshAll() => SetupTime(0, ClockFormat);
 
-    [EventListen("InterruptTime")]
+    [EventListen(Defines.Events.InterruptTime)]
     public void InterruptTime(object? data) => _timeCountDown += data as double? ?? 0;
 
     /// <summary>Writes a fixed text; a running countdown goes on.</summary>

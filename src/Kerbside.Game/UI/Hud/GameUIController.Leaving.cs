@@ -6,7 +6,6 @@ public sealed partial class GameUIController
     private const float LeaveSeconds = 0.5f;
     private const float CarHideSoundDelay = 0.1f;
     private const string ReplayPlacement = "iv_replay_home";
-    private const string NoMode = "None";
 
     private static bool IsBoosterBusy => BlackHoleBooster.ChoosingGranny || BlackHoleBooster.PlayingAnim;
 
@@ -17,7 +16,7 @@ public sealed partial class GameUIController
         Tween.Delay(this, CarHideSoundDelay, GameAudioController.PlayCarHide).IgnoreTimeScale();
     }
 
-    private static void GoToMainMenuAfterAd(string placement, string mode = NoMode) =>
+    private static void GoToMainMenuAfterAd(string placement, string mode = TextDefines.GAMEMODE_NONE) =>
         AdsManager.ShowInterstitial(_ => SceneGameManager.Instance.GoToMainMenu(), placement, mode);
 
     private static void LeaveForMainMenu()

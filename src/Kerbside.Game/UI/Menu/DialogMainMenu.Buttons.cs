@@ -18,7 +18,7 @@ public sealed partial class DialogMainMenu
     public static void AfterCityAd(Action next, string reason = "iv_city_in")
     {
         if (GameConfig.IsCityShowInterAd())
-            AdsManager.ShowInterstitial(_ => next(), reason, "None");
+            AdsManager.ShowInterstitial(_ => next(), reason, TextDefines.GAMEMODE_NONE);
         else
             next();
     }
@@ -81,7 +81,7 @@ public sealed partial class DialogMainMenu
 
         Log.Info($"[IAP] {key} bought successfully");
         _btnNoAds.Hidden();
-        FirebaseAnalyticsController.LogEvent("in_app_purchase");
+        FirebaseAnalyticsController.LogEvent(TrackingUtils.TrackEvent.IN_APP_PURCHASE);
     }
 
     /// <summary>What every button that opens a pop-up does first. False when it is to be ignored.</summary>

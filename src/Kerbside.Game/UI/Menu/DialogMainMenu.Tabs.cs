@@ -25,9 +25,7 @@ public sealed partial class DialogMainMenu
 
     public static void ReportChallengesSeen()
     {
-        const string Event = "ChallengeShow";
-        FirebaseAnalyticsController.LogEvent(Event);
-        FirebaseAnalyticsController.LogEventByteBrew(Event);
+        FirebaseAnalyticsController.LogEventToBoth(TrackingUtils.TrackEvent.CHALLENGE_SHOW);
         NotifyController.Ins.ReceiveMessage(NotifyController.Subject.Challenge);
     }
 

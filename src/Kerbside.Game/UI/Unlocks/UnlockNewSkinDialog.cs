@@ -1,3 +1,5 @@
+using static Kerbside.Game.TrackingUtils;
+
 namespace Kerbside.Game;
 
 /// <summary>Offers a newly reached trail, pedestrian or environment for a video. A declined one stays on offer in the shop.</summary>
@@ -26,8 +28,7 @@ public sealed class UnlockNewSkinDialog : UIDialogBase
     {
         if (TermsOf(type).ReachEvent is { } reachEvent)
         {
-            FirebaseAnalyticsController.LogEvent(reachEvent);
-            FirebaseAnalyticsController.LogEventByteBrew(reachEvent);
+            FirebaseAnalyticsController.LogEventToBoth(reachEvent);
         }
 
         waitingOffers.Push((type, skinID));
@@ -67,9 +68,9 @@ public sealed class UnlockNewSkinDialog : UIDialogBase
 
     private static (string? ReachEvent, string Placement) TermsOf(ShopItemType type) => type switch
     {
-        ShopItemType.Trail => ("ReachTrail", "rv_play_trail"),
-        ShopItemType.Granny => ("reach_granny", "rv_play_granny"),
-        ShopItemType.Environment => ("reach_environment", "rv_play_envi"),
+        ShopItemType.Trail => (TrackEvent.REACH_TRAIL, "rv_play_trail"),
+        ShopItemType.Granny => (TrackEvent.REACH_GRANNY, "rv_play_granny"),
+        ShopItemType.Environment => (TrackEvent.REACH_ENVIRONMENT, "rv_play_envi"),
         _ => (null, ""),
     };
 

@@ -19,7 +19,7 @@ public sealed partial class TasksDialog
             return;
 
         IsWaitingToWatchRewardAds = true;
-        VideoOffer.Play(RenewPlacement, OnVideoEnded, mode: "None");
+        VideoOffer.Play(RenewPlacement, OnVideoEnded, TextDefines.GAMEMODE_NONE);
 
         void OnVideoEnded(bool isRewarded)
         {

@@ -107,7 +107,7 @@ public sealed partial class ChallengePanel : Component
         int left = PageSize - wins;
         _txtProgressNormal.Text = $"{wins}/{PageSize}";
         _imgFillProgressNormal.Value = (float)wins / PageSize;
-        _txtNeedToCompleteMoreXLevel.SetText(() => Localization.Language == "Japanese"
+        _txtNeedToCompleteMoreXLevel.SetText(() => Localization.Language == LanguageDefines.LANG_JP
             ? $"{Localization.Get("TXT_MORE")}{left}{Localization.Get("TXT_COMPLETE")}"
             : $"Complete {left} more");
     }

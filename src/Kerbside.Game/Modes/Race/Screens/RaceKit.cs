@@ -27,7 +27,6 @@ internal static class RaceKit
     /// <summary>Sends an event to both analytics services.</summary>
     public static void Track(string name, Dictionary<string, object>? values = null)
     {
-        FirebaseAnalyticsController.LogEventParams(name, values is null ? [] : AnalyticsParameter.From(values));
-        FirebaseAnalyticsController.LogEventByteBrew(name, values);
+        FirebaseAnalyticsController.LogEventToBoth(name, values);
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class UIStartRace : Component
             UIMainCity.IsWaitingForWatchingRW = false;
             if (isWatched)
                 Join();
-        }, mode: "None");
+        }, TextDefines.GAMEMODE_NONE);
     }
 
     private static void Join()

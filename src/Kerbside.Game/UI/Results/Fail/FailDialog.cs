@@ -1,3 +1,5 @@
+using static Kerbside.Game.TrackingUtils;
+
 namespace Kerbside.Game;
 
 /// <summary>Explains a lost level, and offers a revive for a video or a replay. It never charges coins.</summary>
@@ -106,7 +108,8 @@ public sealed partial class FailDialog : UIDialogBase
         foreach (var reason in shown.Where(reason => reason != LoseReason.HitHuman))
         {
             FirebaseAnalyticsController.LogEventParams(
-                reason == LoseReason.TimeOut ? "TimeUp" : "OutOfMove", new AnalyticsParameter("level", Profile.CurrentLevelBoss));
+                reason == LoseReason.TimeOut ? TrackEvent.TIME_UP : TrackEvent.OUT_OF_MOVE,
+                new AnalyticsParameter(AnalyticsParameter.Level, Profile.CurrentLevelBoss));
         }
 
         bool hasHit = loseReasons.RemoveAll(reason => reason == LoseReason.HitHuman) > 0;
