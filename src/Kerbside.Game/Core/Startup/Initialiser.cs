@@ -64,7 +64,7 @@ public sealed class Initialiser(ProjectInitSettings initSettings) : Component
         if (Toast is not { } toast)
             return;
 
-        if (!toast.IsShowed || toast.IsHiding)
+        if (!toast.IsOpen)
             toast.ShowUntilHidden(message);
         toast.ChangeText(message);
         toast.HideWithDuration(duration);

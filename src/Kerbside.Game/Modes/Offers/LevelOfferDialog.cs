@@ -17,10 +17,6 @@ public abstract class LevelOfferDialog : UIDialogBase
 
     protected KitButton _btnNoThanks { get; private set; } = null!;
 
-    protected static UserProfileData Profile => UserProfileData.Ins;
-
-    protected static UIDialogController Dialogs => UIDialogController.Instance;
-
     protected abstract void OnClick_BtnPlay();
 
     protected abstract void OnClick_BtnNoThanks();

@@ -28,6 +28,9 @@ public abstract partial class UIDialogBase : Component
     /// <summary>True while the hide sequence plays.</summary>
     public bool IsHiding { get; protected set; }
 
+    /// <summary>On show, and not yet on its way out.</summary>
+    public bool IsOpen => IsShowed && !IsHiding;
+
     public Canvas canvas => field ??= GetComponent<Canvas>()!;
 
     /// <summary>Its interactable switch gates all input to the dialog.</summary>
@@ -35,6 +38,10 @@ public abstract partial class UIDialogBase : Component
 
     /// <summary>Where its canvas lies at first.</summary>
     protected internal virtual int SortingOrder => CanvasLayerOrder.Highest;
+
+    protected static UserProfileData Profile => UserProfileData.Ins;
+
+    protected static UIDialogController Dialogs => UIDialogController.Instance;
 
     protected Sequence? seqShow { get; set; }
 
@@ -113,16 +120,15 @@ public abstract partial class UIDialogBase : Component
 
     protected virtual void OnHideAction()
     {
-        var dialogs = UIDialogController.Instance;
         if (RacingProgressData.Ins.IsOver)
-            dialogs.IsShowingEndRace = true;
+            Dialogs.IsShowingEndRace = true;
 
         (IsShowed, IsHiding) = (false, false);
         SceneObject.SetActive(false);
 
-        if (dialogs.IsShowingEndRace && RaceDialogManager.Queue())
-            dialogs.ShowDialogsInStack();
-        dialogs.IsShowingEndRace = false;
+        if (Dialogs.IsShowingEndRace && RaceDialogManager.Queue())
+            Dialogs.ShowDialogsInStack();
+        Dialogs.IsShowingEndRace = false;
         ListActionOnHide_Invoke();
     }
 
@@ -160,7 +166,7 @@ public abstract partial class UIDialogBase : Component
 
     private void FinishShow()
     {
-        if (IsShowed && !IsHiding)
+        if (IsOpen)
             OnShowAction();
     }
 

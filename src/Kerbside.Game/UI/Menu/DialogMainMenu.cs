@@ -20,9 +20,6 @@ public sealed partial class DialogMainMenu : UIDialogBase
 
     protected internal override int SortingOrder => CanvasLayerOrder.Home;
 
-    private static UserProfileData Profile => UserProfileData.Ins;
-    private static UIDialogController Dialogs => UIDialogController.Instance;
-
     /// <summary>They stand among the board's pieces, and so leave with them for the city.</summary>
     private static ParkedCars Parked => field is { IsDestroyed: false } ? field
         : field = new SceneObject(nameof(ParkedCars), LevelController.Instance.Board).Add<ParkedCars>();
@@ -55,7 +52,7 @@ public sealed partial class DialogMainMenu : UIDialogBase
 
     public Tween DOFadeShowDialog(float duration)
     {
-        if (IsShowed && !IsHiding)
+        if (IsOpen)
             Parked.Show();
         Setup();
         NotifyController.Ins.CheckAllNoti();

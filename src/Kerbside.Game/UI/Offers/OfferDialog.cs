@@ -16,13 +16,6 @@ public abstract class OfferDialog : UIDialogBase
     /// <summary>Where the button that takes the offer stands.</summary>
     protected RectObject ButtonSlot { get; private set; } = null!;
 
-    protected static UserProfileData Profile => UserProfileData.Ins;
-
-    protected static UIDialogController Dialogs => UIDialogController.Instance;
-
-    /// <summary>On show, and not yet on its way out.</summary>
-    protected bool IsOpen => IsShowed && !IsHiding;
-
     protected static void SetInteractable(bool interactable, params ReadOnlySpan<Button> buttons)
     {
         foreach (var button in buttons)

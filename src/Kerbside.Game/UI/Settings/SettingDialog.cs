@@ -10,10 +10,6 @@ public sealed partial class SettingDialog : UIDialogBase
 
     private bool _isCopying;
 
-    private static UserProfileData Profile => UserProfileData.Ins;
-
-    private static UIDialogController Dialogs => UIDialogController.Instance;
-
     public override void Show()
     {
         SetupSetting();

@@ -13,8 +13,6 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
     public int CoinAmount { get; private set; }
     public bool IsShowingFromWinDialog { get; set; }
 
-    private static UIDialogController Dialogs => UIDialogController.Instance;
-
     /// <param name="placement">Where the prize was won.</param>
     public void Show(ShopItemType type, Sprite? icon, int coinAmount, string placement, string skinName)
     {
@@ -48,7 +46,7 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
 
     public override void Hide()
     {
-        if (IsShowed && !IsHiding && Dialogs.Find<GachaDialog>() is { IsShowed: true } gacha)
+        if (IsOpen && Dialogs.Find<GachaDialog>() is { IsShowed: true } gacha)
             ReturnTo(gacha);
         seqHide = FadeOut(FadeSeconds, Ease.OutExpo);
         base.Hide();

@@ -21,8 +21,6 @@ public sealed class UnlockNewSkinDialog : UIDialogBase
     public ShopItemData? skinData { get; private set; }
     public bool IsShowingFromWinDialog { get; set; }
 
-    private static UIDialogController Dialogs => UIDialogController.Instance;
-
     /// <summary>Gives the dialog the offer for its next show. Call it once for each time the dialog is queued.</summary>
     public void Init(ShopItemType type, int skinID)
     {

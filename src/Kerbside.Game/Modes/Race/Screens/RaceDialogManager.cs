@@ -15,8 +15,6 @@ public sealed class RaceDialogManager : UIDialogBase
     /// <summary>True from the click that closes a result until the next result is shown.</summary>
     public static bool IsOnHiding { get; set; }
 
-    private static UIDialogController Dialogs => UIDialogController.Instance;
-
     private static RacingType State => RacingProgressData.Ins.CheckRacingType;
 
     public static int GetTimeLeftInSecond() => RacingProgressData.Ins.SecondsLeft;

@@ -40,7 +40,6 @@ public sealed partial class FailDialog : UIDialogBase
 
     private static GameController Game => GameController.instance;
     private static GameUIController Hud => GameUIController.Ins;
-    private static UserProfileData Profile => UserProfileData.Ins;
 
     public static void FadeInGameplayUI() => UIDialogController.Instance.FadeGameplayUI(1, 0.5f);
 
@@ -74,7 +73,7 @@ public sealed partial class FailDialog : UIDialogBase
 
     public override void Hide()
     {
-        if (!IsShowed || IsHiding)
+        if (!IsOpen)
             return;
 
         AppLog.StopView(ViewName);

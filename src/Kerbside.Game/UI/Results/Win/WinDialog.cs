@@ -34,8 +34,6 @@ public sealed partial class WinDialog : UIDialogBase
 
     public State CurrentState { get; private set; }
 
-    private static UserProfileData Profile => UserProfileData.Ins;
-    private static UIDialogController Dialogs => UIDialogController.Instance;
     private static EGameMode Mode => GameController.GameMode;
     private static int MaxGiftProgress => GameDefinesData.Ins.MaxGiftProgress;
     private static bool IsChallengeReplay => GameController.IsEscapeMode && !IsCurrentChallengeWinFirstTime();
@@ -89,7 +87,7 @@ public sealed partial class WinDialog : UIDialogBase
 
     public override void Hide()
     {
-        if (!IsShowed || IsHiding)
+        if (!IsOpen)
             return;
 
         AppLog.StopView(ViewName);
