@@ -10,8 +10,6 @@ public static class Localization
 
     public static event Action? LanguageChanged;
 
-    public static IEnumerable<string> Languages => Tables.Keys.Where(IsSupported);
-
     /// <summary>Setting a language that is not supported gives the default one.</summary>
     public static string Language
     {

@@ -12,9 +12,6 @@ public static class JoltTweens
 
     extension(ISceneNode node)
     {
-        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            JoltPosition(node, Punch(punch, Swings(duration, vibrato), elasticity), duration);
-
         public Tween PunchRotation(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             JoltRotation(node, Punch(punch, Swings(duration, vibrato), elasticity), duration);
 

@@ -23,11 +23,6 @@ public static class PoseTweens
             node, () => node.SceneObject.LocalPosition[(int)axis],
             current => node.SceneObject.LocalPosition = node.SceneObject.LocalPosition.WithElement((int)axis, current), value, duration);
 
-        /// <summary>Moves to a world position along an arc of the given height.</summary>
-        public Tween JumpTo(Vector3 position, float height, float duration) => Tween.FromCurrent(
-            node, () => node.SceneObject.Position, duration,
-            (from, t) => node.SceneObject.Position = Vector3.Lerp(from, position, t) + Vector3.UnitY * (4 * height * t * (1 - t)));
-
         public Tween ScaleTo(float scale, float duration) => node.ScaleTo(new Vector3(scale), duration);
 
         public Tween ScaleTo(Vector3 scale, float duration) =>
@@ -52,8 +47,6 @@ public static class PoseTweens
         /// <summary>Kills the tweens the object owns, or only those with the given id.</summary>
         public void KillTweens(object? id = null, bool complete = false) =>
             TweenRunner.Kill(tween => tween.Owner == node.SceneObject && (id is null || id.Equals(tween.Id)), complete);
-
-        public bool IsTweening() => TweenRunner.Any(tween => tween.Owner == node.SceneObject);
     }
 
     private static Vector3 Turn(Vector3 from, Vector3 to, float t) =>

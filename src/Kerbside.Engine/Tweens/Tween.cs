@@ -62,8 +62,6 @@ public abstract partial class Tween
 
     internal Action? Updated { get; set; }
 
-    internal Action? LoopCompleted { get; set; }
-
     internal Action? Completed { get; set; }
 
     internal Action? Killed { get; set; }
@@ -136,7 +134,6 @@ public abstract partial class Tween
             cycle++;
             if (LoopType != LoopType.Yoyo)
                 BeginLoop();
-            Log.Guard(LoopCompleted);
         }
 
         if (!IsAlive)
@@ -149,7 +146,6 @@ public abstract partial class Tween
         if (isAtEnd && IsAlive && HasStarted && !IsComplete)
         {
             IsComplete = true;
-            Log.Guard(LoopCompleted);
             Log.Guard(Completed);
         }
     }

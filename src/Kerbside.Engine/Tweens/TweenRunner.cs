@@ -30,8 +30,6 @@ internal static class TweenRunner
             Tweens.RemoveAll(static tween => tween.IsNested || !tween.IsAlive);
     }
 
-    public static bool Any(Predicate<Tween> match) => Tweens.Exists(tween => !tween.IsNested && tween.IsPlaying && match(tween));
-
     public static void Kill(Predicate<Tween> match, bool complete)
     {
         foreach (var tween in Tweens.FindAll(tween => !tween.IsNested && match(tween)))

@@ -33,8 +33,6 @@ public static class TweenSettings
 
         public T OnUpdate(Action? action) => Set(tween, t => t.Updated += action);
 
-        public T OnLoopComplete(Action? action) => Set(tween, t => t.LoopCompleted += action);
-
         public T OnComplete(Action? action) => Set(tween, t => t.Completed += action);
 
         /// <summary>Runs when the tween is killed, which also follows its completion unless it is kept alive.</summary>

@@ -1,5 +1,3 @@
-using Kerbside.Game;
-
 namespace Kerbside.Desktop.Tests;
 
 /// <summary>Lives inside the real executable and does nothing but save, so that a kill lands in the middle of a write.</summary>

@@ -1,5 +1,3 @@
-using Kerbside.Game;
-
 namespace Kerbside.Testing;
 
 public sealed partial class Driver

@@ -1,5 +1,3 @@
-using Kerbside.Game;
-
 namespace Kerbside.Testing;
 
 /// <summary>A network that is as the test says.</summary>

@@ -1,5 +1,3 @@
-using Kerbside.Game;
-
 namespace Kerbside.Testing;
 
 /// <summary>A mediation service that shows nothing and answers only when the test says so.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Kerbside.Game;
 
 namespace Kerbside.Testing;
 

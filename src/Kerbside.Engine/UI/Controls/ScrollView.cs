@@ -48,8 +48,6 @@ public class ScrollView(Axis axis) : Control, IDragHandler, IWheelHandler
 
     private float Overshoot => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
-    public void StopMovement() => velocity = 0;
-
     bool IDragHandler.AcceptsDrag(Vector2 direction) =>
         IsUsable && Math.Abs(direction[(int)axis]) >= Math.Abs(direction[1 - (int)axis]) / 2;
 

@@ -1,5 +1,3 @@
-using static Kerbside.Game.LevelObjectsSpawner;
-
 namespace Kerbside.Game;
 
 /// <summary>Leads a multi-stage level from board to board. The stages share one clock, which stands while they change.</summary>

@@ -11,8 +11,6 @@ public static class BoardSpace
 
     public static Vector2Int Size => LevelController.CurrentLevel.Size;
 
-    public static Vector3 CellCentre(Vector2Int cell) => CornerOf(cell) + new Vector3(0.5f, 0, -0.5f);
-
     public static Vector2Int CellAt(Vector3 point) => new((int)MathF.Floor(point.X), (int)MathF.Floor(Size.Y - point.Z));
 
     /// <summary>From the corner a piece turns about to its middle.</summary>

@@ -78,12 +78,6 @@ internal abstract partial class Coachwork
         OnDeck((back + front) / 2, Decal).Row(count, x: width * 1.6f).Plane(width, front - back);
     }
 
-    protected void RoofStripes(int color = White, int count = 2, float width = 0.17f)
-    {
-        m.Solid(color);
-        OnRoof(lift: Decal).Row(count, x: width * 1.6f).Plane(width, RoofLength);
-    }
-
     /// <summary>Places the next flat shape on both flanks, its x pointing down.</summary>
     protected MeshBuilder OnFlanks(float y, float z, float proud = Decal) => m.MirrorX().At(Side + proud, y, z).Turn(z: -90);
 

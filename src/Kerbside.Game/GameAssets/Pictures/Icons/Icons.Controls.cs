@@ -50,9 +50,6 @@ public static partial class Icons
         s.Within(clapper, () => s.Fill(Area("M24 0 h13 l-12 45 h-13Z M50 0 h13 l-12 45 h-13Z M76 0 h13 l-12 45 h-13Z"), Palette.Blue));
     });
 
-    /// <summary>Where the fingertip of <see cref="Hand"/> is, as a share of the picture from its lower left corner.</summary>
-    public static Vector2 HandTip => new(0.26f, 0.89f);
-
     public static Sprite Hand { get; } = Sketch.Picture(Grid, Grid, s => s.Place(PointingGlove, 49, 49, 0.95f, -20), scale: 2.4f);
 
     private static Sprite Sign(Func<Figure> figure) => Icon(s => s.Matt(figure(), White));
