@@ -56,7 +56,7 @@ public sealed partial class UIMainCity : UIView
         CitySaveData.Ins.CollectAllCoin(button.RectObject, multiple);
         UpdateCoinStatus();
         EventDispatch.RaiseEvent(Defines.Events.ResetProgressBar);
-        BuildCityManager.Report(TrackingUtils.TrackEvent.COLLECT_INCOME, placement);
+        FirebaseAnalyticsController.LogPlacementToBoth(TrackingUtils.TrackEvent.COLLECT_INCOME, placement);
     }
 
     private void CollectAll() => Collect(_collectAllCoin, multiple: 1, "normalcollect");

@@ -78,12 +78,6 @@ public sealed partial class BuildCityManager(
 
     public List<HouseDataSO> GetAllHouseDataSO() => plots.ConvertAll(plot => plot.HouseDataSO);
 
-    /// <summary>Sends an event with its placement to both analytics services.</summary>
-    internal static void Report(string eventName, string placement)
-    {
-        FirebaseAnalyticsController.LogPlacementToBoth(eventName, placement);
-    }
-
     /// <summary>Takes the price of a house or a decor; during the tutorial both are free.</summary>
     internal void Charge(int price, string placement)
     {

@@ -47,7 +47,7 @@ public sealed class RaceDialogManager : UIDialogBase
         Dialogs.FadeGameplayUI(0, HudFadeSeconds);
         SetupUIRaceDialog();
         if (State == RacingType.Start)
-            RaceKit.Track(TrackingUtils.TrackEvent.TOURNAMENT_SHOW);
+            FirebaseAnalyticsController.LogEventToBoth(TrackingUtils.TrackEvent.TOURNAMENT_SHOW);
         base.Show();
     }
 

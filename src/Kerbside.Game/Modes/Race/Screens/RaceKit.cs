@@ -23,10 +23,4 @@ internal static class RaceKit
     public static Label Notice(RectObject panel) => Kit.Text(panel, "", size: 42, width: PanelWidth - 84, lines: 2).At(Anchor.Top, 0, -162);
 
     public static Label Clock(RectObject panel) => Kit.Counter(panel, Icons.Clock, width: 336).At(Anchor.Top, 12, -288).Amount;
-
-    /// <summary>Sends an event to both analytics services.</summary>
-    public static void Track(string name, Dictionary<string, object>? values = null)
-    {
-        FirebaseAnalyticsController.LogEventToBoth(name, values);
-    }
 }

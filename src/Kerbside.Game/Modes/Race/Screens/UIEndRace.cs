@@ -36,7 +36,7 @@ public sealed partial class UIEndRace : UIDialogBase
     {
         RaceDialogManager.IsOnHiding = false;
         _btnAwesome.Interactable = _btnTaptoContinue.Interactable = true;
-        RaceKit.Track(TrackingUtils.TrackEvent.TOURNAMENT_COMPLETE, new() { ["ranking"] = rank });
+        FirebaseAnalyticsController.LogEventToBoth(TrackingUtils.TrackEvent.TOURNAMENT_COMPLETE, new() { ["ranking"] = rank });
 
         this.KillTweens();
         trophy.At(0, 0).Alpha = 1;

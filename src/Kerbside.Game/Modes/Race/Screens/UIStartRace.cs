@@ -47,7 +47,7 @@ public sealed partial class UIStartRace : Component
         GameAudioController.PlayButtonAudio();
         if (!GameConfig.GetRaceRewardAds())
         {
-            RaceKit.Track(TrackingUtils.TrackEvent.TOURNAMENT_JOIN);
+            FirebaseAnalyticsController.LogEventToBoth(TrackingUtils.TrackEvent.TOURNAMENT_JOIN);
             Join();
             return;
         }
