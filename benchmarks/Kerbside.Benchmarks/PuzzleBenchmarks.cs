@@ -2,6 +2,7 @@ using static Kerbside.Game.PRandomizeConfigurations;
 
 namespace Kerbside.Benchmarks;
 
+/// <summary>The slowest work of the grid model: generating a board, finding a hint and reading level text.</summary>
 public class PuzzleBenchmarks
 {
     /// <summary>Of the boss and hard levels, this one has the widest search once it is walled in.</summary>

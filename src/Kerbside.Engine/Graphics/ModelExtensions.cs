@@ -1,5 +1,6 @@
 namespace Kerbside.Engine;
 
+/// <summary>The short way to put a mesh into the scene.</summary>
 public static class ModelExtensions
 {
     extension(SceneObject parent)

@@ -1,5 +1,6 @@
 namespace Kerbside.Engine;
 
+/// <summary>The keys that the engine hears of. Everything typed as text is a <see cref="Character"/>.</summary>
 public enum Key
 {
     Character,

@@ -1,5 +1,6 @@
 namespace Kerbside.Engine;
 
+/// <summary>What a finger, or the mouse button that stands for one, did in this frame.</summary>
 public enum TouchPhase
 {
     Began,

@@ -1,5 +1,6 @@
 namespace Kerbside.Engine;
 
+/// <summary>What the base library's matrix lacks.</summary>
 public static class MatrixExtensions
 {
     extension(in Matrix4x4 matrix)

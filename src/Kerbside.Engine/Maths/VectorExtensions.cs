@@ -1,5 +1,6 @@
 namespace Kerbside.Engine;
 
+/// <summary>What the base library's vectors lack.</summary>
 public static class VectorExtensions
 {
     private const float Negligible = 1e-5f;

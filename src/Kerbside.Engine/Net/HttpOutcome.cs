@@ -1,5 +1,6 @@
 namespace Kerbside.Engine;
 
+/// <summary>How a request ended.</summary>
 public enum HttpOutcome
 {
     Success,

@@ -1,5 +1,6 @@
 namespace Kerbside.Engine;
 
+/// <summary>The curves behind each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     /// <summary>Makes the back curves overshoot by a tenth.</summary>

@@ -1,5 +1,6 @@
 namespace Kerbside.Engine;
 
+/// <summary>How a tween goes from one loop to the next.</summary>
 public enum LoopType
 {
     Restart,

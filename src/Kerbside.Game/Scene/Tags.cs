@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>The labels by which scene objects are told apart.</summary>
 public static class Tags
 {
     /// <summary>A trigger that starts a car's exit drive.</summary>

@@ -1,5 +1,6 @@
 namespace Kerbside.Game.Tests;
 
+/// <summary>Playthroughs with the console and the cheats switched on.</summary>
 internal static class DeveloperRun
 {
     /// <summary>Plays the real game as it is with the developer flag.</summary>

@@ -1,5 +1,6 @@
 namespace Kerbside.Levels;
 
+/// <summary>The draws that the level baker makes.</summary>
 internal static class Chance
 {
     extension(RandomGenerator random)

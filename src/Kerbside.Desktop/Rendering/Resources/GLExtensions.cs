@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Kerbside.Desktop;
 
+/// <summary>Sequences of OpenGL calls that the renderer makes in several places.</summary>
 internal static unsafe class GLExtensions
 {
     private const uint TextureUnitsUsed = 2;

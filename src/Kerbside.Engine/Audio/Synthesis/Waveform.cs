@@ -1,5 +1,6 @@
 namespace Kerbside.Engine;
 
+/// <summary>The shape of one cycle of a tone.</summary>
 public enum Waveform
 {
     Sine,

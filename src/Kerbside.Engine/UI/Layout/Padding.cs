@@ -1,5 +1,6 @@
 namespace Kerbside.Engine;
 
+/// <summary>Room kept free inside the edges of a rectangle.</summary>
 public readonly record struct Padding(float Left, float Top, float Right, float Bottom)
 {
     public Padding(float all) : this(all, all, all, all) { }

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Names the countdowns of the <see cref="TimerCountdownManager"/>.</summary>
 public enum TimerCountdownEvent
 {
     RefreshDecors = 0,

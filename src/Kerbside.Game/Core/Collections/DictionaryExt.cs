@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kerbside.Game;
 
+/// <summary>What the base library's dictionaries lack.</summary>
 public static class DictionaryExt
 {
     /// <summary>The key's value, which is made and stored first when missing. A null key has none.</summary>

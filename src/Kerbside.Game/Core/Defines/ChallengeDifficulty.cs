@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>The two challenge ladders.</summary>
 public enum ChallengeDifficulty
 {
     Normal = 0,

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>The kinds of level. Each has its own level counter in the profile.</summary>
 public enum EGameMode
 {
     NULL = -1,

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Hears of changes to a saved record that it has subscribed to.</summary>
 public interface IObserver
 {
     void OnNotify(IObservable record, string[] scopes);

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Routines whose failure the caller wants to hear of.</summary>
 public static class CoroutineUtils
 {
     /// <summary>Runs a routine and tells <paramref name="done"/> how it ended: with the error that stopped it, or with none.</summary>

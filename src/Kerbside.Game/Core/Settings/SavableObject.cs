@@ -1,3 +1,4 @@
 namespace Kerbside.Game;
 
+/// <summary>Marks a type as one that can be saved.</summary>
 public abstract class SavableObject;

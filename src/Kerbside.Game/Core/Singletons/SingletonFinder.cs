@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>The search that the singletons made on demand share.</summary>
 internal static class SingletonFinder
 {
     /// <summary>Fills <paramref name="cache"/> before a new component wakes, so that its callbacks may use the accessor.</summary>

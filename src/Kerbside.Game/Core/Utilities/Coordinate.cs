@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Names one element of a vector.</summary>
 public enum Coordinate
 {
     X = 0,

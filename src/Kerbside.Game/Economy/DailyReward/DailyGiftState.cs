@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Where one card of the daily reward stands.</summary>
 public enum DailyGiftState
 {
     Locked = 0,

@@ -2,6 +2,7 @@ using static Kerbside.Game.Figures;
 
 namespace Kerbside.Game;
 
+/// <summary>Pictures that only the offer pop-ups show.</summary>
 public static class OfferPictures
 {
     /// <summary>An open purse with a long face, and the moth that was all it held.</summary>

@@ -1,3 +1,4 @@
 namespace Kerbside.Game;
 
+/// <summary>The built-in rule for when a boss level is offered.</summary>
 public sealed class BossLevelRuleSO : DataCustom<PRandomizeConfigurations.BossLevelAppearRule>;

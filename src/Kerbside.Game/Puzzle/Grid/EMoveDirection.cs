@@ -1,3 +1,4 @@
 namespace Kerbside.Game;
 
+/// <summary>A way across the board, as the player sees it.</summary>
 public enum EMoveDirection { Left, Right, Up, Down }

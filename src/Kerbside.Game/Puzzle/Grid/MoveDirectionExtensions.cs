@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>What follows from a direction.</summary>
 public static class MoveDirectionExtensions
 {
     extension(EMoveDirection direction)

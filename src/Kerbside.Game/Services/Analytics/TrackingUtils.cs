@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>The names that analytics goes by.</summary>
 public static class TrackingUtils
 {
     /// <summary>The names of the analytics events that the game's features send.</summary>

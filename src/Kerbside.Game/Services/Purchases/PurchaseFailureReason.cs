@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Why the store gave no order.</summary>
 public enum PurchaseFailureReason
 {
     PurchasingUnavailable,

@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Kerbside.Game;
 
+/// <summary>A car skin of the catalogue, with its models and paints.</summary>
 public sealed class CarItemData : ShopItemData
 {
     /// <summary>The bus's place among the models, after those of the three size classes.</summary>

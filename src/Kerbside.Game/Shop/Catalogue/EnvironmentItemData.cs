@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Kerbside.Game;
 
+/// <summary>An environment skin of the catalogue: its light, its obstacles and its surroundings.</summary>
 public sealed class EnvironmentItemData : ShopItemData
 {
     public LightManager.LightMode lightMode;

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Gives the obstacles of the grid model their looks.</summary>
 public static class ObstacleSkins
 {
     extension(Obstacle obstacle)

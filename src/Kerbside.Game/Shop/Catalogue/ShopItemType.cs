@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>The kinds of skin.</summary>
 public enum ShopItemType
 {
     Car,

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>The built-in <see cref="EnviUnlockShiftRule"/>, used until a remote one is served.</summary>
 public sealed class EnviUnlockShiftSO : DataCustom<EnviUnlockShiftRule>
 {
     private const int GiftsTested = 40;

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Labels that show a price in real money.</summary>
 public static class PriceLabels
 {
     /// <summary>Writes what the store asks for a product, or just "Buy" while the store has not answered.</summary>

@@ -1,5 +1,6 @@
 namespace Kerbside.Game.Tests;
 
+/// <summary>Boards that the tests of the special levels share.</summary>
 internal static class ModeBoards
 {
     /// <summary>

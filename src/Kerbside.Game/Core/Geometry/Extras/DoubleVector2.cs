@@ -1,3 +1,4 @@
 namespace Kerbside.Game;
 
+/// <summary>A point in double precision.</summary>
 public readonly record struct DoubleVector2(double x, double y);

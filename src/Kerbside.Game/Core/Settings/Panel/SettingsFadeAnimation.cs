@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Brings the panel's buttons in by fading them.</summary>
 public sealed class SettingsFadeAnimation : SettingsAnimation
 {
     protected override void AddExtraComponents() => Panel.Buttons.ForEach(button => button.SceneObject.GetOrAdd<CanvasGroup>());

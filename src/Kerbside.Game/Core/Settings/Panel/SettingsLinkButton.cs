@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Opens a web page.</summary>
 public sealed class SettingsLinkButton(string url, bool isActive = true) : SettingsButtonBase
 {
     public override bool IsActive() => isActive;

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Buys the removal of ads, and is offered only while there are any.</summary>
 public sealed class SettingsNoAdsButton : SettingsButtonBase
 {
     public override bool IsActive() => AdsManager.IsForcedAdEnabled();

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Switches the overall volume between full and silent.</summary>
 public sealed class SettingsSoundToggleButton(Image image, Sprite activeSprite, Sprite disabledSprite)
     : SettingsToggleButton(image, activeSprite, disabledSprite)
 {

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Switches the profile's vibration setting.</summary>
 public sealed class SettingsVibrationToggleButton(Image image, Sprite activeSprite, Sprite disabledSprite)
     : SettingsToggleButton(image, activeSprite, disabledSprite)
 {

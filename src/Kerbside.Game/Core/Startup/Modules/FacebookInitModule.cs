@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Starts the social service.</summary>
 public sealed class FacebookInitModule() : InitModule("Facebook Manager")
 {
     public string appID = "";

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>One of the rewards in a mission box.</summary>
 public sealed class BoxRewardBase
 {
     public eRewardType _rewardType;

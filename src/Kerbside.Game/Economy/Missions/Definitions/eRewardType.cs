@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>What a mission box can hold.</summary>
 public enum eRewardType
 {
     Coin = 0,

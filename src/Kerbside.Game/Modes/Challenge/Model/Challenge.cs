@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>The terms in which a single challenge is described.</summary>
 public static class Challenge
 {
     /// <summary>How far the player has come with one challenge.</summary>

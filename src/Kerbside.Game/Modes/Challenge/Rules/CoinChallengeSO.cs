@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>The built-in <see cref="CoinChallenge"/>, used until a remote one is served.</summary>
 public sealed class CoinChallengeSO : DataCustom<CoinChallenge>
 {
     private const int ChallengesListed = 10;

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>How much the ad-quality service logs.</summary>
 public enum AdQualityLogLevel
 {
     NONE,

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>The sizes in which a banner can be asked for.</summary>
 public enum BannerSize
 {
     Standard,

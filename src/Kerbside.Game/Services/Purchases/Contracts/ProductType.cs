@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>How the store treats a product once it is bought.</summary>
 public enum ProductType
 {
     Consumable,

@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>What a car's cell in the shop shows.</summary>
 public enum ShopStateCar
 {
     Locked,
