@@ -79,7 +79,8 @@ public sealed partial class BuildCityManager
         CitySaveData.CheckNotiClaim();
         plot.RadialProgressBar.ShowHintBuyDecor();
         (View.zoomingOut, View.showingUI) = (true, false);
-        Report(TrackingUtils.TrackEvent.BUILD, plot.SceneObject.Name);
+        FirebaseAnalyticsController.LogPlacementToBoth(
+            TrackingUtils.TrackEvent.BUILD, plot.SceneObject.Name);
         EventDispatch.RaiseEvent(Defines.Events.ShowBtnBuild);
     }
 
@@ -105,7 +106,8 @@ public sealed partial class BuildCityManager
 
         if (City.CheckUnlockedAll())
             CompleteCity();
-        Report(TrackingUtils.TrackEvent.BUILD, $"{plot.SceneObject.Name}_{plot.HouseDataSO.GetDecorData(decorId)?.itemName}");
+        FirebaseAnalyticsController.LogPlacementToBoth(
+            TrackingUtils.TrackEvent.BUILD, $"{plot.SceneObject.Name}_{plot.HouseDataSO.GetDecorData(decorId)?.itemName}");
     }
 
     private void CompleteCity()

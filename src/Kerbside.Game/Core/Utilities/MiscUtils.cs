@@ -1,5 +1,6 @@
 namespace Kerbside.Game;
 
+/// <summary>Small general helpers.</summary>
 public static partial class MiscUtils
 {
     public static Vector3 CustomValue(this Vector3 vector, Coordinate coordinate, float value) => coordinate switch

@@ -19,7 +19,8 @@ public static class GachaModels
     /// <summary>Where a prize leaves the machine.</summary>
     public static Vector3 ChuteAt => new(0, 1.15f, -1.75f);
 
-    public static Color[] CapsuleColours { get; } = [.. new[] { 0xFF5A52, 0xFFC531, 0x45CF5A, 0x38A8FF, 0xA66BFF, 0xFF7AC2 }.Select(Color.Hex)];
+    public static Color[] CapsuleColours { get; } =
+        [.. new[] { 0xFF5A52, 0xFFC531, 0x45CF5A, 0x38A8FF, 0xA66BFF, 0xFF7AC2 }.Select(Color.Hex)];
 
     /// <summary>The round stage it stands on, which does not turn.</summary>
     public static Mesh Podium { get; } = new(m =>
@@ -32,7 +33,8 @@ public static class GachaModels
     public static Mesh Body { get; } = new(m =>
     {
         m.Glossy(Gold, 0.5f).Cylinder(2.05f, 0.34f, bevel: 0.12f, sides: Smooth);
-        m.Glossy(Red, 0.35f).Shaded(0.18f).Lathe([new(1.9f, 0.3f), new(1.84f, 0.9f), new(1.62f, 2.2f), new(1.5f, 3.05f), new(0, 3.05f)], Smooth);
+        m.Glossy(Red, 0.35f).Shaded(0.18f)
+            .Lathe([new(1.9f, 0.3f), new(1.84f, 0.9f), new(1.62f, 2.2f), new(1.5f, 3.05f), new(0, 3.05f)], Smooth);
         m.Glossy(Gold, 0.5f).At(y: 3.14f).Torus(1.42f, 0.22f, Smooth, tubeSides: 10);
         m.Solid(Cream).At(y: 3.05f).Cylinder(1.4f, 0.22f, sides: Smooth);
 

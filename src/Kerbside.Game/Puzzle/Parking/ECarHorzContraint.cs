@@ -1,5 +1,5 @@
 namespace Kerbside.Game;
 
-/// <summary>A car's constraint towards the left and the right.</summary>
+/// <summary>The ways along a row that would meet a parked car head-on in its only way out.</summary>
 [Flags]
 public enum ECarHorzContraint { None = 0, Left = 1, Right = 2, Both = Left | Right }

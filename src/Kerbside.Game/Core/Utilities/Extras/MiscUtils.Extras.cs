@@ -1,6 +1,5 @@
 namespace Kerbside.Game;
 
-/// <summary>Small general helpers.</summary>
 public static partial class MiscUtils
 {
     public static bool IsPointerOverUI(Vector2 screenPoint) => PointerRouter.HitTest(screenPoint) is not null;
