@@ -8,7 +8,7 @@ public sealed partial class ShopController
     private static Ladder Pedestrians => new(
         Catalogue.GrannyUnlockLevel,
         Catalogue.NumOfGrannySkinAvailable,
-        ChallengeSave.Ins.NumOfGames(ChallengeDifficulty.Normal, Challenge.State.Win));
+        ChallengeSave.Ins.NormalWins());
 
     /// <summary>
     /// Whether the next trail has been reached. The caller offers it and raises <see cref="ShopSave.TrailUnlockScreen"/>.

@@ -9,6 +9,11 @@ public sealed partial class ChestRewardPanel : Component
     private const float FadeSeconds = 0.5f;
     private const float CancelDelay = 3;
     private const float ToastRise = 65;
+    private const int LeastCoins = 50;
+    private const int MostCoins = 149;
+    private const int FlyingCoins = 10;
+    private const float PulseScale = 1.15f;
+    private const float PulseSeconds = 0.75f;
 
     private int chestOpened;
     private Sequence? offer;
@@ -35,7 +40,7 @@ public sealed partial class ChestRewardPanel : Component
             if (i == best)
                 chest.Init(isCoinReward: false, 0, currentTrailIndexToUnlock);
             else
-                chest.Init(isCoinReward: true, RandomGenerator.Shared.Range(50, 150), 0);
+                chest.Init(isCoinReward: true, RandomGenerator.Shared.Range(LeastCoins, MostCoins + 1), 0);
             chest.Button.Interactable = true;
             chest.StartShaking();
         }
@@ -107,7 +112,7 @@ public sealed partial class ChestRewardPanel : Component
     public void ForceHideToast() => toast.ForceHide();
 
     public void SpawnCoin(ISceneNode start) => CurrencyCloudController.SpawnCurrencyWithUIComponent(
-        CurrencyCloudController.Item.Coin, start, 10, "", GetComponent<Canvas>()!, coinCounter.Icon, null, this);
+        CurrencyCloudController.Item.Coin, start, FlyingCoins, "", GetComponent<Canvas>()!, coinCounter.Icon, null, this);
 
     protected override void Awake()
     {
@@ -124,7 +129,7 @@ public sealed partial class ChestRewardPanel : Component
     private void OfferKeys()
     {
         ShowOffer(true);
-        pulse = btnAdsReward.ScaleTo(1.15f, 0.75f).WithEase(Ease.InOutSine).Yoyo();
+        pulse = btnAdsReward.ScaleTo(PulseScale, PulseSeconds).WithEase(Ease.InOutSine).Yoyo();
         offer = Tween.Sequence(this)
             .Append(refillFade.FadeTo(1, FadeSeconds))
             .Insert(CancelDelay, cancelFade.FadeTo(1, FadeSeconds).OnStart(() => cancelFade.Interactable = true));

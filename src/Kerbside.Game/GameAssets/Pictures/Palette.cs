@@ -9,6 +9,12 @@ public static class Palette
     public static readonly Color Panel = Color.Hex(0xFFF8EA);
     public static readonly Color Inset = Color.Hex(0xF1E3C4);
 
+    /// <summary>The panel colour of the weekly missions.</summary>
+    public static readonly Color WeeklyPanel = Color.Hex(0xF4ECFF);
+
+    /// <summary>The empty part of a bar or a ring.</summary>
+    public static readonly Color Track = Color.Hex(0x3B4A7A);
+
     /// <summary>Headers, the tab bar and other chrome.</summary>
     public static readonly Color Blue = Color.Hex(0x3F7BEA);
     public static readonly Color BlueDark = Color.Hex(0x2B58B8);

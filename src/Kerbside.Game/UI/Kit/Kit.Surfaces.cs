@@ -71,7 +71,7 @@ public static partial class Kit
     /// <summary>A bar whose <see cref="Slider.Value"/> runs from 0 to 1 unless told otherwise.</summary>
     public static Slider ProgressBar(ISceneNode parent, float width, float height = 60, Hue? hue = null)
     {
-        var track = Picture(parent, Backings.Flat(Color.Hex(0x3B4A7A), outline: Palette.Ink), width, height).Named("ProgressBar");
+        var track = Picture(parent, Backings.Flat(Palette.Track, outline: Palette.Ink), width, height).Named("ProgressBar");
         var fill = Picture(track, Backings.Bar(hue ?? Hue.Green)).Inset(6);
         fill.FillAmount = 0;
         return track.SceneObject.Add(new Slider { Fill = fill });

@@ -12,7 +12,7 @@ public sealed class BoxRewardInforController : Component
     /// <summary>From the star count up to the bubble, past the box.</summary>
     private const float Rise = 258;
 
-    private static readonly Color WeeklyTint = Color.Hex(0xF4ECFF);
+    private static readonly Color WeeklyTint = Palette.WeeklyPanel;
 
     private readonly List<(Image Icon, Label Amount)> lines = [];
     private CanvasGroup canvasGroup = null!;

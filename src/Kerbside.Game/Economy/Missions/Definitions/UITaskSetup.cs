@@ -14,7 +14,7 @@ public sealed class UITaskSetup
 
     public Sprite _dailyTaskItemBG => Backings.Card(Hue.Cream);
 
-    public Sprite _weeklyTaskItemBG => Backings.Card(new(Color.Hex(0xF4ECFF), Color.Hex(0xCDB8F0)));
+    public Sprite _weeklyTaskItemBG => Backings.Card(new(Palette.WeeklyPanel, Color.Hex(0xCDB8F0)));
 
     public TaskBoxBaseItem GetBoxSet(string setId, TaskType tab) =>
         (tab == TaskType.Daily ? _listDailyTaskBoxData : _listWeeklyTaskBoxData).Find(set => set._taskBoxId == setId)

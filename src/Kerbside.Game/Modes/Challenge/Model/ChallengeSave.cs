@@ -66,6 +66,9 @@ public sealed partial class ChallengeSave : UserData
     public int NumOfGames(ChallengeDifficulty difficulty, Challenge.State state) =>
         GetChallengeSaveList(difficulty).Values.Count(entry => entry.state == state);
 
+    /// <summary>The won normal challenges, which open the hard ladder and the pedestrians.</summary>
+    public int NormalWins() => NumOfGames(ChallengeDifficulty.Normal, Challenge.State.Win);
+
     /// <summary>The first challenge of the ladder's current page. A page that is wholly won is turned, one to a call.</summary>
     /// <returns>-1 if the page cannot be told.</returns>
     public int GetStartLevelToShowOnPage(ChallengeDifficulty difficulty)

@@ -10,7 +10,7 @@ public sealed partial class ChallengePanelLock
         if (difficulty == ChallengeDifficulty.Hard)
         {
             target = WinsToOpenHard;
-            return ChallengeSave.Ins.NumOfGames(ChallengeDifficulty.Normal, Challenge.State.Win) < target;
+            return ChallengeSave.Ins.NormalWins() < target;
         }
 
         target = ChallengeController.GetLevelRequiredToUnlock(ChallengeDifficulty.Normal, 0);

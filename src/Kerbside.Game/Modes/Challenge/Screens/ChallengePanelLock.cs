@@ -13,7 +13,7 @@ public sealed partial class ChallengePanelLock(
     {
         bool isLocked = IsPanelLocked(difficulty, out int target);
         var (ladder, lockView, reached) = difficulty == ChallengeDifficulty.Hard
-            ? (_panelHardUnLocked, _panelHardLocked, ChallengeSave.Ins.NumOfGames(ChallengeDifficulty.Normal, Challenge.State.Win))
+            ? (_panelHardUnLocked, _panelHardLocked, ChallengeSave.Ins.NormalWins())
             : (_panelNormalUnLocked, _panelNormalLocked, UserProfileData.Ins.CurrentlevelClassic);
         ladder.SetActive(!isLocked);
         lockView.SceneObject.SetActive(isLocked);

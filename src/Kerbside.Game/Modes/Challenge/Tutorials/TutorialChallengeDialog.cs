@@ -19,7 +19,7 @@ public sealed class TutorialChallengeDialog : UIDialogBase
     public static void ShowOnce()
     {
         var profile = UserProfileData.Ins;
-        if (profile.IsPlayedTutorialChallenge || ChallengeSave.Ins.NumOfGames(ChallengeDifficulty.Normal, Challenge.State.Win) > 0)
+        if (profile.IsPlayedTutorialChallenge || ChallengeSave.Ins.NormalWins() > 0)
             return;
 
         profile.IsPlayedTutorialChallenge = true;

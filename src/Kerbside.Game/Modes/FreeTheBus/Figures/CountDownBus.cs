@@ -55,7 +55,7 @@ public sealed class CountDownBus : Component
     protected override void BuildLayout()
     {
         _canvasGroup = BoardMarker.Create("Ring", this);
-        Kit.Icon(_canvasGroup, Backings.Flat(Color.Hex(0x3B4A7A), outline: Palette.Ink, outlineWidth: 8), 168);
+        Kit.Icon(_canvasGroup, Backings.Flat(Palette.Track, outline: Palette.Ink, outlineWidth: 8), 168);
         _imgProgress = Kit.Group(_canvasGroup, 150, 150)
             .Add(new Image { Sprite = Backings.Flat(Color.White), FillMethod = FillMethod.Clockwise });
         Kit.Icon(_canvasGroup, Backings.Flat(Color.White, outline: Palette.Ink), 112);

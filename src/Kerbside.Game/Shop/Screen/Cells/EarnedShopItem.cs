@@ -11,7 +11,7 @@ public abstract class EarnedShopItem(ShopItemType kind, string videoPlacement) :
         if (State == ShopStateTrail.Unlocked)
             ShopPanel.Ins!.Select(this);
         else if (State == ShopStateTrail.LockedByAds)
-            AdsManager.ShowRewardBasedVideo(OnVideoEnded, videoPlacement, showErrorMessage: true, GameController.GameMode.ToStringCustom());
+            VideoOffer.Play(videoPlacement, OnVideoEnded);
     }
 
     /// <summary>The state of a skin that is not owned, on a ladder of wins.</summary>

@@ -7,9 +7,7 @@ public sealed class ShopItemGranny() : EarnedShopItem(ShopItemType.Granny, "rv_s
 
     protected override bool ShowsProgress => true;
 
-    private static int Wins => ChallengeSave.Ins.NumOfGames(ChallengeDifficulty.Normal, Challenge.State.Win);
-
     protected override ShopStateTrail ReadState() => Save.IsGrannyUnlocked(ID)
         ? OwnedState(Save.GrannySkinIdSelected == ID)
-        : LadderState(Save.GrannyUnlockScreen, Wins, ShopDatabase.Ins.GrannyUnlockLevel);
+        : LadderState(Save.GrannyUnlockScreen, ChallengeSave.Ins.NormalWins(), ShopDatabase.Ins.GrannyUnlockLevel);
 }
