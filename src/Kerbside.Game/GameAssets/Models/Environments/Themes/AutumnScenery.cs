@@ -5,7 +5,13 @@ namespace Kerbside.Game;
 /// <summary>A village at harvest time: a water mill, half-timbered cottages, a chapel, pumpkins and woods in red and gold.</summary>
 internal sealed class AutumnScenery() : Scenery(new StreetColours
 {
-    Lot = 0x8E92A0, Road = 0x626375, Kerb = 0xE6DCCB, Pavement = 0xCDB9A0, Ground = 0xA9B85A, Accent = 0xF08A2B, Posts = 0x59392B,
+    Lot = 0x8E92A0,
+    Road = 0x626375,
+    Kerb = 0xE6DCCB,
+    Pavement = 0xCDB9A0,
+    Ground = 0xA9B85A,
+    Accent = 0xF08A2B,
+    Posts = 0x59392B,
     Slab = 0.9f,
 })
 {

@@ -5,7 +5,13 @@ namespace Kerbside.Game;
 /// <summary>A causeway over a lagoon: a thatched bar, bathing huts, palms, parasols and sailing boats.</summary>
 internal sealed class BeachScenery() : Scenery(new StreetColours
 {
-    Lot = 0x999EA9, Road = 0x78808E, Pavement = 0xDDB07C, Ground = 0xFBE3A8, Accent = 0x22C3C9, Posts = 0xA8703F, Slab = 0.55f,
+    Lot = 0x999EA9,
+    Road = 0x78808E,
+    Pavement = 0xDDB07C,
+    Ground = 0xFBE3A8,
+    Accent = 0x22C3C9,
+    Posts = 0xA8703F,
+    Slab = 0.55f,
 })
 {
     private const int Thatch = 0xE8BC62;

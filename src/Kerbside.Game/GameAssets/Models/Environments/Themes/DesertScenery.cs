@@ -5,8 +5,15 @@ namespace Kerbside.Game;
 /// <summary>A frontier town among mesas: false fronts, a water tower, a wind pump, wagons and cacti.</summary>
 internal sealed class DesertScenery() : Scenery(new StreetColours
 {
-    Lot = 0x94969F, Road = 0x6A6570, Markings = 0xFFE08A, Kerb = 0xF3DFC0, Pavement = 0xD6B590, Ground = 0xEBCB8E, Accent = 0xE8793A,
-    Posts = 0x6E4A32, Slab = 0,
+    Lot = 0x94969F,
+    Road = 0x6A6570,
+    Markings = 0xFFE08A,
+    Kerb = 0xF3DFC0,
+    Pavement = 0xD6B590,
+    Ground = 0xEBCB8E,
+    Accent = 0xE8793A,
+    Posts = 0x6E4A32,
+    Slab = 0,
 })
 {
     private const int Dune = 0xF2D9A2;

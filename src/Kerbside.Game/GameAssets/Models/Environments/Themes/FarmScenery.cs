@@ -5,7 +5,13 @@ namespace Kerbside.Game;
 /// <summary>A farmyard: a red barn and its silo, a windmill, a tractor, paddocks of cows and sheep, and striped fields.</summary>
 internal sealed class FarmScenery() : Scenery(new StreetColours
 {
-    Lot = 0x999A9C, Road = 0x8C7660, Markings = 0xEFDFC0, Pavement = 0xD9C08C, Ground = 0x9BCB55, Accent = 0xE2503F, Posts = 0x7D5436,
+    Lot = 0x999A9C,
+    Road = 0x8C7660,
+    Markings = 0xEFDFC0,
+    Pavement = 0xD9C08C,
+    Ground = 0x9BCB55,
+    Accent = 0xE2503F,
+    Posts = 0x7D5436,
     Slab = 0,
 })
 {

@@ -5,7 +5,13 @@ namespace Kerbside.Game;
 /// <summary>A working port: a lighthouse, tugs, a container ship under its crane, and stacks of cargo on the quays.</summary>
 internal sealed class HarbourScenery() : Scenery(new StreetColours
 {
-    Lot = 0x969EA8, Road = 0x626C7C, Markings = 0xFFD95E, Pavement = 0xC8CCD2, Ground = 0x2F9FD0, Accent = 0xFF8A2E, Posts = 0x274673,
+    Lot = 0x969EA8,
+    Road = 0x626C7C,
+    Markings = 0xFFD95E,
+    Pavement = 0xC8CCD2,
+    Ground = 0x2F9FD0,
+    Accent = 0xFF8A2E,
+    Posts = 0x274673,
     Slab = 2.4f,
 })
 {

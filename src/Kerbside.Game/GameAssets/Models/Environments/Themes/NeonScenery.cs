@@ -5,7 +5,13 @@ namespace Kerbside.Game;
 /// <summary>A city at night: a diner, an arcade, a dance floor, glowing palms and towers edged with light.</summary>
 internal sealed class NeonScenery() : Scenery(new StreetColours
 {
-    Lot = 0x575B7E, Road = 0x232240, Markings = 0x8C8FD0, Kerb = 0x9FB4F0, Pavement = 0x3D3A64, Ground = 0x221C44, Accent = Magenta,
+    Lot = 0x575B7E,
+    Road = 0x232240,
+    Markings = 0x8C8FD0,
+    Kerb = 0x9FB4F0,
+    Pavement = 0x3D3A64,
+    Ground = 0x221C44,
+    Accent = Magenta,
     Posts = 0x7A78B5,
     Glow = 1,
 })

@@ -5,7 +5,13 @@ namespace Kerbside.Game;
 /// <summary>A pleasure garden: a merry-go-round, a swan pond, a big wheel, tulip beds and clipped hedges.</summary>
 internal sealed class ParkScenery() : Scenery(new StreetColours
 {
-    Lot = 0x999FA6, Road = 0x6F7783, Pavement = 0xEBD9AE, Ground = 0x7DC95C, Accent = 0xFF8FB1, Posts = 0x2F6B54, Slab = 0,
+    Lot = 0x999FA6,
+    Road = 0x6F7783,
+    Pavement = 0xEBD9AE,
+    Ground = 0x7DC95C,
+    Accent = 0xFF8FB1,
+    Posts = 0x2F6B54,
+    Slab = 0,
 })
 {
     private const int Gravel = 0xEBD9AE;

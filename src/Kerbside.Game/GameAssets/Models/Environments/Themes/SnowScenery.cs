@@ -5,8 +5,15 @@ namespace Kerbside.Game;
 /// <summary>A mountain village in winter: lamplit chalets, a dressed tree, a skating pond, igloos and snowmen.</summary>
 internal sealed class SnowScenery() : Scenery(new StreetColours
 {
-    Lot = 0x8B96AB, Road = 0x63708C, Markings = 0xE4EDFA, Kerb = 0xFFFFFF, Pavement = 0xD3DFEF, Ground = 0xF1F6FD, Accent = 0xE8474C,
-    Posts = 0x2E5A54, Slab = 0,
+    Lot = 0x8B96AB,
+    Road = 0x63708C,
+    Markings = 0xE4EDFA,
+    Kerb = 0xFFFFFF,
+    Pavement = 0xD3DFEF,
+    Ground = 0xF1F6FD,
+    Accent = 0xE8474C,
+    Posts = 0x2E5A54,
+    Slab = 0,
 })
 {
     private const int Snow = 0xFBFDFF;
