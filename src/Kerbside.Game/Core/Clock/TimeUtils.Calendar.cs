@@ -26,12 +26,16 @@ public static partial class TimeUtils
     /// <summary>The two largest units, such as "01d 05h" or "07m 09s".</summary>
     public static string ToShortTimeStringFormatShortType(this TimeSpan span) => span switch
     {
-        { Days: >= 1 } => $"{Pad(span.Days)}d {Pad(span.Hours)}h",
-        { Hours: >= 1 } => $"{Pad(span.Hours)}h {Pad(span.Minutes)}m",
-        { Minutes: >= 1 } => $"{Pad(span.Minutes)}m {Pad(span.Seconds)}s",
-        { Seconds: >= 1 } => $"0m {Pad(span.Seconds)}s",
-        _ => $"{Pad(span.Seconds)}s",
+        { Days: >= 1 } => Localization.Format("{0:00}d {1:00}h", span.Days, span.Hours),
+        { Hours: >= 1 } => HoursAndMinutes(span.Hours, span.Minutes),
+        { Minutes: >= 1 } => MinutesAndSeconds(span.Minutes, span.Seconds),
+        { Seconds: >= 1 } => Localization.Format("0m {0:00}s", span.Seconds),
+        _ => Localization.Format("{0:00}s", span.Seconds),
     };
+
+    public static string HoursAndMinutes(int hours, int minutes) => Localization.Format("{0:00}h {1:00}m", hours, minutes);
+
+    public static string MinutesAndSeconds(int minutes, int seconds) => Localization.Format("{0:00}m {1:00}s", minutes, seconds);
 
     /// <summary>Such as "01:02:03"; whole days are left out.</summary>
     public static string ToShortTimeStringFormatLongType(this TimeSpan span) =>

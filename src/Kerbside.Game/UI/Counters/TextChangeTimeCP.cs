@@ -26,7 +26,7 @@ public sealed class TextChangeTimeCP(Label _txtTimeRemain, bool hasNotice = fals
         var time = TimeSpan.FromSeconds(seconds);
         int hours = (int)time.TotalHours;
         int minutes = time is { Minutes: 0, Seconds: not 0 } ? 1 : time.Minutes;
-        return hours == 0 ? $"{time.Minutes:00}m {time.Seconds:00}s" : $"{hours:00}h {minutes:00}m";
+        return hours == 0 ? TimeUtils.MinutesAndSeconds(time.Minutes, time.Seconds) : TimeUtils.HoursAndMinutes(hours, minutes);
     }
 
     public void SetupTime(int secondLeft, int type)

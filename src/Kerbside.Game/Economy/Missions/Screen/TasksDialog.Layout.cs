@@ -27,7 +27,7 @@ public sealed partial class TasksDialog
         BuildHeader(header);
 
         boxProgressPanel = Kit.Card(body, Kit.ContentWidth, BoxPanelHeight, Hue.Blue).Against(Anchor.Top, 0, -TabsHeight).RectObject;
-        var timer = Kit.Counter(boxProgressPanel, Icons.Clock, width: 300).Scaled(0.78f).At(Anchor.TopLeft, 162, -69);
+        var timer = Kit.Counter(boxProgressPanel, Icons.Clock, width: 336).Scaled(0.78f).At(Anchor.TopLeft, 162, -69);
         countdown = SceneObject.Add(new TaskTimerCountDown(timer.Amount) { OnEndOfTime = HandleUpdateTaskForNewDay });
 
         var listArea = Kit.Layer(body, "Viewport").Stretch(top: TabsHeight + BoxPanelHeight + 9);

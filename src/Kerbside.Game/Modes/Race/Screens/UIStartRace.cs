@@ -14,7 +14,7 @@ public sealed partial class UIStartRace : Component
     public static string ConvertToTextHour(int seconds)
     {
         var time = TimeSpan.FromSeconds(seconds);
-        return $"{time.Hours:00}h {(time is { Minutes: 0, Seconds: not 0 } ? 1 : time.Minutes):00}m";
+        return TimeUtils.HoursAndMinutes(time.Hours, time is { Minutes: 0, Seconds: not 0 } ? 1 : time.Minutes);
     }
 
     public static void AddTimeEndRacing() => Race.SetClock();

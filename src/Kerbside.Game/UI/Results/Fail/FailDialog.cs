@@ -87,8 +87,8 @@ public sealed partial class FailDialog : UIDialogBase
 
     private static string OfferFor(LoseReason reason) => reason switch
     {
-        LoseReason.TimeOut => $"+{TimeGetWhenRevive} {Localization.Get("Secs")}",
-        LoseReason.OutOfMove => Localization.Format("TXT_MOVES", $"+{MovesPerRevive}"),
+        LoseReason.TimeOut => Localization.Format("TXT_FAIL_MORE_TIME", TimeGetWhenRevive),
+        LoseReason.OutOfMove => Localization.Format("TXT_FAIL_MORE_MOVES", MovesPerRevive),
         _ => Localization.Get("TXT_FAIL_REVIVE"),
     };
 
