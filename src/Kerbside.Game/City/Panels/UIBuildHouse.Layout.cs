@@ -33,7 +33,7 @@ public sealed partial class UIBuildHouse
         priceContent = ButtonContent();
         _txtCoin = Kit.Amount(priceContent, Icons.Coin, "");
         tutorialContent = ButtonContent();
-        Kit.Title(tutorialContent, "TXT_FREE", size: 56, width: 200).Fitted().Coloured(Color.Hex(0xD6FF9C));
+        Kit.Title(tutorialContent, "TXT_FREE", size: 56, width: 200).Fitted();
         CityKit.Hand(Kit.Group(tutorialContent).Sized(24, 0)).SetActive(true);
         SetContentTutorial(false);
     }

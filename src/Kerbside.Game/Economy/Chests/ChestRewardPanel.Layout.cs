@@ -17,8 +17,8 @@ public sealed partial class ChestRewardPanel
     {
         var body = Kit.Page(this, "TXT_CHESTS_TITLE", Hue.Purple, Icons.Key, out var header)
             .Stretch(top: Kit.HeaderHeight, bottom: Kit.BannerHeight);
-        coinCounter = CoinUI.Create(header).Against(Anchor.Right, -Kit.Margin - 150, 8);
-        Kit.CloseButton(header).At(Anchor.Right, -Kit.Margin - 54, 8).OnClick(SceneObject.Destroy);
+        coinCounter = CoinUI.Create(header).Against(Anchor.Right, -Kit.PageCloseRoom, 8);
+        Kit.PageCloseButton(header).OnClick(SceneObject.Destroy);
         Kit.Rays(body, size: 1500, Color.White.WithAlpha(0.5f), secondsPerTurn: 5);
 
         var bestPrize = Kit.Card(body, 660, 228, Hue.Amber).Against(Anchor.Top, 0, -48);

@@ -14,18 +14,17 @@ public sealed partial class GachaDialog
     {
         var body = Kit.Page(this, "TXT_GACHA_TITLE", Hue.Purple, Icons.Ticket, out var header)
             .Stretch(top: Kit.HeaderHeight, bottom: Kit.BannerHeight);
-        var counters = Kit.Row(header, gap: 48, height: 108).Against(Anchor.Right, -Kit.Margin, 8);
-        TicketCounter(counters);
-        CoinCounter(counters);
+        CoinCounter(header).Against(Anchor.Right, -Kit.PageCloseRoom, 8);
+        Kit.PageCloseButton(header).Named("Back").OnClick(OnClick_BtnBack);
 
         Kit.Rays(body, size: 1260, Color.White.WithAlpha(0.45f)).At(0, 300);
         gachapon = Kit.Group(body, 984, 1176).At(0, 168).Add<Gachapon>();
-        Kit.RoundButton(body, Icons.Back, Hue.Blue).Against(Anchor.TopLeft, Kit.Margin, -36).Named("Back").OnClick(OnClick_BtnBack);
+        TicketCounter(body).Against(Anchor.TopRight, -Kit.Margin, -48);
         Kit.Title(body, "TXT_GACHA_PITCH", size: 60).At(Anchor.Bottom, 0, 324);
 
         var buttons = Kit.Row(body, gap: 36, height: 180).At(Anchor.Bottom, 0, 150);
         btnGacha = Kit.Button(buttons, "TXT_GACHA_SPIN", Hue.Green, 474, 180, Icons.Ticket).OnClick(OnClick_BtnGacha);
-        Kit.Badge(btnGacha.Icon!, "1", Hue.Cream, 60, 60).SceneObject.Parent!.At(Anchor.BottomRight, -12, 18);
+        Kit.Badge(btnGacha.Icon!, "1", Hue.Cream, 60, 60).SceneObject.Parent!.At(Anchor.BottomLeft, 6, 12);
         btnWatchAdsToGacha = Kit.VideoButton(buttons, "TXT_FREE", 474, 180).OnClick(OnClick_BtnWatchAdsToGacha);
         ticketGrey = btnGacha.SceneObject.Add<MultiImageTargetGraphicsGrayscale>();
         videoGrey = btnWatchAdsToGacha.SceneObject.Add<MultiImageTargetGraphicsGrayscale>();

@@ -38,8 +38,8 @@ public sealed class ShopDialog : UIDialogBase
     protected override void BuildLayout()
     {
         var body = Kit.TabPage(this, "TXT_SHOP_TITLE", Hue.Of(Color.Hex(0x2FB8C9)), Icons.Car, out var header);
-        CoinCounter(header).Against(Anchor.Right, -Kit.Margin - 144, 8);
-        _btnBack = Kit.CloseButton(header).At(Anchor.Right, -Kit.Margin - 54, 8).OnClick(OnClick_BtnBack);
+        CoinCounter(header).Against(Anchor.Right, -Kit.PageCloseRoom, 8);
+        _btnBack = Kit.PageCloseButton(header).OnClick(OnClick_BtnBack);
         body.Add(new ShopPanel(this));
     }
 

@@ -41,6 +41,9 @@ public static partial class Kit
     public static KitButton CloseButton(ISceneNode panel) =>
         RoundButton(panel, Icons.Close, Hue.Red, size: 116).At(Anchor.TopRight, -24, -24).Named("Close");
 
+    /// <summary>The red button at the right end of a page's header. Counters stand <see cref="PageCloseRoom"/> in from that end.</summary>
+    public static KitButton PageCloseButton(RectObject header) => CloseButton(header).At(Anchor.Right, -Margin - 54, 8);
+
     /// <summary>Bare outlined words, for the lesser choice under a button, such as declining.</summary>
     public static KitButton TextButton(ISceneNode parent, string text, float width = ButtonWidth)
     {

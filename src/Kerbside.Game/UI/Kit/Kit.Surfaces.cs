@@ -3,6 +3,7 @@ namespace Kerbside.Game;
 public static partial class Kit
 {
     public const float HeaderHeight = 180;
+    public const float PageCloseRoom = Margin + 132;
 
     /// <summary>A pop-up's sheet, centred above the banner's band, with its title on a ribbon. Keep its top 96 units free.</summary>
     public static RectObject Panel(ISceneNode parent, string? title, float width, float height, Hue? hue = null)

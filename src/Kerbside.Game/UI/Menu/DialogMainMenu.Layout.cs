@@ -62,15 +62,15 @@ public sealed partial class DialogMainMenu
     {
         var button = Kit.RoundButton(this, icon, hue, SideSize).Named(name);
         button.GreysWhenUnusable = false;
-        var tag = Kit.Picture(button.Face, Backings.Flat(Palette.Ink, outline: Color.White, outlineWidth: 3), 192, 54)
+        var tag = Kit.Picture(button.Face, Backings.Flat(Palette.Ink, outline: Color.White, outlineWidth: 3), 216, 54)
             .At(Anchor.Bottom, 0, -9);
-        button.Caption = Kit.Title(tag, caption, size: 34, width: 168).At(0, 2);
+        button.Caption = Kit.Title(tag, caption, size: 34, width: 198).At(0, 2);
         return button;
     }
 
     private void BuildPlayButton()
     {
-        _btnGameplay = Kit.BlankButton(this, Backings.Button(Hue.Green, radius: 66), 600, 240)
+        _btnGameplay = Kit.BlankButton(this, Backings.Button(Hue.Green, radius: 66), 570, 240)
             .At(Anchor.Bottom, 0, Kit.BannerHeight + Kit.TabBarHeight + 186).Named("Play").Pulsing(0.02f).OnClick(OnClick_BtnGameplay);
         _btnGameplay.GreysWhenUnusable = false;
 

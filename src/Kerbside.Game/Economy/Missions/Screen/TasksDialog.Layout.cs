@@ -62,10 +62,10 @@ public sealed partial class TasksDialog
 
     private void BuildHeader(RectObject header)
     {
-        header.GetComponentInChildren<Label>()!.Sized(324, 90).Against(Anchor.Left, 168, 8);
-        Kit.RoundButton(header, Icons.Back, Hue.Amber, size: 114).At(Anchor.Left, 93, 8).Named("Back").OnClick(OnclickBack);
-        CoinCounter(header).Against(Anchor.Right, -36, 8);
-        TicketCounter(header).Against(Anchor.Right, -342, 8);
+        header.GetComponentInChildren<Label>()!.Sized(318, 90).Against(Anchor.Left, Kit.Margin, 8);
+        Kit.PageCloseButton(header).Named("Back").OnClick(OnclickBack);
+        CoinCounter(header).Against(Anchor.Right, -Kit.PageCloseRoom, 8);
+        TicketCounter(header).Against(Anchor.Right, -Kit.PageCloseRoom - 297, 8);
     }
 
     private MissionTab BuildTab(TaskType type, KitButton button, ISceneNode listArea)

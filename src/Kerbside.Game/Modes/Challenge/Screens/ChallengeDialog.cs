@@ -40,8 +40,8 @@ public sealed class ChallengeDialog : UIDialogBase
     protected override void BuildLayout()
     {
         var body = Kit.TabPage(this, "TXT_CHALLENGES", Hue.Purple, Icons.Challenge, out var header);
-        _btnBack = Kit.CloseButton(header).At(Anchor.Right, -Kit.Margin - 54, 8).Named("Back");
-        CoinCounter(header).Against(Anchor.Right, -Kit.Margin - 138, 8);
+        _btnBack = Kit.PageCloseButton(header).Named("Back");
+        CoinCounter(header).Against(Anchor.Right, -Kit.PageCloseRoom, 8);
         _challengePanel = body.Add(new ChallengePanel { Enabled = false });
     }
 

@@ -5,6 +5,7 @@ public sealed partial class ChallengePanel
     private const float TabsHeight = 168;
     private const float ProgressHeight = 132;
     private const float SpecialDealRoom = 235;
+    private const float RowGap = 24;
     private const float TabWidth = (Kit.ContentWidth - 24) / 2;
 
     private KitButton _btnNormal = null!;
@@ -40,8 +41,19 @@ public sealed partial class ChallengePanel
 
     private static (ScrollView List, RectObject Grid) BuildList(RectObject parent)
     {
-        var list = Kit.ScrollList(parent, padding: 30).Stretch();
-        return (list, Kit.Grid(list.Content, columns: 3, ChallengeItem.Size));
+        var list = Kit.ScrollList(parent, padding: RowGap).Stretch();
+        return (list, Kit.Grid(list.Content, columns: 3, ChallengeItem.Size, RowGap));
+    }
+
+    /// <summary>Brings the item near the middle, stopping short so that the row at the top of the list is not cut.</summary>
+    private static float WholeRowPosition(ScrollView list, ChallengeItem item)
+    {
+        float centred = list.CalculateFocusedScrollPosition(item.RectObject);
+        if (centred <= 0 || list.MaxOffset <= 0)
+            return centred;
+
+        float rowPitch = ChallengeItem.Size.Y + RowGap;
+        return centred + (1 - centred) * list.MaxOffset % rowPitch / list.MaxOffset;
     }
 
     private void BuildProgress(RectObject parent)

@@ -127,7 +127,7 @@ public sealed partial class ChallengePanel : Component
         var view = tab == Tab.Hard ? _tabHard : _tabNormal;
         var items = ItemsOf(tab);
         if (FocusOrder.SelectMany(state => items.Where(item => item.State == state)).FirstOrDefault() is { } target)
-            yield return Wait.For(view.FocusOnItemCoroutine(target.RectObject, ScrollSpeed));
+            yield return Wait.For(view.LerpToScrollPositionCoroutine(WholeRowPosition(view, target), ScrollSpeed));
         else
             view.NormalizedPosition = 1;
     }

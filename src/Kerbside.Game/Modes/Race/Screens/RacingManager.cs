@@ -6,6 +6,7 @@ public sealed class RacingManager(int place) : Component
     public const string Player = "you";
 
     private static readonly Color PlayerColour = new(0, 1, 0);
+    private static readonly Hue PlayerCard = Hue.Of(Color.Hex(0x5230A8));
 
     private Image card = null!;
     private Image _imgArrow = null!;
@@ -27,7 +28,7 @@ public sealed class RacingManager(int place) : Component
 
         _imgArrow.SceneObject.SetActive(opponent is null);
         (_txtName.Text, _txtName.Color) = opponent is null ? ("You", PlayerColour) : (opponent.racingName, Color.White);
-        card.Sprite = Backings.Card(opponent is null ? Hue.Amber : Hue.Blue);
+        card.Sprite = Backings.Card(opponent is null ? PlayerCard : Hue.Blue);
         _racingProgress.MaxValue = GameConfig.GetNumberLevelToWin();
         _racingProgress.Value = level;
         _txtLevel.Text = $"{level}";

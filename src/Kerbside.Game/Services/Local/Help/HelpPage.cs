@@ -13,7 +13,7 @@ public sealed class HelpPage : ServiceScreen
     protected override void BuildLayout()
     {
         var body = Kit.Page(this, "TXT_HOW_TO_PLAY", Hue.Of(Color.Hex(0x4FB6F0)), Icons.Car, out var header).Stretch(top: Kit.HeaderHeight);
-        Kit.CloseButton(header).At(Anchor.Right, -Kit.Margin - 60, 6).Named("CloseHelp").OnClick(OnClick_Close);
+        Kit.PageCloseButton(header).Named("CloseHelp").OnClick(OnClick_Close);
         var list = Kit.ScrollList(body, padding: 36).Stretch().Content;
 
         var slide = Topic(list, "SLIDE", Hue.Green, HelpPictures.OneCar);
