@@ -74,7 +74,7 @@ public sealed partial class GameUIController
     private static KitButton HelpButton(ISceneNode row, Sprite icon, string caption)
     {
         var button = Kit.Button(row, caption, Hue.Amber, width: 288, height: ButtonSize, icon);
-        Kit.Icon(button.Face, Icons.Video, 66).At(Anchor.TopRight, -9, 3).Turned(-10);
+        Kit.Icon(button.Face, Icons.Video, 66).At(Anchor.TopRight, -42, 12).Turned(-10);
         return button.Hidden();
     }
 

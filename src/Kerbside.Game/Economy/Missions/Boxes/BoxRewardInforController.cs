@@ -9,8 +9,8 @@ public sealed class BoxRewardInforController : Component
     private const float LineHeight = 78;
     private const float Padding = 36;
 
-    /// <summary>From the star count down to the bubble. Above the box it would cover the tabs.</summary>
-    private const float Drop = 60;
+    /// <summary>From the star count up to the bubble. It lies over its box, clear of the tabs above and the rows below.</summary>
+    private const float Rise = 63;
 
     private static readonly Color WeeklyTint = Palette.WeeklyPanel;
 
@@ -34,7 +34,7 @@ public sealed class BoxRewardInforController : Component
         }
 
         bool _isSingleReward = listBoxReward.Count <= 1;
-        bubble.Sized(Width, Padding + LineHeight * (_isSingleReward ? 1.2f : 2));
+        bubble.Sized(Width, Padding + LineHeight * (_isSingleReward ? 1.9f : 2));
         bubble.Color = taskType == TaskType.Daily ? Palette.Panel : WeeklyTint;
         SetAnimationShowBoxRewardInfor(true);
     }
@@ -68,7 +68,7 @@ public sealed class BoxRewardInforController : Component
     protected override void BuildLayout()
     {
         canvasGroup = SceneObject.Add<CanvasGroup>();
-        bubble = Kit.Picture(this, Backings.Bubble(Anchor.Top)).Against(Anchor.Top, 0, -Drop).Hidden();
+        bubble = Kit.Picture(this, Backings.Bubble(Anchor.Bottom)).Against(Anchor.Bottom, 0, Rise).Hidden();
         environmentText = Kit.Text(bubble, "TXT_BOX_ENVIRONMENT", size: 40, lines: 2).Inset(15);
         var column = Kit.Column(bubble, gap: 0);
         for (int i = 0; i < 2; i++)
