@@ -59,17 +59,7 @@ public class PurchaseJourneyTests
             game.Kill();
         });
 
-        string orders = device.PathOf(OrderBook.FileName), unconfirmed = File.ReadAllText(orders);
-        for (int start = 0; start < 2; start++)
-        {
-            File.WriteAllText(orders, unconfirmed);
-            Playthrough.Run(device, game =>
-            {
-                game.WaitForMenu();
-                Assert.Equal((20, false), (FreedChallenges, Profile.IsNoAdsPermanent));
-                game.Kill();
-            });
-        }
+        RepeatedOrder.AtEachStart(device, () => Assert.Equal((20, false), (FreedChallenges, Profile.IsNoAdsPermanent)));
     }
 
     [Fact]

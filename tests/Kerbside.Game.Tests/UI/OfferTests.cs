@@ -53,18 +53,7 @@ public class OfferTests
             game.Kill();
         });
 
-        // The second start finds the order open again, as after a crash between the payment and its confirmation.
-        string orders = device.PathOf(OrderBook.FileName), unconfirmed = File.ReadAllText(orders);
-        for (int start = 0; start < 2; start++)
-        {
-            File.WriteAllText(orders, unconfirmed);
-            Playthrough.Run(device, game =>
-            {
-                game.WaitForMenu();
-                Assert.Equal((1000, true), (Coins, UserProfileData.Ins.IsNoAdsPermanent));
-                game.Kill();
-            });
-        }
+        RepeatedOrder.AtEachStart(device, () => Assert.Equal((1000, true), (Coins, UserProfileData.Ins.IsNoAdsPermanent)));
     }
 
     [Fact]
