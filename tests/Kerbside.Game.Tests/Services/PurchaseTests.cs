@@ -86,7 +86,7 @@ public class PurchaseTests
     [Fact]
     public void The_special_deal_is_granted_with_each_purchase_though_no_challenge_screen_exists() => Sandbox.Run(game =>
     {
-        var store = new RepeatingStore();
+        var store = new ScriptedStore();
         OutsideServices.Store = store;
         game.StartServices();
         foreach (int expected in (int[])[10, 20])
@@ -129,7 +129,7 @@ public class PurchaseTests
     [Fact]
     public void A_store_that_cannot_be_reached_sells_nothing() => Sandbox.Run(game =>
     {
-        OutsideServices.Store = new RepeatingStore { IsDown = true };
+        OutsideServices.Store = new ScriptedStore { IsDown = true };
         game.StartServices();
         int refusals = 0;
         IAPManager.CallbackOnNoInternet += () => refusals++;
@@ -163,34 +163,5 @@ public class PurchaseTests
         Assert.Equal([false, true], answers);
         Assert.False(game.SeesBanner);
         Assert.True(UserProfileData.Ins.IsNoAdsPermanent);
-    }
-
-    /// <summary>The local store, but able to refuse the connection and to report an order a second time.</summary>
-    private sealed class RepeatingStore : IStoreService
-    {
-        private readonly LocalStore inner = new();
-
-        private IStoreListener? listener;
-        private StoreOrder? lastOrder;
-
-        public bool IsDown { get; init; }
-
-        public IReadOnlyList<StoreOrder> Purchases => inner.Purchases;
-
-        public void RepeatLastOrder() => listener!.OnPurchasePending(lastOrder!);
-
-        public Task Connect(IStoreListener game) => IsDown ? Task.FromException(new IOException("down")) : inner.Connect(listener = game);
-
-        public void Disconnect() => inner.Disconnect();
-
-        public void FetchProducts(IReadOnlyList<ProductDefinition> definitions) => inner.FetchProducts(definitions);
-
-        public void FetchPurchases() => inner.FetchPurchases();
-
-        public void Purchase(string productId) => inner.Purchase(productId);
-
-        public void Confirm(StoreOrder order) => inner.Confirm(lastOrder = order);
-
-        public void RestoreTransactions(Action<string?> answer) => inner.RestoreTransactions(answer);
     }
 }

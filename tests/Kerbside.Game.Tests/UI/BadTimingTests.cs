@@ -80,4 +80,34 @@ public class BadTimingTests
         game.OpenTab(DialogMainMenu.TAB_HOME);
         game.PressPlay();
     });
+
+    [Fact]
+    public void A_level_waits_for_the_store_but_not_for_ever_and_a_late_order_still_pays_once() => Sandbox.Run(game =>
+    {
+        var store = new ScriptedStore { HoldsPurchases = true };
+        OutsideServices.Store = store;
+        KerbsideGame.Start();
+        game.StartInLevel(5);
+        int coins = UserProfileData.Ins.Coin;
+        game.Tap("RemoveAds");
+        game.Tap("BuySpecialOffer");
+        game.Seconds(IAPStoreListener.AnswerPatience - 1);
+        Assert.False(GameUIController.Ins.IsEnableTouch);
+
+        game.WaitUntil(() => game.Sees("Purchase Failed!"), seconds: 2);
+        game.Tap("Close");
+        game.WaitForHud();
+        game.Drag('a', EMoveDirection.Left);
+        game.Tap("Replay");
+        game.WaitForBoard();
+
+        store.AnswerHeldPurchase();
+        game.ConfirmPurchase();
+        game.WaitUntil(() => game.Sees("Purchase Success!"), seconds: 1);
+        store.RepeatLastOrder();
+        game.Seconds(2);
+        Assert.Equal(coins + IAPGameListener.SpecialOfferCoins, UserProfileData.Ins.Coin);
+        Assert.True(UserProfileData.Ins.IsNoAdsPermanent);
+        game.Tap("Replay");
+    });
 }

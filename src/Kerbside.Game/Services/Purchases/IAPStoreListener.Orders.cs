@@ -136,8 +136,20 @@ public sealed partial class IAPStoreListener
         Log.Guard(request?.OnComplete);
     }
 
+    private void GiveUp()
+    {
+        if (CurrentRequest is not { } request)
+            return;
+
+        Log.Info($"[IAPManager]: No answer from the store about {request.Key}");
+        IAPManager.RaisePurchaseFailed(request.Key, PurchaseFailureReason.Unknown);
+        RestoreLevelTouch();
+        EndFlow("Purchase Failed!");
+    }
+
     private void EndFlow(string message)
     {
+        answerWatch.End();
         var request = CurrentRequest;
         (CurrentRequest, _currentPurchase) = (null, PurchaseFlow.None);
         IAPManager.OnHideMessage?.Invoke(message, IAPManager.MessageSeconds);

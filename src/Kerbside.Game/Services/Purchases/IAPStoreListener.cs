@@ -3,10 +3,17 @@ namespace Kerbside.Game;
 /// <summary>The game's side of the conversation with the store: it connects, buys, restores, and grants what the store reports.</summary>
 public sealed partial class IAPStoreListener(IAPManager manager, IAPSettings settings) : Component, IStoreListener
 {
+    /// <summary>
+    /// A purchase that the store has not answered after so long counts as failed, since the level's buttons are off until it ends.
+    /// An order that the store reports later is still granted, as one left unconfirmed by a crash would be.
+    /// </summary>
+    public const float AnswerPatience = 60;
+
     private const float PurchasingMessageSeconds = 600;
     private const float RestoringMessageSeconds = 30;
 
     private readonly IStoreService controller = OutsideServices.Store;
+    private readonly AnswerWatch answerWatch = new(AnswerPatience);
 
     private PurchaseFlow _currentPurchase = PurchaseFlow.None;
 
@@ -60,6 +67,7 @@ public sealed partial class IAPStoreListener(IAPManager manager, IAPSettings set
         (CurrentRequest, _currentPurchase) = (request, PurchaseFlow.Purchase);
         IAPManager.OnShowMessage?.Invoke("Purchasing...", PurchasingMessageSeconds);
         AdsManager.IsInterruptToShowAds = true;
+        answerWatch.Start(GiveUp);
         controller.Purchase(ItemOf(request.Key)?.ID ?? "");
     }
 
@@ -81,7 +89,11 @@ public sealed partial class IAPStoreListener(IAPManager manager, IAPSettings set
         });
     }
 
-    protected override void OnDestroy() => controller.Disconnect();
+    protected override void OnDestroy()
+    {
+        answerWatch.End();
+        controller.Disconnect();
+    }
 
     private IAPItem? ItemOf(StoreProduct? product) => Array.Find(settings.storeItems, item => item.ID == product?.Id);
 
