@@ -4,6 +4,12 @@ public sealed partial class RadialProgressBar
 {
     private const float WaitingGrey = 0.35f;
 
+    /// <summary>
+    /// The time left hangs below the amount, over the bubble's own house: above the bubble it would lie on the front of the
+    /// plot behind, where that plot's price is.
+    /// </summary>
+    private const float TimeLeftDrop = -132;
+
     private Image _radialProgessBar = null!;
     private Image _readyGlow = null!;
     private Label _txtCollectCoin = null!;
@@ -34,7 +40,7 @@ public sealed partial class RadialProgressBar
         ImgCoinUI = Kit.Icon(face, Icons.Coin, size: 84);
         _txtCollectCoin = Kit.Title(face, "", size: 38, width: 150).At(0, -57);
 
-        TimeLeftToast = TimedToast.Create(this, "", 264, 90).At(0, 114);
+        TimeLeftToast = TimedToast.Create(this, "", 264, 90).At(0, TimeLeftDrop);
         textChangeTimeCP = TimeLeftToast.SceneObject.Add(new TextChangeTimeCP(TimeLeftToast.Text));
         _tutorialCollectHandTouch = CityKit.Hand(this);
     }
