@@ -192,6 +192,7 @@ public class CityPlayTests
         game.OpenTab(DialogMainMenu.TAB_CITY);
         game.Tap("CityPicture");
         game.WaitForCity();
+        Assert.NotNull(game.FindButton("RemoveAds"));
         game.TapPlot(1);
         game.LeaveCity();
 

@@ -18,6 +18,9 @@ public sealed partial class ChangeCityDialog : UIDialogBase
         GameUIController.Ins.changingScene = true;
         SceneGameManager.Instance.GoToCity(city.SceneCityName);
         AdsManager.ShowBanner();
+
+        // The menu's tabs take the banner's own remove-ads button away, and the city has none of its own.
+        UIDialogController.Instance.ShowGroupNoAds();
     }
 
     /// <summary>Goes to the first city, after an interstitial where the remote switch asks for one.</summary>
