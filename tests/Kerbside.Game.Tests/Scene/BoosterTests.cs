@@ -5,19 +5,6 @@ namespace Kerbside.Game.Tests;
 
 public class BoosterTests
 {
-    private const string TwoPedestrians = """
-        walk 6,1 6,2
-        walk 7,4 7,5
-        board
-        #########
-        #aaa.....
-        #aaa.....
-        #........
-        #bbb.....
-        #bbb.....
-        #########
-        """;
-
     private static ShopSave Shop => ShopSave.Ins;
 
     private static int Walkers => LevelObjectsSpawner.humans.Count(human => human.IsActiveAndEnabled);
@@ -29,14 +16,14 @@ public class BoosterTests
         Playthrough.Run(device, game =>
         {
             game.StartInLevel(11);
-            game.StartLevel(TwoPedestrians);
+            game.StartLevel(Boards.TwoPedestrians);
             Assert.Null(game.FindButton("Booster"));
 
             UserProfileData.Ins.CurrentlevelClassic++;
             game.StartLevel(Boards.NoMoveToSpare);
             Assert.Null(game.FindButton("Booster"));
 
-            game.StartLevel(TwoPedestrians);
+            game.StartLevel(Boards.TwoPedestrians);
             game.WaitUntil(() => game.Sees("TXT_BLACK_HOLE_TUTORIAL"));
             Assert.False(game.Car('b').TryMove(-Vector2.UnitX) || game.Car('b').isMoving);
             Assert.Null(game.FindButton("Replay"));
@@ -48,7 +35,7 @@ public class BoosterTests
         Playthrough.Run(device, game =>
         {
             game.StartInLevel(5);
-            game.StartLevel(TwoPedestrians);
+            game.StartLevel(Boards.TwoPedestrians);
             Assert.False(BlackHoleBooster.ChoosingGranny);
             Assert.NotNull(game.FindButton("Booster"));
         });
@@ -162,7 +149,7 @@ public class BoosterTests
         game.Tap("Booster");
         game.Tap("Iris0");
         game.Seconds(1);
-        game.StartLevel(TwoPedestrians);
+        game.StartLevel(Boards.TwoPedestrians);
         game.Seconds(2);
         Assert.Equal(2, Walkers);
         Assert.All(LevelObjectsSpawner.humans, human => Assert.Equal(0, human.SceneObject.Position.Y));
@@ -243,6 +230,6 @@ public class BoosterTests
     {
         Shop.BlackHoleBooster = boosters;
         game.StartInLevel(13);
-        game.StartLevel(TwoPedestrians);
+        game.StartLevel(Boards.TwoPedestrians);
     }
 }

@@ -4,8 +4,12 @@ namespace Kerbside.Testing;
 public static class Boards
 {
     /// <summary>Dragging 'a' right runs over a pedestrian who never leaves its lanes. 'b' is free to go.</summary>
-    public const string PedestrianInLane = """
-        walk 6,1 6,2
+    public const string PedestrianInLane = "walk 6,1 6,2\n" + TwoCars;
+
+    /// <summary>The same, with a second pedestrian in the lane of 'b'.</summary>
+    public const string TwoPedestrians = "walk 6,1 6,2\nwalk 7,4 7,5\n" + TwoCars;
+
+    private const string TwoCars = """
         board
         #########
         #aaa.....
