@@ -117,9 +117,8 @@ public sealed partial class GameController
     {
         foreach (var car in level.MovableObjects)
         {
-            var (width, length) = car.MovableObject.Size;
             car.CarSize = car.MovableObject.CarSize;
-            (car.Width, car.Height) = car.Angle is 90 or 270 or -90 ? (length, width) : (width, length);
+            (car.Width, car.Height) = car.Footprint;
         }
     }
 
