@@ -17,6 +17,13 @@ public sealed partial class CameraController
     private const float TabletAspect = 0.6f;
     private const float PortraitOrthographicSize = 16.5f;
     private const int VeryLongHeight = 30;
+
+    // Width over height below which a board counts as long, and is framed less widely.
+    private const float LongShape = 0.5f;
+    private const float LongShapeWithGoal = 0.6f;
+
+    /// <summary>On a phone an ordinary board is framed as a long one up to this shape, inclusive.</summary>
+    private const float LongShapeOnPhone = 0.55f;
     private const string BusLevelName = "FreeTheBus";
 
     /// <summary>Twice the shift of the view's centre, which makes room for the taller HUD of the special levels.</summary>
@@ -47,10 +54,10 @@ public sealed partial class CameraController
         centre = new(middle.X, 0, middle.Y);
 
         float shape = size.X / size.Y;
-        bool isLong = shape < (hasGoal ? 0.6f : 0.5f);
+        bool isLong = shape < (hasGoal ? LongShapeWithGoal : LongShape);
         float most = IsIpadRatio()
             ? isLong && !isFindCar ? _maxWidthForLongLevelForIpad : _maxWidthForIpad
-            : isLong || (!isSpecial && shape <= 0.55f) ? _maxWidthForLongLevel : _maxBossWidth;
+            : isLong || (!isSpecial && shape <= LongShapeOnPhone) ? _maxWidthForLongLevel : _maxBossWidth;
         width = Math.Clamp(
             float.Lerp(size.X, size.Y, _mapHeightRatioToCalculate) * WidthPerCell, isSpecial ? _minBossWidth : _minWidth, most);
     }

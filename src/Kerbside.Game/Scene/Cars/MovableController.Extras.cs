@@ -5,6 +5,10 @@ public sealed partial class MovableController
     private const float TintSeconds = 1;
     private const float ShineSeconds = 0.2f;
 
+    // The brightest that a car's own glow gets: a soft pulse once it is in colour again, and a flash when it shines.
+    private const float PulsePeak = 0.2f;
+    private const float ShinePeak = 0.6f;
+
     public Vector3 PositionInGrid => SceneObject.Position - offset;
 
     public static Vector3 AbsVector3(Vector3 vector) => Vector3.Abs(vector);
@@ -34,13 +38,13 @@ public sealed partial class MovableController
 
         Tween.Float(collidablePart, material.Grey, grey, TintSeconds, value => material.Grey = value);
         if (grey == 0)
-            Glow(material, 0.2f, TintSeconds).Yoyo();
+            Glow(material, PulsePeak, TintSeconds).Yoyo();
     }
 
     public void Shine()
     {
         if (OwnMaterial() is { } material)
-            Glow(material, 0.6f, ShineSeconds / 2).Loop(2, LoopType.Yoyo);
+            Glow(material, ShinePeak, ShineSeconds / 2).Loop(2, LoopType.Yoyo);
     }
 
     private Material? OwnMaterial() => movableRenderer?.Material = movableRenderer.Material.Clone();

@@ -9,6 +9,9 @@ public static class BoardSpace
     /// <summary>How much smaller than its cells a collider is on every side, so that neighbours slide past each other.</summary>
     public const float ColliderInset = 0.1f;
 
+    /// <summary>The gap between the ground and the foot of a piece's collider.</summary>
+    public const float GroundClearance = 0.05f;
+
     public static Vector2Int Size => LevelController.CurrentLevel.Size;
 
     public static Vector2Int CellAt(Vector3 point) => new((int)MathF.Floor(point.X), (int)MathF.Floor(Size.Y - point.Z));
@@ -30,6 +33,6 @@ public static class BoardSpace
     public static void Fit(BoxCollider collider, Vector2Int footprint, float height)
     {
         collider.Size = new(footprint.X - 2 * ColliderInset, height, footprint.Y - 2 * ColliderInset);
-        collider.Centre = new(0, height / 2 + 0.05f, 0);
+        collider.Centre = new(0, height / 2 + GroundClearance, 0);
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class HumanController : ObstacleController
     protected override void BuildLayout()
     {
         base.BuildLayout();
-        (blockingCollider.Size, blockingCollider.Centre) = (ColliderSize, new(0, ColliderSize.Y / 2 + 0.05f, 0));
+        (blockingCollider.Size, blockingCollider.Centre) = (ColliderSize, new(0, ColliderSize.Y / 2 + BoardSpace.GroundClearance, 0));
         rb = SceneObject.Add(new Rigidbody { UseGravity = true });
     }
 

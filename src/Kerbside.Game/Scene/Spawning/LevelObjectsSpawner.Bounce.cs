@@ -7,6 +7,11 @@ public static partial class LevelObjectsSpawner
     private const float PauseBeforeBounce = 0.25f;
     private const float PauseAfterLastCar = 0.5f;
 
+    // How long each kind of piece is given to bounce off the board before the lists let go of it.
+    private const float CarsOutSeconds = 0.4f;
+    private const float ObstaclesOutSeconds = 0.3f;
+    private const float HumansOutSeconds = 0.5f;
+
     public static IEnumerator<Wait> SpawnBounceObstacles(bool hasToSpawn)
     {
         if (hasToSpawn)
@@ -28,7 +33,7 @@ public static partial class LevelObjectsSpawner
         actionOnInitCar?.Invoke();
 
         MovableController[] cars = [.. movables];
-        float step = cars.Length switch { < 5 => 0.05f, < 10 => 0.03f, _ => 0.016f };
+        float step = SecondsBetweenCars(cars.Length);
         int begun = 0;
         foreach (var car in cars)
         {
@@ -49,20 +54,23 @@ public static partial class LevelObjectsSpawner
             car.emojiUI.Hide();
         }
 
-        yield return Wait.Seconds(0.4f);
+        yield return Wait.Seconds(CarsOutSeconds);
 
         GameController.instance.ClearCollisionPair();
         DropHidden(movables);
         DropHidden(passed);
     }
 
-    public static IEnumerator<Wait> HideBounceObstacles() => BounceOutTogether(obstacles, ScaleBounce.ObstacleOut, 0.3f);
+    public static IEnumerator<Wait> HideBounceObstacles() => BounceOutTogether(obstacles, ScaleBounce.ObstacleOut, ObstaclesOutSeconds);
 
     public static IEnumerator<Wait> HideBounceHumans()
     {
-        yield return Wait.For(BounceOutTogether(humans, ScaleBounce.Out, 0.5f));
+        yield return Wait.For(BounceOutTogether(humans, ScaleBounce.Out, HumansOutSeconds));
         GameController.instance.ClearCollisionPair();
     }
+
+    /// <summary>The more cars a board has, the quicker they follow one another in.</summary>
+    private static float SecondsBetweenCars(int count) => count switch { < 5 => 0.05f, < 10 => 0.03f, _ => 0.016f };
 
     private static IEnumerator<Wait> BounceInTogether<T>(List<T> pieces, ScaleBounce bounce) where T : Component
     {

@@ -2,6 +2,8 @@ namespace Kerbside.Game;
 
 public static partial class LevelObjectsSpawner
 {
+    private const float PauseAfterHumanBack = 0.05f;
+
     public static void RemoveCar(MovableController movable, bool withTransition) =>
         Remove(movables, movable, movable.Disable, withTransition);
 
@@ -32,7 +34,7 @@ public static partial class LevelObjectsSpawner
     public static IEnumerator<Wait> ResetHuman(HumanController human)
     {
         BounceBack(humans, TakeHuman((HumanData)human.Data));
-        yield return Wait.Seconds(0.05f);
+        yield return Wait.Seconds(PauseAfterHumanBack);
     }
 
     /// <summary>Sends any car that has slid onto this one's cells back to its own start, so that no two are locked together.</summary>

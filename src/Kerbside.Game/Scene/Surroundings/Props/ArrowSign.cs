@@ -8,6 +8,9 @@ public sealed class ArrowSign(Animator animator) : Component, EnvironmentProp
 
     private const float StirInterval = 30;
 
+    /// <summary>The odds that the lower arrows stir when their time comes round, and then that it is the middle one.</summary>
+    private const float Odds = 0.5f;
+
     private double lastTime;
     private double lastTimeBottomArrows;
 
@@ -36,7 +39,7 @@ public sealed class ArrowSign(Animator animator) : Component, EnvironmentProp
             return;
 
         lastTimeBottomArrows = Time.Elapsed;
-        if (RandomGenerator.Shared.NextFloat() <= 0.5f)
-            animator.SetTrigger(RandomGenerator.Shared.NextFloat() <= 0.5f ? MiddleArrowTrigger : BottomArrowTrigger);
+        if (RandomGenerator.Shared.NextFloat() <= Odds)
+            animator.SetTrigger(RandomGenerator.Shared.NextFloat() <= Odds ? MiddleArrowTrigger : BottomArrowTrigger);
     }
 }

@@ -12,6 +12,13 @@ public sealed class TrafficLight(Animator animator, (SceneObject Colored, SceneO
     private const float FlickerSeconds = 1;
     private const float SwayInterval = 10;
 
+    /// <summary>The odds that a flicker or a sway happens when its time comes round.</summary>
+    private const float Odds = 0.5f;
+
+    // Which lamp flickers: the top one when a draw is above the first, else the middle one when a fresh draw is above the second.
+    private const float TopLampOdds = 0.66f;
+    private const float MiddleLampOdds = 0.33f;
+
     private double lastTimeLightFlicked;
     private double lastTimeSlightRotation;
     private double lastTimeTap;
@@ -34,14 +41,14 @@ public sealed class TrafficLight(Animator animator, (SceneObject Colored, SceneO
         if (Time.Elapsed - lastTimeLightFlicked >= FlickerInterval)
         {
             lastTimeLightFlicked = Time.Elapsed;
-            if (Chance <= 0.5f)
-                Flicker(Chance > 0.66f ? 0 : Chance > 0.33f ? 1 : 2);
+            if (Chance <= Odds)
+                Flicker(Chance > TopLampOdds ? 0 : Chance > MiddleLampOdds ? 1 : 2);
         }
 
         if (Time.Elapsed - lastTimeSlightRotation >= SwayInterval && Time.Elapsed - lastTimeTap >= TapRest)
         {
             lastTimeSlightRotation = Time.Elapsed;
-            if (Chance <= 0.5f)
+            if (Chance <= Odds)
                 animator.SetTrigger(SlightRotationTrigger);
         }
     }
