@@ -5,6 +5,9 @@ namespace Kerbside.Game;
 // Challenge levels: a fence with one opening on the right, the main car facing it, and the others packed around and scrambled.
 public sealed partial class PGameLogic
 {
+    /// <summary>A first scrambling pass that moves fewer cars than this is the last: the board is packed too tight to mix.</summary>
+    private const int FewestMovedToScramble = 2;
+
     private void RandomEscapseGame(EscapseLevelRandomize design)
     {
         Map.RandomDimension(design.WidthRange, design.HeightRange, random);
@@ -57,7 +60,7 @@ public sealed partial class PGameLogic
         {
             total += carsExcludeTheMainOne.Count(car => car.TryMoveAny(Map));
             carsExcludeTheMainOne.Shuffle(random);
-            if (total < 2)
+            if (total < FewestMovedToScramble)
                 return;
         }
     }
