@@ -18,9 +18,9 @@ public sealed partial class FreeTheBusUI
     protected override void BuildLayout()
     {
         GetTxtLevel = HudKit.Title(this, Hue.Amber);
-        GetTxtMoveLeft = HudKit.Moves(this, x: 162);
-
-        var buses = Kit.Counter(this, ModePictures.Bus).At(Anchor.Top, -174, HudKit.ReadoutY);
+        var readouts = HudKit.Readouts(this);
+        var buses = HudKit.Readout(readouts, ModePictures.Bus);
+        GetTxtMoveLeft = HudKit.Moves(readouts);
         (_imgMainCar, _textCurrentAmountMainCar) = (buses.Icon.Sized(156, 156), buses.Amount.Stretch(left: 108, right: 24, bottom: 3));
 
         _sliderTime = Kit.ProgressBar(this, 600, height: 54, new Hue(Color.White, Color.Hex(0xC8C8C8)))

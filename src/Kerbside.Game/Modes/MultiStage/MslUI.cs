@@ -21,8 +21,9 @@ public sealed class MslUI : GameplayUI
     protected override void BuildLayout()
     {
         txtLevel = HudKit.Title(this, Hue.Blue);
-        Clock = HudKit.Clock(this, x: -222);
-        _txtStage = Kit.Counter(this, Icons.Flag, width: 420).At(Anchor.Top, 162, HudKit.ReadoutY).Amount;
+        var readouts = HudKit.Readouts(this);
+        Clock = HudKit.Clock(readouts);
+        _txtStage = HudKit.Readout(readouts, Icons.Flag, width: 420).Amount;
         stageBar = Kit.Group(this).At(Anchor.Top, 0, HudKit.ReadoutY - 126).Add<UIMultiStageLevel>();
     }
 }

@@ -93,8 +93,9 @@ public sealed partial class GameUIController
     {
         bossGroup = Root<BossUI>();
         bossLevelText = HudKit.Title(bossGroup, Hue.Red);
-        bossClock = HudKit.Clock(bossGroup, x: -192);
-        bossMoveLeftText = HudKit.Moves(bossGroup, x: 156);
+        var bossReadouts = HudKit.Readouts(bossGroup);
+        bossClock = HudKit.Clock(bossReadouts);
+        bossMoveLeftText = HudKit.Moves(bossReadouts);
 
         challengeGroup = Kit.Layer(safeAreaPanel, "Challenge").Hidden();
         _levelChallengeText = HudKit.Title(challengeGroup, Hue.Purple);

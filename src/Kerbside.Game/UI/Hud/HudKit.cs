@@ -13,10 +13,21 @@ public static class HudKit
         return Kit.Title(plate, "", size: 60, width: 360).At(0, Backings.LipHeight / 2);
     }
 
-    /// <summary>The moves left on a pill, which is the label's parent.</summary>
-    public static Label Moves(ISceneNode parent, float x = 0) => Readout(parent, Icons.Moves, width: 336, x).Amount;
+    /// <summary>Room between two readouts, from the end of one pill to the icon of the next.</summary>
+    private const float ReadoutGap = 36;
 
-    public static LevelClock Clock(ISceneNode parent, float x = 0) => new(Readout(parent, Icons.Clock, width: 264, x));
+    /// <summary>
+    /// The line under the title for a mode that shows two readouts: those made in it stand side by side, from the left, and
+    /// centred together. A readout made elsewhere stands alone in the middle.
+    /// </summary>
+    public static RectObject Readouts(ISceneNode parent) =>
+        Kit.Row(parent, gap: ReadoutGap + Kit.CounterIconOverhang, Kit.CounterHeight)
+            .At(Anchor.Top, Kit.CounterIconOverhang / 2, ReadoutY).Named("Readouts");
+
+    /// <summary>The moves left on a pill, which is the label's parent.</summary>
+    public static Label Moves(ISceneNode parent) => Readout(parent, Icons.Moves, width: 336).Amount;
+
+    public static LevelClock Clock(ISceneNode parent) => new(Readout(parent, Icons.Clock, width: 264));
 
     /// <summary>What stands before a level's number in that mode.</summary>
     public static string LevelPrefix(EGameMode mode) => mode switch
@@ -32,6 +43,7 @@ public static class HudKit
 
     public static void ShowMoves(this Label label, int moves) => label.SetText("TXT_MOVES", Math.Max(moves, 0));
 
-    private static Counter Readout(ISceneNode parent, Sprite icon, float width, float x) =>
-        Kit.Counter(parent, icon, width).At(Anchor.Top, x + 12, ReadoutY);
+    /// <summary>A counter pill under the title; see <see cref="Readouts"/>.</summary>
+    public static Counter Readout(ISceneNode parent, Sprite icon, float width = 264) =>
+        Kit.Counter(parent, icon, width).At(Anchor.Top, Kit.CounterIconOverhang / 2, ReadoutY);
 }

@@ -59,14 +59,20 @@ public static partial class Kit
         return body;
     }
 
+    public const float CounterHeight = 84;
+
+    /// <summary>How far a counter's icon stands out past the left end of its pill.</summary>
+    public const float CounterIconOverhang = 24;
+
     /// <summary>A dark pill with an icon over its left end and a number in it.</summary>
     public static Counter Counter(ISceneNode parent, Sprite icon, float width = 264)
     {
-        const float Height = 84;
+        const float IconSize = 108;
         var pill = Picture(
-            parent, Backings.Flat(Palette.Ink.WithAlpha(0.78f), outline: Color.White.WithAlpha(0.9f), outlineWidth: 4), width, Height);
+            parent, Backings.Flat(Palette.Ink.WithAlpha(0.78f), outline: Color.White.WithAlpha(0.9f), outlineWidth: 4), width, CounterHeight);
         var amount = Title(pill.Named("Counter"), "0", size: 48).Stretch(left: 84, right: 24, bottom: 3);
-        return new(pill.RectObject, Icon(pill, icon, size: 108).At(Anchor.Left, 30), amount);
+        var image = Icon(pill, icon, IconSize).At(Anchor.Left, IconSize / 2 - CounterIconOverhang);
+        return new(pill.RectObject, image, amount);
     }
 
     /// <summary>A bar whose <see cref="Slider.Value"/> runs from 0 to 1 unless told otherwise.</summary>
