@@ -7,8 +7,8 @@ public sealed partial class DeveloperConsole
     private const float SheetHeight = 1140;
     private const float Edge = 24;
     private const float LineWidth = Screen.Width - 2 * Edge;
-    private const float LetterSize = 32;
-    private const float InputHeight = 84;
+    private const float LetterSize = 36;
+    private const float InputHeight = 120;
 
     private static readonly Color ErrorColour = Color.Hex(0xFF9490);
 

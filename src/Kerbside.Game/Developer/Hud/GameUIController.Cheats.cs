@@ -4,6 +4,9 @@ namespace Kerbside.Game;
 public sealed partial class GameUIController
 {
     private const string CheatHelp = "12, msl3, bus3, fi3, coin-50, gift, house, house1, skipcity, config, ftecskip100";
+    private const float CheatRowHeight = 120;
+    private const float CheatGap = 18;
+    private const float CheatWidth = 864;
 
     private TextInput _inputFieldCheatLevelClassic = null!;
     private TextInput _inputFieldCheatLevelBoss = null!;
@@ -17,12 +20,11 @@ public sealed partial class GameUIController
     /// <summary>A caption, a field and a button; Enter in the field is as good as the button.</summary>
     private static (TextInput, Button) CheatRow(ISceneNode column, string name, Action cheat)
     {
-        const float Height = 96;
-        var row = Kit.Row(column, gap: 18, Height);
+        var row = Kit.Row(column, CheatGap, CheatRowHeight);
         Kit.Text(row, name, size: 42, width: 168).Aligned(Anchor.Left);
-        var input = Kit.TextField(row, 492, Height).Named($"{name}Field");
+        var input = Kit.TextField(row, 492, CheatRowHeight).Named($"{name}Field");
         input.Submitted += _ => TryCheat(cheat);
-        return (input, Kit.Button(row, "Go", Hue.Green, 168, Height).Named($"{name}Go").OnClick(() => TryCheat(cheat)));
+        return (input, Kit.Button(row, "Go", Hue.Green, 168, CheatRowHeight).Named($"{name}Go").OnClick(() => TryCheat(cheat)));
     }
 
     private static void TryCheat(Action cheat)
@@ -42,10 +44,10 @@ public sealed partial class GameUIController
 
     private void BuildCheatPanel()
     {
-        _holderCheat = Kit.Panel(this, title: null, Kit.ContentWidth, 540).Against(Anchor.Top, 0, -384).Named("CheatPanel");
-        var column = Kit.Column(_holderCheat, gap: 18, width: 864).At(0, 6);
+        _holderCheat = Kit.Panel(this, title: null, Kit.ContentWidth, 648).Against(Anchor.Top, 0, -384).Named("CheatPanel");
+        var column = Kit.Column(_holderCheat, CheatGap, CheatWidth).At(0, 6);
         (_inputFieldCheatLevelClassic, _btnGoLevelClaasicCheat) = CheatRow(column, "Level", OnClick_CheatLevel);
-        Kit.Paragraph(column, CheatHelp, 864, lines: 2, size: 34);
+        Kit.Paragraph(column, CheatHelp, CheatWidth, lines: 3, size: 36);
         (_inputFieldCheatLevelBoss, _btnGoLevelBossCheat) = CheatRow(column, "Boss", OnClick_CheatBoss);
         (_inputFieldDailyRewardCheat, _btnDailyRewardCheat) = CheatRow(column, "Daily", OnClick_CheatDailyReward);
         _holderCheat.Add<CheatEnable>();

@@ -4,7 +4,7 @@ public sealed partial class LevelGeneratorWindow
 {
     private const string Notice = "These buttons make no records. Levels are baked with tools/Kerbside.Levels.";
     private const float FormWidth = 744;
-    private const float RowHeight = 108;
+    private const float RowHeight = 132;
 
     private TextInput _ipFromLevelIndex = null!;
     private TextInput _ipToLevelIndex = null!;
@@ -15,7 +15,7 @@ public sealed partial class LevelGeneratorWindow
     protected override void BuildLayout()
     {
         Kit.Dim(this);
-        var panel = Kit.Panel(this, "Level generator", 888, 1020);
+        var panel = Kit.Panel(this, "Level generator", 888, 1104);
         Kit.CloseButton(panel).OnClick(SceneObject.Destroy);
 
         var form = Kit.Column(panel, gap: 24, FormWidth).Against(Anchor.Top, 0, -132);
@@ -24,7 +24,7 @@ public sealed partial class LevelGeneratorWindow
         _tgCountCta = Kit.Toggle(Row("Count moves")).Against(Anchor.Right).OnClick(() => _tgCountCta.IsOn = !_tgCountCta.IsOn);
         _btnGenerate = Kit.Button(form, "Generate boss levels", Hue.Blue, FormWidth, 132).OnClick(OnBtnGenerateLevels);
         _btnGenerateClassic = Kit.Button(form, "Generate classic levels", Hue.Blue, FormWidth, 132).OnClick(OnBtnGenerateClassicLevels);
-        Kit.Paragraph(form, Notice, FormWidth, lines: 2, size: 34);
+        Kit.Paragraph(form, Notice, FormWidth, lines: 3, size: 36);
 
         RectObject Row(string caption)
         {

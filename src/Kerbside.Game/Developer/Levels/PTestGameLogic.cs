@@ -5,7 +5,10 @@ public sealed class PTestGameLogic : SingletonMonoAutoCreate<PTestGameLogic>
 {
     private const int TestLevel = 20;
     private const float PauseBetweenLevels = 0.005f;
-    private const float ButtonSpacing = 220;
+    private const int ButtonsPerRow = 2;
+    private const float ButtonGap = 24;
+    private const float ButtonWidth = (Kit.ContentWidth - ButtonGap) / ButtonsPerRow;
+    private const float ButtonHeight = 120;
 
     public PMap map { get; private set; } = new();
 
@@ -67,7 +70,8 @@ public sealed class PTestGameLogic : SingletonMonoAutoCreate<PTestGameLogic>
         AddButton(3, "Close", Hue.Red).OnClick(SceneObject.Destroy);
 
         KitButton AddButton(int place, string caption, Hue hue) =>
-            Kit.Button(canvas, caption, hue, width: 200, height: 80).Against(Anchor.TopLeft, place * ButtonSpacing);
+            Kit.Button(canvas, caption, hue, ButtonWidth, ButtonHeight).Against(Anchor.TopLeft,
+                Kit.Margin + place % ButtonsPerRow * (ButtonWidth + ButtonGap), -Kit.Margin - place / ButtonsPerRow * (ButtonHeight + ButtonGap));
     }
 
     private PGameLogic Generate(PMap board, int level)

@@ -4,20 +4,25 @@ namespace Kerbside.Game;
 public abstract class RevenueTestScreen : Component
 {
     private const int ButtonsPerRow = 2;
-    private const float ButtonHeight = 110;
+    private const float ButtonHeight = 120;
     private const float Gap = 24;
     private const float TopMargin = 108;
+    private const float ReadingsWidth = 888;
+    private const float TextWidth = ReadingsWidth - 2 * Gap;
+    private const float TextSize = 36;
+
+    /// <summary>Beyond this the configuration and the state scroll, and the buttons stay in view.</summary>
+    private const float TallestReadings = 960;
 
     private RectObject panel = null!;
     private RectObject content = null!;
+    private ScrollView readings = null!;
     private RectObject? buttonRow;
     private Label infoText = null!;
 
     protected abstract string Configuration { get; }
 
     protected abstract string Information { get; }
-
-    protected virtual int InformationLines => 2;
 
     public static T Open<T>() where T : RevenueTestScreen, new() =>
         Canvas.Create(typeof(T).Name, SortingOrders.Service).SceneObject.Add<T>();
@@ -36,10 +41,10 @@ public abstract class RevenueTestScreen : Component
     {
         if (buttonRow is not { Children.Count: < ButtonsPerRow })
             buttonRow = Kit.Row(content, Gap, ButtonHeight);
-        Kit.Button(buttonRow, caption, Hue.Blue, 420, ButtonHeight).OnClick(() =>
+        Kit.Button(buttonRow, caption, Hue.Blue, (ReadingsWidth - Gap) / ButtonsPerRow, ButtonHeight).OnClick(() =>
         {
             feed();
-            infoText.Text = Information;
+            ShowInformation();
         });
     }
 
@@ -48,15 +53,34 @@ public abstract class RevenueTestScreen : Component
         Kit.Dim(this);
         panel = Kit.Panel(this, GetType().Name, Kit.ContentWidth, 0);
         Kit.CloseButton(panel).OnClick(SceneObject.Destroy);
-        content = Kit.Column(panel, Gap, 888).Against(Anchor.Top, 0, -TopMargin);
-        Kit.Paragraph(Kit.Well(content, 888, 288), Configuration, 840, lines: 6, size: 34).Inset(24).Aligned(Anchor.Left);
-        infoText = Kit.Paragraph(content, "", 840, InformationLines, size: 36).Aligned(Anchor.TopLeft);
+        content = Kit.Column(panel, Gap, ReadingsWidth).Against(Anchor.Top, 0, -TopMargin);
+        readings = Kit.ScrollList(content, Gap, padding: 0);
+        readings.RectObject.Width = ReadingsWidth;
+
+        var well = Kit.Well(readings.Content, ReadingsWidth, 0);
+        var configuration = FitHeight(Kit.Paragraph(well, Configuration, TextWidth, lines: 2, TextSize).Aligned(Anchor.TopLeft));
+        well.RectObject.Height = configuration.RectObject.Height + 2 * Gap;
+        infoText = Kit.Paragraph(readings.Content, "", TextWidth, lines: 2, TextSize).Aligned(Anchor.TopLeft);
     }
 
     protected override void Start()
     {
         Configure();
+        ShowInformation();
+    }
+
+    private static Label FitHeight(Label label)
+    {
+        label.RectObject.Height = MathF.Ceiling(label.Measure(label.RectObject.Width).Y);
+        return label;
+    }
+
+    private void ShowInformation()
+    {
         infoText.Text = Information;
+        FitHeight(infoText);
+        LayoutGroup.RebuildNow(readings.Content);
+        readings.RectObject.Height = Math.Min(readings.Content.Height, TallestReadings);
         LayoutGroup.RebuildNow(content);
         panel.Height = TopMargin + content.Height + Kit.Margin;
     }

@@ -20,8 +20,6 @@ public sealed class TessaryBiddingTest : RevenueTestScreen
         {string.Join('\n', Data.LifeTimeValues.Select(entry => $"{entry.Key}: {entry.Value}"))}
         """;
 
-    protected override int InformationLines => 17;
-
     private static TessaryBiddingData Data => TessaryBiddingDataManager.Data;
 
     protected override void Configure()
