@@ -6,12 +6,12 @@ public sealed class TabButtonShop(TabGroupShop.Tab _nameTab, SceneObject tabPane
     public override void TurnOn()
     {
         base.TurnOn();
-        GetComponent<KitButton>()!.SetHue(Hue.Amber);
+        GetComponent<KitButton>()!.ShowSelected(true);
     }
 
     public override void TurnOff()
     {
         base.TurnOff();
-        GetComponent<KitButton>()!.SetHue(Hue.Blue);
+        GetComponent<KitButton>()!.ShowSelected(false);
     }
 }

@@ -52,9 +52,15 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>A tab of a page; switch it with <see cref="KitButton.SetHue"/>.</summary>
+    /// <summary>The hue of the tab that is selected, on a page and in the menu's tab bar.</summary>
+    public static Hue SelectedTab => Hue.Amber;
+
+    /// <summary>A tab of a page; switch it with <see cref="ShowSelected"/>.</summary>
     public static KitButton Tab(ISceneNode parent, string text, float width, Sprite? icon = null) =>
         Button(parent, text, Hue.Blue, width, height: 120, icon);
+
+    /// <summary>Colours a tab as the selected one, or as one of the others.</summary>
+    public static void ShowSelected(this KitButton tab, bool isSelected) => tab.SetHue(isSelected ? SelectedTab : Hue.Blue);
 
     /// <summary>A button with any backing or none, to be filled through its <see cref="KitButton.Face"/>.</summary>
     public static KitButton BlankButton(ISceneNode parent, Sprite? backing, float width, float height) =>

@@ -3,6 +3,10 @@ namespace Kerbside.Game;
 public sealed partial class DialogMainMenu
 {
     private const float TabWidth = Screen.Width / 5f;
+
+    /// <summary>How far the selected tab rises out of the bar, and how far it keeps in from its neighbours and the screen's edges.</summary>
+    private const float SelectedRise = 18;
+    private const float SelectedInset = 6;
     private const float SideSize = 156;
     private const float SideX = Kit.Margin + SideSize / 2;
     private const float LowerSideY = 606;
@@ -109,7 +113,7 @@ public sealed partial class DialogMainMenu
         Kit.Title(resting, caption, size: 34, TabWidth - 18).At(0, -51);
 
         var selected = Kit.Layer(button.Face, "Selected");
-        Kit.Picture(selected, Backings.Button(Hue.Amber)).Stretch(top: -18, bottom: 0);
+        Kit.Picture(selected, Backings.Button(Kit.SelectedTab)).Stretch(SelectedInset, -SelectedRise, SelectedInset, 0);
         Kit.Icon(selected, icon, 138).At(0, 45).Bobbing(4);
         Kit.Title(selected, caption, size: 38, TabWidth - 30).At(0, -48);
 

@@ -25,7 +25,7 @@ internal sealed class MissionTab(TaskType type, KitButton button, ScrollView vie
 
     public void Show(bool isSelected, bool isOpen)
     {
-        button.SetHue(isSelected ? Hue.Amber : Hue.Blue);
+        button.ShowSelected(isSelected);
         SceneObject.SetActive(isSelected);
         view.SceneObject.SetActive(isSelected && isOpen);
     }

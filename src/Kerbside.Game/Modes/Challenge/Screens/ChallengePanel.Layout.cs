@@ -67,8 +67,8 @@ public sealed partial class ChallengePanel
 
     private void ShowLooksOf(Tab tab)
     {
-        _btnNormal.SetHue(tab == Tab.Normal ? Hue.Amber : Hue.Blue);
-        _btnHard.SetHue(tab == Tab.Hard ? Hue.Amber : Hue.Blue);
+        _btnNormal.ShowSelected(tab == Tab.Normal);
+        _btnHard.ShowSelected(tab == Tab.Hard);
         normalSide.SetActive(tab == Tab.Normal);
         hardSide.SetActive(tab == Tab.Hard);
     }
