@@ -89,5 +89,6 @@ public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
             GameControllerFTEC.Ins.OnFirstMove();
     }
 
+    /// <summary>The car that a press picked, and where the press began.</summary>
     private readonly record struct DragData(MovableController Movable, Vector2 PressPosition);
 }

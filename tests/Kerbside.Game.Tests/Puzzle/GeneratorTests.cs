@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Kerbside.Game.Tests;
 
+/// <summary>The level generator: its boards, its designs and its use of chance.</summary>
 public class GeneratorTests
 {
     private const string Design = """

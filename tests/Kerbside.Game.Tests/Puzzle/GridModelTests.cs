@@ -3,6 +3,7 @@ using static Kerbside.Game.EMoveDirection;
 
 namespace Kerbside.Game.Tests;
 
+/// <summary>The grid model: its writes, slides, fences, parking rules, lanes and walks.</summary>
 public class GridModelTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Kerbside.Game.Tests;
 
+/// <summary>The hint solver: its answers, its reach and its pace.</summary>
 public class HintSolverTests
 {
     private const string Open = "#aaabb./#aaabb./....bb.";
@@ -102,5 +103,6 @@ public class HintSolverTests
         return (Sketches.Steps(hints), next < nodes.Count ? nodes[next].Deep : -1);
     }
 
+    /// <summary>Runs the search's routines.</summary>
     private sealed class Host : Component;
 }

@@ -1,5 +1,6 @@
 namespace Kerbside.Game.Tests;
 
+/// <summary>Level records, and the databases and sources that serve them.</summary>
 public class LevelRecordTests
 {
     [Theory]

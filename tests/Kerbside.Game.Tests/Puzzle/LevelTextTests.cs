@@ -1,5 +1,6 @@
 namespace Kerbside.Game.Tests;
 
+/// <summary>Reading and writing level text.</summary>
 public class LevelTextTests
 {
     private const string Everything = """

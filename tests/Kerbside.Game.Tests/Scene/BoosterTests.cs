@@ -3,6 +3,7 @@ using static Kerbside.Testing.Driver;
 
 namespace Kerbside.Game.Tests;
 
+/// <summary>The black-hole booster: its lesson, its use in each mode, and its purchase.</summary>
 public class BoosterTests
 {
     private static ShopSave Shop => ShopSave.Ins;

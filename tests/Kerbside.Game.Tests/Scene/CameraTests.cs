@@ -1,5 +1,6 @@
 namespace Kerbside.Game.Tests;
 
+/// <summary>The gameplay camera: how it frames each board, and its moves between the views.</summary>
 public class CameraTests
 {
     /// <summary>Between the HUD's top row and its row of buttons above the banner.</summary>

@@ -1,5 +1,6 @@
 namespace Kerbside.Game.Tests;
 
+/// <summary>A level from its start to its win, replay or way back to the menu, in each mode.</summary>
 public class LevelFlowTests
 {
     [Fact]

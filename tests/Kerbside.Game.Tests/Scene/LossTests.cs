@@ -2,6 +2,7 @@ using static Kerbside.Game.EMoveDirection;
 
 namespace Kerbside.Game.Tests;
 
+/// <summary>The ways a level is lost, and playing on after them.</summary>
 public class LossTests
 {
     [Theory]

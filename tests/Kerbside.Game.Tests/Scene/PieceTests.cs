@@ -2,6 +2,7 @@ using static Kerbside.Game.EMoveDirection;
 
 namespace Kerbside.Game.Tests;
 
+/// <summary>Cars, pedestrians and obstacles on the board, played by real drags.</summary>
 public class PieceTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Kerbside.Game.Tests;
 
+/// <summary>Cars driven on the board end where the grid model says they do.</summary>
 public class SceneAgainstModelTests
 {
     private static readonly int[] BoardNumbers = FullRun.IsOn ? [.. Enumerable.Range(5, 150).Select(i => i * 3)] : [7, 23, 61, 140, 333];

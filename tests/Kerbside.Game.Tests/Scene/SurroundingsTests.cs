@@ -1,5 +1,6 @@
 namespace Kerbside.Game.Tests;
 
+/// <summary>The street around the board: its roads, its fit to each board, and its props.</summary>
 public class SurroundingsTests
 {
     private const string Corners = """

@@ -32,9 +32,12 @@ public sealed class GameLevel
     private static IEnumerable<Vector2Int> EscCreateEdge(int last, Func<int, Vector2Int> cellAt) =>
         Enumerable.Range(1, Math.Max(0, last)).Select(cellAt);
 
+    /// <summary>A car of the record.</summary>
     public sealed record Car(ECarSize size, EMoveDirection forwardDirection, Vector2Int position);
 
+    /// <summary>An obstacle of the record, on one cell.</summary>
     public sealed record Obstacle(Vector2Int position, EObjectId obsType);
 
+    /// <summary>A pedestrian of the record: the cells that it walks.</summary>
     public sealed record Person(List<Vector2Int> path);
 }

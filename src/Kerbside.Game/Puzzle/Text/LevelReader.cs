@@ -146,6 +146,7 @@ internal sealed partial class LevelReader(string text, string source)
 
     private LevelFormatException Error(Line line, string reason) => new(source, line.Number, reason);
 
+    /// <summary>A line of level text, with its number in the file.</summary>
     private sealed record Line(int Number, string Text)
     {
         public string[] Words => Text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);

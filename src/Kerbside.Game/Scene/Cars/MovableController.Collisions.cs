@@ -13,6 +13,7 @@ public sealed partial class MovableController
     /// <summary>A hit was noticed; the next physics step starts the bounce.</summary>
     private bool _isStopMoving;
 
+    /// <summary>What a car struck on its last move.</summary>
     private enum HitCollisionType { None, HitObstacle, HitCar, HitGranny }
 
     /// <summary>Called when the car has stopped on a hit. It stays set until it is replaced.</summary>

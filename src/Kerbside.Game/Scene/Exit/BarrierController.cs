@@ -11,6 +11,7 @@ public sealed class BarrierController(SceneObject _barrier, RoadController? topR
     private Tween? _currTween;
     private Routine? _waitCorou;
 
+    /// <summary>Where the arm stands.</summary>
     public enum State { Up, Down }
 
     public static BarrierController? Instance { get; private set; }

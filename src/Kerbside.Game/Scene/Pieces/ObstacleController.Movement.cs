@@ -25,6 +25,7 @@ public partial class ObstacleController
         }
     }
 
+    /// <summary>One step of a scripted movement: where the part goes, how, and in how many seconds.</summary>
     /// <param name="IsInteractable">The piece blocks cars during this step.</param>
     public readonly record struct MovementData(Ease EaseFunction, float Duration, Vector3 Position, bool IsInteractable);
 }

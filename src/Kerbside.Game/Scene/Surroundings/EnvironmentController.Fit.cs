@@ -117,6 +117,7 @@ public sealed partial class EnvironmentController
         }).WithEase(Ease.InOutSine).OnKill(() => streams.ForEach(stream => stream.Play()));
     }
 
+    /// <summary>Where a piece of the street stands, and how far it is stretched.</summary>
     private readonly record struct Place(SceneObject Piece, Vector3 Position, Vector3 Scale)
     {
         public Place(SceneObject piece, Vector3 position) : this(piece, position, Vector3.One) { }

@@ -2,6 +2,7 @@ namespace Kerbside.Game;
 
 public sealed partial class LightManager
 {
+    /// <summary>The light that an environment skin is seen in.</summary>
     public enum LightMode
     {
         Default,

@@ -32,6 +32,7 @@ public sealed partial class LightManager : Component
             Ins = this;
     }
 
+    /// <summary>Gives the gameplay camera its lighting while its object is active.</summary>
     private sealed class SceneLight(Lighting lighting) : Component
     {
         protected override void OnEnable() => CameraController.MainCamera.Lighting = lighting;

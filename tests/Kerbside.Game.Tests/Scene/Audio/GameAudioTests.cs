@@ -2,6 +2,7 @@ using static Kerbside.Game.GameAudioController;
 
 namespace Kerbside.Game.Tests;
 
+/// <summary>The game's sound channels, the dropping of quick repeats, and the music.</summary>
 public sealed class GameAudioTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Kerbside.Game.Tests;
 
+/// <summary>The sounds and music that the game makes are fit to hear.</summary>
 public sealed class SoundQualityTests
 {
     [Fact]
