@@ -27,13 +27,9 @@ public partial class LevelDatabase(Func<Level[]>? load = null)
 
     public Level[] GetLevels() => Levels ?? [];
 
-    public void SetLevels(Level[] value) => Levels = value;
-
     public Obstacle? GetObstacle(int index) => Obstacles.ElementAtOrDefault(index);
 
     public MovableObject? GetMovableObject(int index) => MovableObjects.ElementAtOrDefault(index);
-
-    public MovableObject? GetMovableObjectMain() => MainMovableObject;
 
     public MovableObject? FindMoveableWithSize(int width, int height) =>
         MovableObjects.FirstOrDefault(car => car.Size == new Vector2Int(width, height));

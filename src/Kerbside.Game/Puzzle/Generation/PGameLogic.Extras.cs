@@ -2,6 +2,12 @@ namespace Kerbside.Game;
 
 public sealed partial class PGameLogic
 {
+    public IReadOnlyList<PCar> GetCars() => _cars;
+
+    public IReadOnlyList<PObstacle> GetObstacles() => _obstacles;
+
+    public IReadOnlyList<PHuman> GetHumans() => _humans;
+
     /// <summary>Makes no search: it always reports a success of no actions. <see cref="IEGetHint"/> is the real one.</summary>
     public List<PHintLogic.HintInfo>? GetCtaCountAndHint(out bool success, out int ctaCount, bool isIgnoreHint)
     {

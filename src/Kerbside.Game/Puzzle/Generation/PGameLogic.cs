@@ -34,12 +34,6 @@ public sealed partial class PGameLogic(LevelDatabase levelDatabase, PRandomizeCo
     /// <inheritdoc cref="RemoteClassicDesign"/>
     public Func<LevelEscapeDesign?> RemoteEscapeDesign { get; init; } = () => null;
 
-    public IReadOnlyList<PCar> GetCars() => _cars;
-
-    public IReadOnlyList<PObstacle> GetObstacles() => _obstacles;
-
-    public IReadOnlyList<PHuman> GetHumans() => _humans;
-
     /// <summary>Generates that level of a classic, boss or challenge mode on <paramref name="map"/>.</summary>
     public void InitGame(PMap map, int levelIndex, EGameMode mode)
     {

@@ -2,9 +2,28 @@ using CarGroups = System.Collections.Generic.IDictionary<Kerbside.Engine.Vector2
 
 namespace Kerbside.Game;
 
-// Groups cars by the pair of adjacent lines that they occupy.
+// Groups cars by the pair of adjacent lines that they occupy, and walks a line from any cell. Play asks for none of it.
 public sealed partial class PMap
 {
+    /// <param name="direction">+1 or -1.</param>
+    public List<PMapItem> GetMapItemOnRowFromIndex(int x, int y, bool includeEmpty, int direction) =>
+        Walk(new(x, y), new(direction, 0), includeEmpty);
+
+    /// <inheritdoc cref="GetMapItemOnRowFromIndex"/>
+    public List<PMapItem> GetMapItemOnColumnFromIndex(int x, int y, bool includeEmpty, int direction) =>
+        Walk(new(x, y), new(0, direction), includeEmpty);
+
+    public bool IsOnMap(ReadOnlySpan<PPoint> points, PMapItem item)
+    {
+        foreach (var (x, y) in points)
+        {
+            if (!IsValidIndex(x, y) || !_mapGrid[x, y].IsSamePiece(item))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Files each horizontal car under its rows, the last car first, and returns the other cars.</summary>
     public List<PCar> GetRowsContainsCarsDict(IEnumerable<PCar> cars, CarGroups rowDict) =>
         FileByOwnLines(cars, rowDict, car => car.IsHorizontalForward() ? car.GetRows() : null);

@@ -3,12 +3,6 @@ namespace Kerbside.Game;
 // The rules of movement. A car has two lanes each way: the cells between it and the edge in the two lines that it spans.
 public sealed partial class PMap
 {
-    public List<PMapItem> GetMapItemOnRowFromIndex(int x, int y, bool includeEmpty, int direction) =>
-        Walk(new(x, y), new(direction, 0), includeEmpty);
-
-    public List<PMapItem> GetMapItemOnColumnFromIndex(int x, int y, bool includeEmpty, int direction) =>
-        Walk(new(x, y), new(0, direction), includeEmpty);
-
     /// <summary>The car's lanes that way, the left or top one first, each from the car outward and with its empty cells.</summary>
     public List<PMapItem>[] GetMapItemsOnCarPath(PCar car, EMoveDirection direction)
     {

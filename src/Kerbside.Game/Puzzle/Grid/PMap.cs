@@ -64,17 +64,6 @@ public sealed partial class PMap
         return true;
     }
 
-    public bool IsOnMap(ReadOnlySpan<PPoint> points, PMapItem item)
-    {
-        foreach (var (x, y) in points)
-        {
-            if (!IsValidIndex(x, y) || !_mapGrid[x, y].IsSamePiece(item))
-                return false;
-        }
-
-        return true;
-    }
-
     public bool PutObstacle(PObstacle obstacle)
     {
         if (!TakeIndexes(obstacle.Transform.Points, obstacle.MapItem))

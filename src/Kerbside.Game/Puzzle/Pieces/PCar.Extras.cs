@@ -2,6 +2,8 @@ namespace Kerbside.Game;
 
 public sealed partial class PCar
 {
+    public static EMoveDirection OppositeDirection(EMoveDirection direction) => direction.Opposite;
+
     public Vector2Int GetRows() => new(Position.y, Position.y + 1);
 
     public Vector2Int GetColumns() => new(Position.x, Position.x + 1);

@@ -35,8 +35,6 @@ public sealed partial class PCar
     public ReadOnlySpan<EMoveDirection> Ways =>
         IsHorizontalForward() ? [EMoveDirection.Left, EMoveDirection.Right] : [EMoveDirection.Up, EMoveDirection.Down];
 
-    public static EMoveDirection OppositeDirection(EMoveDirection direction) => direction.Opposite;
-
     public PCar SetId(int id)
     {
         Id = id;

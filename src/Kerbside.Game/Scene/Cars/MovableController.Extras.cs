@@ -30,6 +30,19 @@ public sealed partial class MovableController
 
     public void PlayEmoji() => emojiUI.Show();
 
+    public void SetLayer_ForCarMode(int layer)
+    {
+        foreach (var part in collidablePart.Children.Take(1).SelectMany(model => model.SelfAndDescendants()))
+            part.Layer = layer;
+    }
+
+    /// <summary>Shows or hides everything but the body.</summary>
+    public void SetActiveParticalEffect(bool on)
+    {
+        foreach (var child in SceneObject.Children.Skip(1))
+            child.SetActive(on);
+    }
+
     /// <summary>Fades the car to or from grey; a coloured car is left pulsing.</summary>
     public void ChangeTint(float grey)
     {

@@ -59,19 +59,6 @@ public sealed partial class MovableController
             movableRenderer?.Material = material;
     }
 
-    public void SetLayer_ForCarMode(int layer)
-    {
-        foreach (var part in collidablePart.Children.Take(1).SelectMany(model => model.SelfAndDescendants()))
-            part.Layer = layer;
-    }
-
-    /// <summary>Shows or hides everything but the body.</summary>
-    public void SetActiveParticalEffect(bool on)
-    {
-        foreach (var child in SceneObject.Children.Skip(1))
-            child.SetActive(on);
-    }
-
     protected override void BuildLayout()
     {
         rb = SceneObject.Add(new Rigidbody { Mass = Mass });

@@ -2,6 +2,11 @@ namespace Kerbside.Game;
 
 public sealed partial class GameController
 {
+    private const int HomeLevelIndex = 3;
+
+    /// <summary>The level that stands behind the main menu.</summary>
+    public static Level LevelHome => LevelLibrary.Classic.GetLevel(HomeLevelIndex, false)!;
+
     /// <summary>Set from the request for a booster video until its dialog has closed.</summary>
     public static bool isInterruptedByAds { get; set; }
 
@@ -13,4 +18,6 @@ public sealed partial class GameController
     }
 
     public void Init() => PlayHandHint();
+
+    public static Level? GetGameLevelBossFromData(int index, bool repeat) => BossLevelOf(LevelDatabase, index, repeat);
 }

@@ -5,7 +5,6 @@ public sealed partial class GameController
 {
     /// <summary>The first boss levels teach the mode. They have a set of their own, and are never repeated.</summary>
     private const int IntroductoryBossLevels = 2;
-    private const int HomeLevelIndex = 3;
 
     private static Level? _curLevelClassic;
 
@@ -22,9 +21,6 @@ public sealed partial class GameController
         EGameMode.FindCar => LevelLibrary.FindCar,
         _ => LevelLibrary.Classic,
     };
-
-    /// <summary>The level that stands behind the main menu.</summary>
-    public static Level LevelHome => LevelLibrary.Classic.GetLevel(HomeLevelIndex, false)!;
 
     /// <summary>The current mode's level counter, from 0. Setting it saves the profile.</summary>
     public static int CurrentLevelId
@@ -94,8 +90,6 @@ public sealed partial class GameController
     public static Level? GetGameLevelFindCarFromDataStatic(int index) => LevelLibrary.FindCar.GetLevel(index, true);
 
     public static Level? GetGameLevelBossFromDataStatic(int index) => BossLevelOf(BossDatabase(index), index, repeat: true);
-
-    public static Level? GetGameLevelBossFromData(int index, bool repeat) => BossLevelOf(LevelDatabase, index, repeat);
 
     /// <summary>Fills in the cars' sizes and deals them the colours of the mode's skin. A challenge paints its own.</summary>
     public static void DealColors(Level level)
