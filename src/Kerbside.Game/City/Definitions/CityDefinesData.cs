@@ -7,6 +7,14 @@ public sealed class CityDefinesData : SingletonScriptObject<CityDefinesData>
 {
     public List<HouseDataSO> ListHouseData = [];
 
+    /// <summary>How many decors of a house are on offer at a time.</summary>
+    public int OffersAtATime = 3;
+
+    /// <summary>The chance, in percent, that a fresh draw of offers puts one of them behind a video.</summary>
+    public int VideoOfferPercent = 70;
+
+    public CityTraffic Traffic = new();
+
     public IReadOnlyList<HouseDataSO> ListHouseDataClone => field ??= ListHouseData.ConvertAll(Utils.Clone);
 
     public override void Init() => ListHouseData.ForEach(CityArt.Attach);

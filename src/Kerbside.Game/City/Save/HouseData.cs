@@ -5,9 +5,6 @@ public sealed partial class HouseData
 {
     public const int NoAdDecor = -1;
 
-    private const int OfferCount = 3;
-    private const int AdDecorPercent = 70;
-
     public string HouseId = "";
     public List<int> DecorHouseUnlocked = [];
 
@@ -57,15 +54,16 @@ public sealed partial class HouseData
     /// <summary>Draws new offers, keeping old ones only when too few others are left, and perhaps marks one for a video.</summary>
     public void RefreshDecorToUnlock()
     {
+        var city = CityDefinesData.Ins;
         var offers = DecorsToBuy.Except(DecorHouseAvailable).ToList();
-        if (offers.Count < OfferCount)
+        if (offers.Count < city.OffersAtATime)
             offers.AddRange(DecorHouseAvailable.Intersect(DecorsToBuy));
-        if (offers.Count > OfferCount)
+        if (offers.Count > city.OffersAtATime)
             offers.Shuffle();
-        DecorHouseAvailable = offers.SubList(0, OfferCount);
+        DecorHouseAvailable = offers.SubList(0, city.OffersAtATime);
 
         // The last of several offers never carries the video.
-        bool hasAdDecor = RandomGenerator.Shared.Range(0, 100) < AdDecorPercent && offers.Count > 0;
+        bool hasAdDecor = RandomGenerator.Shared.Range(0, 100) < city.VideoOfferPercent && offers.Count > 0;
         DecorIdAds = hasAdDecor ? DecorHouseAvailable[RandomGenerator.Shared.Range(0, DecorHouseAvailable.Count - 1)] : NoAdDecor;
 
         // Only the city's hints listen, so outside the city this does nothing.

@@ -2,9 +2,10 @@ namespace Kerbside.Game;
 
 public sealed partial class HousePathCreatorManager
 {
-    private const int CoastCars = 2;
-    private const float CarSpeed = 3.6f;
-    private const float WalkingSpeed = 1.1f;
+    /// <summary>How far apart along their stroll the walkers of neighbouring plots start, so that they never walk in step.</summary>
+    private const float WalkerStagger = 7;
+
+    private static CityTraffic Traffic => CityDefinesData.Ins.Traffic;
 
     /// <summary>
     /// The coast road has its cars from the start. Each plot gets a pavement, and each two neighbours a street. No two loops share a
@@ -14,8 +15,8 @@ public sealed partial class HousePathCreatorManager
     {
         var paths = new SceneObject("Paths", island).Add<HousePathCreatorManager>();
         var coast = IslandPlan.Lane(IslandPlan.Blocks, isOuter: true);
-        for (int car = 0; car < CoastCars; car++)
-            paths.AddCar(paths.SceneObject, coast, start: coast.Length * car / CoastCars);
+        for (int car = 0; car < Traffic.CoastCars; car++)
+            paths.AddCar(paths.SceneObject, coast, start: coast.Length * car / Traffic.CoastCars);
 
         plots.ForEach(paths.AddPavement);
         var row = plots.OrderBy(plot => plot.Art.Block).ToList();
@@ -33,7 +34,7 @@ public sealed partial class HousePathCreatorManager
         if (plot.Art.HasWalker)
         {
             var mover = new SceneObject("Walker", pavement)
-                .Add(new FollowPathCreator(IslandPlan.Stroll, WalkingSpeed, start: 7 * plot.Art.Block));
+                .Add(new FollowPathCreator(IslandPlan.Stroll, Traffic.WalkingSpeed, start: WalkerStagger * plot.Art.Block));
             _listGrannyDecorContainer.Add(mover.SceneObject.Add(new HumanDecorContainer(mover)));
         }
 
@@ -51,7 +52,7 @@ public sealed partial class HousePathCreatorManager
     private void AddCar(SceneObject road, BezierPath lane, float start)
     {
         var car = new SceneObject("Traffic", road);
-        car.Add(new FollowPathCreator(lane, CarSpeed, start));
+        car.Add(new FollowPathCreator(lane, Traffic.CarSpeed, start));
         _listCarDecorContainer.Add(car.Add<CarDecorContainer>());
     }
 }

@@ -5,9 +5,11 @@ public sealed class MapDecorManager(HousePathCreatorManager _housePathCreatorMan
 {
     public const float WaterTurn = 450.58f;
 
-    private static readonly Vector3 _carGenatateSize = new(0.56f);
-    private static readonly Vector3 _manGenatateSize = new(0.8f);
     private static readonly ECarColor[] Colours = [ECarColor.Red, ECarColor.Yellow, ECarColor.Blue, ECarColor.Pink];
+
+    private static Vector3 _carGenatateSize => new(CityDefinesData.Ins.Traffic.CarScale);
+
+    private static Vector3 _manGenatateSize => new(CityDefinesData.Ins.Traffic.PedestrianScale);
 
     public void GenarateCarAndGrannyFollowPath()
     {
