@@ -5,6 +5,7 @@ public sealed class UIBuildCityManager(MapDecorManager _mapDecorManager) : Compo
 {
     private UIView[] _uiCity = [];
 
+    /// <summary>The panels, by their place in the root.</summary>
     public enum UICity { BuildHouse, UpgradeHouse, UIMainCity }
 
     /// <summary>For the city's own code. The rest of the game asks <see cref="Existing"/>.</summary>

@@ -5,6 +5,7 @@ public sealed partial class HouseContainer(HouseDataSO _houseDataSO, Camera came
 {
     private HouseState _houseState;
 
+    /// <summary>Whether the plot's house has been bought.</summary>
     public enum HouseState { Empty, Bought }
 
     public string HouseId { get; private set; } = "";

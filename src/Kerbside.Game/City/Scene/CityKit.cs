@@ -5,6 +5,11 @@ internal static class CityKit
 {
     private const float SwaySeconds = 0.8f;
 
+    /// <summary>A wobble's second and third sizes come quickly, and the settling ones slowly.</summary>
+    private const float QuickWobbleSeconds = 0.2f;
+    private const float SettleSeconds = 0.3f;
+    private const float FirstBounceSeconds = 0.1f;
+
     /// <summary>The sheet of a panel that opens below a plot, with its title on a ribbon.</summary>
     public static RectObject Sheet(ISceneNode parent, float height, out Label title, out RectObject tutorialAnchor)
     {
@@ -45,7 +50,7 @@ internal static class CityKit
     {
         picture.KillTweens();
         picture.SceneObject.LocalScale = picture.SceneObject.LocalScale with { Y = 0 };
-        Wobble(picture, Vector3.One, firstSeconds: 0.1f, sizes).Append(picture.ScaleTo(Axis.Y, 1, 0.3f));
+        Wobble(picture, Vector3.One, FirstBounceSeconds, sizes).Append(picture.ScaleTo(Axis.Y, 1, SettleSeconds));
     }
 
     extension(KitButton button)
@@ -64,7 +69,7 @@ internal static class CityKit
     {
         var wobble = Tween.Sequence(node);
         for (int step = 0; step < factors.Length; step++)
-            wobble.Append(node.ScaleTo(size * factors[step], step switch { 0 => firstSeconds, < 3 => 0.2f, _ => 0.3f }));
+            wobble.Append(node.ScaleTo(size * factors[step], step switch { 0 => firstSeconds, < 3 => QuickWobbleSeconds, _ => SettleSeconds }));
         return wobble;
     }
 }

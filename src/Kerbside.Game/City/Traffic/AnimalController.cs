@@ -7,6 +7,10 @@ public sealed class AnimalController(float awakeSeconds) : Component
     private const string SleepClip = "Sleep";
     private const float SleepSeconds = 4;
     private const float HopsPerSecond = 3;
+    private const float HopHeight = 0.09f;
+
+    /// <summary>How far it sinks as it lies down.</summary>
+    private const float SleepDepth = 0.2f;
 
     public Animator animator { get; private set; } = null!;
 
@@ -35,8 +39,8 @@ public sealed class AnimalController(float awakeSeconds) : Component
     { DefaultClip = TrotClip });
 
     private void Trot(float progress) =>
-        SceneObject.LocalPosition = new(0, 0.09f * MathF.Abs(float.SinPi(progress * awakeSeconds * HopsPerSecond)), 0);
+        SceneObject.LocalPosition = new(0, HopHeight * MathF.Abs(float.SinPi(progress * awakeSeconds * HopsPerSecond)), 0);
 
     private void Sleep(float progress) =>
-        SceneObject.LocalPosition = new(0, Keyframes.Smooth(progress, 0, 1, 1, 1, 1, 1, 1, 1, 0) * -0.2f, 0);
+        SceneObject.LocalPosition = new(0, Keyframes.Smooth(progress, 0, 1, 1, 1, 1, 1, 1, 1, 0) * -SleepDepth, 0);
 }

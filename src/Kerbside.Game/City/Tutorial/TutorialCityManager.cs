@@ -12,6 +12,7 @@ public sealed partial class TutorialCityManager : Component
     private List<TutorialAction> _listAction = [];
     private int _curState;
 
+    /// <summary>The steps, in the order they are played; <see cref="None"/> once they are done.</summary>
     public enum TutorialFlow { None = -1, SelectBuildHouse, TabToBuild, ClaimCoin, WaitCoinFly, OpenDecorInterface, BuyDecor }
 
     public bool IsEnabled { get; set; }
