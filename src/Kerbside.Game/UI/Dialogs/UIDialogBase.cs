@@ -6,6 +6,9 @@ namespace Kerbside.Game;
 /// </summary>
 public abstract partial class UIDialogBase : Component
 {
+    /// <summary>How long a dialog takes to fade in or out unless it says otherwise.</summary>
+    protected const float QuickFadeSeconds = 0.25f;
+
     private readonly List<Action?> _listActionOnHide = [];
 
     /// <summary>The sequences that already report their end, so that a kept one is not told to twice.</summary>
@@ -137,7 +140,7 @@ public abstract partial class UIDialogBase : Component
     protected override void OnDisable() => EventDispatch.UnRegister(this);
 
     /// <summary>The usual start of a show sequence: the dialog fades in, and its panel pops up beside the fade.</summary>
-    protected Sequence FadeIn(float duration = 0.25f, Ease ease = Ease.OutQuad, ISceneNode? panel = null)
+    protected Sequence FadeIn(float duration = QuickFadeSeconds, Ease ease = Ease.OutQuad, ISceneNode? panel = null)
     {
         if (!IsShowed)
             canvasGroup.Alpha = 0;
@@ -145,7 +148,7 @@ public abstract partial class UIDialogBase : Component
     }
 
     /// <summary>The usual hide sequence.</summary>
-    protected Sequence FadeOut(float duration = 0.25f, Ease ease = Ease.OutQuad, ISceneNode? panel = null) => IsShowed
+    protected Sequence FadeOut(float duration = QuickFadeSeconds, Ease ease = Ease.OutQuad, ISceneNode? panel = null) => IsShowed
         ? Tween.Sequence(this).Append(canvasGroup.FadeTo(0, duration).WithEase(ease)).Join(panel?.PopOut(duration))
         : Tween.Sequence(this);
 

@@ -67,6 +67,9 @@ public sealed partial class UIDialogController : SingletonMonoPersistent<UIDialo
         ShowDialog<T>();
     }
 
+    /// <summary>How long the level HUD takes to come back when a result or a prize has gone.</summary>
+    public const float GameplayReturnSeconds = 0.5f;
+
     /// <summary>Fades the level HUD, unless that would bring it back behind a dialog or before a queued pop-up.</summary>
     public Tween? FadeGameplayUI(float value, float duration)
     {

@@ -3,7 +3,6 @@ namespace Kerbside.Game;
 /// <summary>A small pop-up that gives or sells something: a card with a picture of it, a few words, and room for a button.</summary>
 public abstract class OfferDialog : UIDialogBase
 {
-    protected const float FadeSeconds = 0.25f;
     protected const float InnerWidth = 720;
 
     protected Image Shade { get; private set; } = null!;

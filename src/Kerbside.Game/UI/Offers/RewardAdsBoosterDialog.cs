@@ -20,8 +20,8 @@ public sealed class RewardAdsBoosterDialog : OfferDialog
         if (IsShowed)
             return;
 
-        seqShow = FadeIn(FadeSeconds, Ease.InSine).Join(Card.PopIn(PopSeconds));
-        Dialogs.FadeGameplayUI(0, FadeSeconds);
+        seqShow = FadeIn(QuickFadeSeconds, Ease.InSine).Join(Card.PopIn(PopSeconds));
+        Dialogs.FadeGameplayUI(0, QuickFadeSeconds);
         GreyOutIfTooDear();
         base.Show();
     }
@@ -31,9 +31,9 @@ public sealed class RewardAdsBoosterDialog : OfferDialog
         if (!IsOpen)
             return;
 
-        seqHide = FadeOut(FadeSeconds, Ease.InSine).Join(Card.PopOut(PopSeconds));
+        seqHide = FadeOut(QuickFadeSeconds, Ease.InSine).Join(Card.PopOut(PopSeconds));
         EventDispatch.RaiseEvent(Defines.Events.UpdateBoosterState);
-        Dialogs.FadeGameplayUI(1, FadeSeconds);
+        Dialogs.FadeGameplayUI(1, QuickFadeSeconds);
         base.Hide();
     }
 

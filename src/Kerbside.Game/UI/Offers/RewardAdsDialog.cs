@@ -39,9 +39,9 @@ public sealed class RewardAdsDialog : OfferDialog
 
         Shade.Alpha = 0;
         seqShow = Tween.Sequence(this)
-            .Append(Shade.FadeTo(BackdropAlpha, FadeSeconds)).Join(Card.PopIn(PopSeconds))
+            .Append(Shade.FadeTo(BackdropAlpha, QuickFadeSeconds)).Join(Card.PopIn(PopSeconds))
             .Append(cancelButton.PopIn(PopSeconds));
-        Dialogs.FadeGameplayUI(0, FadeSeconds);
+        Dialogs.FadeGameplayUI(0, QuickFadeSeconds);
         base.Show();
     }
 
@@ -52,8 +52,8 @@ public sealed class RewardAdsDialog : OfferDialog
 
         seqShow?.Kill();
         seqHide = Tween.Sequence(this)
-            .Append(Card.PopOut(PopSeconds)).Join(cancelButton.PopOut(FadeSeconds))
-            .Append(Shade.FadeTo(0, FadeSeconds));
+            .Append(Card.PopOut(PopSeconds)).Join(cancelButton.PopOut(QuickFadeSeconds))
+            .Append(Shade.FadeTo(0, QuickFadeSeconds));
         base.Hide();
     }
 

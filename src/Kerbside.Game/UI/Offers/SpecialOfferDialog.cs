@@ -13,7 +13,7 @@ public sealed class SpecialOfferDialog : OfferDialog
 
         SetInteractable(true, _btnBuy, _btnClose);
         _btnBuy.Caption.ShowPrice(ProductKeyType.SpecialOffer);
-        seqShow = FadeIn(FadeSeconds, Ease.InSine);
+        seqShow = FadeIn(QuickFadeSeconds, Ease.InSine);
         SetCityDraggable(false);
 
         OdeeoAds.SetPaused(true);
@@ -27,7 +27,7 @@ public sealed class SpecialOfferDialog : OfferDialog
 
         SetInteractable(false, _btnBuy, _btnClose);
         seqShow?.Kill();
-        seqHide = FadeOut(FadeSeconds, Ease.InSine);
+        seqHide = FadeOut(QuickFadeSeconds, Ease.InSine);
         base.Hide();
         SetCityDraggable(true);
 

@@ -6,7 +6,6 @@ public sealed partial class RateDialog : UIDialogBase
     private const int Stars = 5;
     private const int MostStarsKeptHere = 3;
     private const float DarkAlpha = 0.96f;
-    private const float FadeSeconds = 0.25f;
     private const float PopSeconds = 0.5f;
 
     public int numStar { get; private set; }
@@ -20,10 +19,10 @@ public sealed partial class RateDialog : UIDialogBase
     public override void Show()
     {
         seqShow = Tween.Sequence(this)
-            .Append(darkPanel.FadeTo(DarkAlpha, FadeSeconds))
+            .Append(darkPanel.FadeTo(DarkAlpha, QuickFadeSeconds))
             .Join(ratePanel.ScaleTo(1, PopSeconds).WithEase(Ease.OutBack))
             .Append(laterButton.ScaleTo(1, PopSeconds).WithEase(Ease.OutBack));
-        UIDialogController.Instance.FadeGameplayUI(0, FadeSeconds);
+        UIDialogController.Instance.FadeGameplayUI(0, QuickFadeSeconds);
         base.Show();
     }
 
@@ -32,7 +31,7 @@ public sealed partial class RateDialog : UIDialogBase
         seqHide = Tween.Sequence(this)
             .Append(ratePanel.PopOut(PopSeconds))
             .Join(laterButton.PopOut(0.4f))
-            .Append(darkPanel.FadeTo(0, FadeSeconds));
+            .Append(darkPanel.FadeTo(0, QuickFadeSeconds));
         base.Hide();
     }
 

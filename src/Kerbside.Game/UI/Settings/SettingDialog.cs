@@ -3,7 +3,6 @@ namespace Kerbside.Game;
 /// <summary>The switches, the language, help and the player's id. It opens over the menu or over a level.</summary>
 public sealed partial class SettingDialog : UIDialogBase
 {
-    private const float FadeSeconds = 0.25f;
     private const float HideSeconds = 0.05f;
     private const float CopiedSeconds = 3;
     private const string TapToCopy = "TAP TO COPY";
@@ -13,8 +12,8 @@ public sealed partial class SettingDialog : UIDialogBase
     public override void Show()
     {
         SetupSetting();
-        seqShow = FadeIn(FadeSeconds, panel: settingPanel);
-        Dialogs.FadeGameplayUI(0, FadeSeconds);
+        seqShow = FadeIn(QuickFadeSeconds, panel: settingPanel);
+        Dialogs.FadeGameplayUI(0, QuickFadeSeconds);
         base.Show();
     }
 
@@ -49,11 +48,11 @@ public sealed partial class SettingDialog : UIDialogBase
     {
         if (Dialogs.IsShowed<DialogMainMenu>())
         {
-            Dialogs.FadeShowMainMenuUI(FadeSeconds);
+            Dialogs.FadeShowMainMenuUI(QuickFadeSeconds);
         }
         else
         {
-            Dialogs.FadeGameplayUI(1, FadeSeconds);
+            Dialogs.FadeGameplayUI(1, QuickFadeSeconds);
             Dialogs.ShowGroupNoAds();
         }
 

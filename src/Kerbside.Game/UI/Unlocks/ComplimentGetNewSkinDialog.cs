@@ -3,7 +3,6 @@ namespace Kerbside.Game;
 /// <summary>Presents a skin or coins that the player has just received. It grants nothing itself.</summary>
 public sealed class ComplimentGetNewSkinDialog : UIDialogBase
 {
-    private const float FadeSeconds = 0.25f;
     private const int FlyingCoins = 15;
 
     private PrizeStage stage = null!;
@@ -38,8 +37,8 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
 
         GameAudioController.PlayFireworkAudio();
         _btnTapToContinue.Interactable = true;
-        seqShow = FadeIn(FadeSeconds, Ease.InSine, stage.Prize);
-        Dialogs.FadeGameplayUI(0, FadeSeconds);
+        seqShow = FadeIn(QuickFadeSeconds, Ease.InSine, stage.Prize);
+        Dialogs.FadeGameplayUI(0, QuickFadeSeconds);
         DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.UNLOCK_SKINS, 1);
         base.Show();
     }
@@ -48,14 +47,14 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
     {
         if (IsOpen && Dialogs.Find<GachaDialog>() is { IsShowed: true } gacha)
             ReturnTo(gacha);
-        seqHide = FadeOut(FadeSeconds, Ease.OutExpo);
+        seqHide = FadeOut(QuickFadeSeconds, Ease.OutExpo);
         base.Hide();
     }
 
     protected override void OnHideAction()
     {
         if (!IsShowingFromWinDialog)
-            Dialogs.FadeGameplayUI(1, 0.5f);
+            Dialogs.FadeGameplayUI(1, UIDialogController.GameplayReturnSeconds);
         IsShowingFromWinDialog = false;
         base.OnHideAction();
     }
@@ -69,7 +68,7 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
 
     private void ReturnTo(GachaDialog gacha)
     {
-        gacha.canvasGroup.FadeTo(1, FadeSeconds);
+        gacha.canvasGroup.FadeTo(1, QuickFadeSeconds);
         if (SkinType != ShopItemType.Coin)
             return;
 

@@ -3,7 +3,6 @@ namespace Kerbside.Game;
 /// <summary>Announces that the city is open, and offers to go there now.</summary>
 public sealed class UnlockCityDialog : UIDialogBase
 {
-    private const float FadeSeconds = 0.25f;
 
     private PrizeStage stage = null!;
     private KitButton _btnGoCity = null!;
@@ -12,8 +11,8 @@ public sealed class UnlockCityDialog : UIDialogBase
     public override void Show()
     {
         GameAudioController.PlayFireworkAudio();
-        seqShow = FadeIn(FadeSeconds, panel: stage.Prize);
-        UIDialogController.Instance.FadeGameplayUI(0, FadeSeconds);
+        seqShow = FadeIn(QuickFadeSeconds, panel: stage.Prize);
+        UIDialogController.Instance.FadeGameplayUI(0, QuickFadeSeconds);
         _btnGoCity.Interactable = _btnNo.Interactable = true;
         UserProfileData.Ins.isUnlockCity = true;
         GameUIController.Ins.CheckVisibleBtnCity();
@@ -22,7 +21,7 @@ public sealed class UnlockCityDialog : UIDialogBase
 
     public override void Hide()
     {
-        seqHide = FadeOut(FadeSeconds).Append(UIDialogController.Instance.FadeGameplayUI(1, FadeSeconds));
+        seqHide = FadeOut(QuickFadeSeconds).Append(UIDialogController.Instance.FadeGameplayUI(1, QuickFadeSeconds));
         base.Hide();
     }
 

@@ -6,7 +6,6 @@ namespace Kerbside.Game;
 public sealed class UnlockNewSkinDialog : UIDialogBase
 {
     private const string ViewName = "UnlockNewSkinDialog";
-    private const float FadeSeconds = 0.25f;
     private const float CongratulationsDelay = 0.5f;
 
     /// <summary>The offers still to be shown, in the order of the pop-up stack, where this one dialog stands for each of them.</summary>
@@ -42,8 +41,8 @@ public sealed class UnlockNewSkinDialog : UIDialogBase
         if (waitingOffers.TryPop(out var offer))
             SetupUI(offer.Type, offer.Id);
         AppLog.StartView(ViewName);
-        seqShow = FadeIn(FadeSeconds, panel: stage.Prize);
-        Dialogs.FadeGameplayUI(0, FadeSeconds);
+        seqShow = FadeIn(QuickFadeSeconds, panel: stage.Prize);
+        Dialogs.FadeGameplayUI(0, QuickFadeSeconds);
         SetButtonsInteractable(true);
         base.Show();
     }
@@ -52,7 +51,7 @@ public sealed class UnlockNewSkinDialog : UIDialogBase
     {
         UnBoxPanelController.IsShowing = false;
         AppLog.StopView(ViewName);
-        seqHide = FadeOut(FadeSeconds, Ease.OutExpo).Append(Dialogs.FadeGameplayUI(1, FadeSeconds));
+        seqHide = FadeOut(QuickFadeSeconds, Ease.OutExpo).Append(Dialogs.FadeGameplayUI(1, QuickFadeSeconds));
         IsShowingFromWinDialog = false;
         base.Hide();
     }

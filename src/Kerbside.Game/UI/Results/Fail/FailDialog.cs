@@ -7,6 +7,11 @@ public sealed partial class FailDialog : UIDialogBase
 {
     private const string ViewName = "FailDialog";
     private const float ButtonPopSeconds = 0.6f;
+    private const float FadeSeconds = 0.5f;
+
+    /// <summary>When the replay button pops in after the dialog has begun to show, and how long the show goes on after it.</summary>
+    private const float ReplayButtonDelay = 1;
+    private const float SettleSeconds = 0.3f;
     private const int CoinsPerRevive = 30;
 
     private static readonly string[] timeOutString = ["TXT_FAIL_TIMEOUT_1", "TXT_FAIL_TIMEOUT_2", "TXT_FAIL_TIMEOUT_3"];
@@ -41,7 +46,7 @@ public sealed partial class FailDialog : UIDialogBase
     private static GameController Game => GameController.instance;
     private static GameUIController Hud => GameUIController.Ins;
 
-    public static void FadeInGameplayUI() => UIDialogController.Instance.FadeGameplayUI(1, 0.5f);
+    public static void FadeInGameplayUI() => UIDialogController.Instance.FadeGameplayUI(1, UIDialogController.GameplayReturnSeconds);
 
     /// <param name="loseReasons">The caller's own list, from which pedestrian hits are removed once they are shown.</param>
     public void ShowWithParams(List<LoseReason> loseReasons)
@@ -63,11 +68,11 @@ public sealed partial class FailDialog : UIDialogBase
         GameUIController.Ins.ForceHideIdleBooster();
 
         seqShow = Tween.Sequence(this)
-            .Append(canvasGroup.FadeTo(1, 0.5f))
+            .Append(canvasGroup.FadeTo(1, FadeSeconds))
             .AppendCallback(() => emoji.SetEmojiState(EmojiController.IdleState))
             .Join(reviveButton.PopIn(ButtonPopSeconds))
-            .Insert(1, replayButton.PopIn(ButtonPopSeconds))
-            .AppendInterval(0.3f);
+            .Insert(ReplayButtonDelay, replayButton.PopIn(ButtonPopSeconds))
+            .AppendInterval(SettleSeconds);
         Show();
     }
 
@@ -81,7 +86,7 @@ public sealed partial class FailDialog : UIDialogBase
         seqHide = Tween.Sequence(this)
             .AppendCallback(emoji.Hide)
             .Join(reviveButton.PopOut(ButtonPopSeconds))
-            .Append(canvasGroup.FadeTo(0, 0.25f));
+            .Append(canvasGroup.FadeTo(0, QuickFadeSeconds));
         base.Hide();
     }
 

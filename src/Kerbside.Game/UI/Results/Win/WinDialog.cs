@@ -13,8 +13,16 @@ public sealed partial class WinDialog : UIDialogBase
     private const float OpeningSeconds = 1;
 
     private const float ButtonPopSeconds = 0.5f;
-    private const float HudFadeSeconds = 0.25f;
+    private const float HudFadeSeconds = QuickFadeSeconds;
+    private const float FadeSeconds = 0.5f;
+    private const float TitlePopSeconds = 0.6f;
+
+    /// <summary>A won replay of a challenge shows only its title and fades in slowly, and goes by itself after <see cref="ReplaySeconds"/>.</summary>
+    private const float ReplayFadeSeconds = 0.75f;
     private const float ReplaySeconds = 2;
+
+    /// <summary>Between the celebration's start and the fade-in of the dialog.</summary>
+    private const float CelebrationLead = 0.1f;
 
     private bool _isEnviUnlock;
     private int _enviUnlockID = NoEnvironment;
@@ -68,15 +76,15 @@ public sealed partial class WinDialog : UIDialogBase
         seqShow = Tween.Sequence(this).AppendInterval(OpeningSeconds).AppendCallback(Celebrate);
         if (IsChallengeReplay)
         {
-            seqShow.Append(canvasGroup.FadeTo(1, 0.75f));
+            seqShow.Append(canvasGroup.FadeTo(1, ReplayFadeSeconds));
             Tween.Delay(this, ReplaySeconds, HideAfterPlayChallenge);
         }
         else
         {
             btnClaim.Scaled(0);
             btnClaimMulti.Scaled(0);
-            seqShow.AppendInterval(0.1f)
-                .Append(canvasGroup.FadeTo(1, 0.5f))
+            seqShow.AppendInterval(CelebrationLead)
+                .Append(canvasGroup.FadeTo(1, FadeSeconds))
                 .Join(SetupGift())
                 .AppendCallback(() => emoji.SetEmojiState(EmojiController.IdleState));
         }
@@ -95,8 +103,8 @@ public sealed partial class WinDialog : UIDialogBase
             .AppendCallback(emoji.Hide)
             .Append(btnClaim.PopOut(ButtonPopSeconds))
             .Join(continueButton.PopOut(ButtonPopSeconds))
-            .AppendInterval(0.5f)
-            .Append(canvasGroup.FadeTo(0, 0.25f));
+            .AppendInterval(ButtonPopSeconds)
+            .Append(canvasGroup.FadeTo(0, QuickFadeSeconds));
         base.Hide();
     }
 
@@ -161,7 +169,7 @@ public sealed partial class WinDialog : UIDialogBase
     {
         GameAudioController.PlayClearLevelAudio();
         emoji.Show();
-        title.SceneObject.Parent!.PopIn(0.6f);
+        title.SceneObject.Parent!.PopIn(TitlePopSeconds);
         _particleWin.Play();
     }
 
