@@ -53,21 +53,11 @@ public sealed partial class ScrollCity(List<IconCityData> _listCityDatas) : Comp
 
     public void CheckInteractableBtnCity() => _btnGoToCity.Interactable = IsOpen;
 
-    public void DisableAllButtons() => Switch(false, _btnLeft, _btnRight, _btnGoToCity, _btnGoToCityIcon);
-
-    public void EnableAllButtons() => Switch(true, _btnLeft, _btnRight, _btnGoToCity, _btnGoToCityIcon);
-
-    public void DisableButtonLeftRight() => Switch(false, _btnLeft, _btnRight);
-
-    public void EnableButtonLeftRight() => Switch(true, _btnLeft, _btnRight);
-
     protected override void OnEnable()
     {
         _indexCity = 0;
         SetupIconCity();
     }
-
-    private static void Switch(bool isOn, params Button[] buttons) => Array.ForEach(buttons, button => button.Enabled = isOn);
 
     private void OnClickPicture()
     {

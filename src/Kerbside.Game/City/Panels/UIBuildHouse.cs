@@ -55,8 +55,6 @@ public sealed partial class UIBuildHouse : UIView
 
     public void AnimationUnlockHouse(SceneObject part) => CityKit.PopUp(part, PopSeconds);
 
-    public void SetupEmptyAnimation(SceneObject emptyPlot) => emptyPlot.ScaleTo(0, GroundSeconds);
-
     [EventListen(Defines.Events.ShowHouseAnim)]
     public void ImgHouseAnimation() => CityKit.Bounce(_imgHouse, 1.15f, 0.4f, 1.1f, 0.94f, 1.04f, 0.98f);
 

@@ -37,10 +37,6 @@ public sealed partial class UIMainCity : UIView
 
     public void SetEnableTouchForTutorial(bool isEnabled) => _btnBack.SetGrey(!(_btnBack.Interactable = isEnabled));
 
-    public void DisableBtn(Button button) => button.Interactable = false;
-
-    public void EnableBtn() => _collectAllCoin.Interactable = _collectAllX2Coin.Interactable = true;
-
     protected override void OnEnable()
     {
         EventDispatch.Register(this);

@@ -39,8 +39,6 @@ public sealed partial class HouseContainer(HouseDataSO _houseDataSO, Camera came
             part.SetActive(IsBought);
     }
 
-    public HouseState GetCurrentHouseState() => _houseState;
-
     public void Build()
     {
         if (!BuildCityManager.Ins.IsInteractable)

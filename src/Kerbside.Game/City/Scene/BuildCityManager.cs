@@ -36,8 +36,6 @@ public sealed partial class BuildCityManager(
 
     private static CameraTouchMovement View => CameraTouchMovement.Ins;
 
-    public static void SetInstance(BuildCityManager controller) => Existing = controller;
-
     public void OnEnterCityScene()
     {
         StartTutorialOnFirstVisit();
@@ -73,10 +71,6 @@ public sealed partial class BuildCityManager(
     public TutorialCityManager GetTutorial() => _tutorialManager;
 
     public void CheckDoneTutorial(TutorialCityManager.TutorialFlow step) => _tutorialManager.CheckDoneTask(step);
-
-    public List<HouseData?> GetAllHouseData() => plots.ConvertAll(plot => plot.HouseDataInSave);
-
-    public List<HouseDataSO> GetAllHouseDataSO() => plots.ConvertAll(plot => plot.HouseDataSO);
 
     /// <summary>Takes the price of a house or a decor; during the tutorial both are free.</summary>
     internal void Charge(int price, string placement)

@@ -17,8 +17,6 @@ public sealed partial class TutorialCityManager : Component
 
     public bool IsEnabled { get; set; }
 
-    public static Rect GetScreenCoordinates(RectObject element) => element.ScreenRect;
-
     public void Init()
     {
         IsEnabled = true;

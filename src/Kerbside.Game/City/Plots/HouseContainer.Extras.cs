@@ -1,0 +1,6 @@
+namespace Kerbside.Game;
+
+public sealed partial class HouseContainer
+{
+    public HouseState GetCurrentHouseState() => _houseState;
+}
