@@ -66,6 +66,19 @@ internal static class CityStops
         tour.Shot("city-sold-out");
     }
 
+    /// <summary>Every house built and none decorated: each plot shows its bubble and a decor to buy beside it.</summary>
+    [Stop]
+    public static void Busy(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartInCity(coins: 2000, () => CityDefinesData.Ins.UnlockAllHouse());
+        game.Tap("TXT_CITY_COLLECT_ALL");
+        game.Seconds(3);
+        game.Tap(game.Plot(4).RadialProgressBar._btnCollect);
+        game.Seconds(1);
+        tour.Shot("city-busy");
+    }
+
     [Stop]
     public static void Finished(Tour tour)
     {
