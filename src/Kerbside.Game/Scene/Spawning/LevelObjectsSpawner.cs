@@ -42,7 +42,7 @@ public static partial class LevelObjectsSpawner
     {
         var level = LevelController.CurrentLevel;
         movables.Clear();
-        CarScanner.Instance?.ListCarPassedScanner.RemoveAll(car => !car.IsFinishing);
+        CarScanner.Instance.ListCarPassedScanner.RemoveAll(car => !car.IsFinishing);
         GameController.DealColors(level);
 
         foreach (var record in level.MovableObjects)
