@@ -1,13 +1,14 @@
 namespace Kerbside.Engine;
 
 /// <summary>
-/// SplitMix64. Generated levels depend on its exact sequence on every machine and in every version, so it must not change.
+/// SplitMix64. Whatever is generated from a seed depends on its exact sequence on every machine and in every version, so it
+/// must not change.
 /// </summary>
 public sealed class RandomGenerator(long seed)
 {
     private ulong state = (ulong)seed;
 
-    /// <summary>The game's source of chance. The host seeds it once; nothing else may.</summary>
+    /// <summary>The application's source of chance. The host seeds it once; nothing else may.</summary>
     public static RandomGenerator Shared { get; } = new(0);
 
     public void Seed(long value) => state = (ulong)value;

@@ -11,12 +11,17 @@ public sealed partial class BootLoader : Component
     private const string FirstOpenKey = "FirstOpen";
     private const int BarWidth = 625;
     private const int BarWidthBeforeLoading = 500;
+
     private const float BarHeight = 8;
     private const float PhaseSeconds = 1;
     private const float NetworkPatience = 4;
     private const float HudFadeSeconds = 0.25f;
     private const float FirstLessonDelay = 1;
     private const float BannerDelay = 5;
+
+    // The bar first grows to a share of its width between these percentages, differently at each start.
+    private const int FirstGrowthLeast = 40;
+    private const int FirstGrowthMost = 60;
 
     private static bool _isFinishEffect;
     private static bool _isFinishRemoteConfig;
@@ -118,7 +123,7 @@ public sealed partial class BootLoader : Component
 
         FirebaseRemoteConfigManager.OnRemoteFetchSuccess += () => _isFinishRemoteConfig = true;
         FirebaseRemoteConfigManager.OnRemoteFetchFail += () => _isFinishRemoteConfig = true;
-        GrowBar(RandomGenerator.Shared.Range(40, 60) * BarWidth / 100)
+        GrowBar(RandomGenerator.Shared.Range(FirstGrowthLeast, FirstGrowthMost) * BarWidth / 100)
             .OnComplete(() => GrowBar(BarWidthBeforeLoading).OnComplete(InitialiseSaves));
         yield return Wait.Until(() => _isFinishEffect);
 

@@ -5,6 +5,8 @@ namespace Kerbside.Game;
 public sealed partial class IronSourceHandler
 {
     private const float BannerRetryDelay = 4;
+    private const int BannerWidth = 320;
+    private const int BannerHeight = 50;
 
     /// <summary>A banner has loaded, or is loading.</summary>
     private bool isBannerLoaded;
@@ -74,7 +76,7 @@ public sealed partial class IronSourceHandler
     private void BidThenLoadBanner(string occasion)
     {
         Log.Info($"{occasion} - Load APS");
-        BidThenLoad(ref bannerAdRequest, new(adsSettings.ApsSettings.BannerSlotId, AdFormat.Banner, Width: 320, Height: 50), hasBid =>
+        BidThenLoad(ref bannerAdRequest, new(adsSettings.ApsSettings.BannerSlotId, AdFormat.Banner, BannerWidth, BannerHeight), hasBid =>
         {
             Log.Info($"{occasion} - Load APS {(hasBid ? "success" : "failed")}");
             LoadBanner();

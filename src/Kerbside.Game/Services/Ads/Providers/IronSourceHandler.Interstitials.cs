@@ -2,6 +2,9 @@ namespace Kerbside.Game;
 
 public sealed partial class IronSourceHandler
 {
+    private const int VideoWidth = 320;
+    private const int VideoHeight = 480;
+
     private bool _isLoadingInterAds;
     private IDisposable? interstitialAdRequest;
     private IDisposable? interstitialVideoAdRequest;
@@ -19,7 +22,7 @@ public sealed partial class IronSourceHandler
         }
         else if (GameConfig.GetUseApsVideo())
         {
-            BidRequest video = new(slots.InterstitialVideoSlotId, AdFormat.Interstitial, Width: 320, Height: 480, IsVideo: true);
+            BidRequest video = new(slots.InterstitialVideoSlotId, AdFormat.Interstitial, VideoWidth, VideoHeight, IsVideo: true);
             BidThenLoad(ref interstitialVideoAdRequest, video, _ => Mediation.LoadInterstitial());
         }
         else
