@@ -34,8 +34,7 @@ internal static class HelpPictures
     {
         var lot = new Mesh(m =>
         {
-            m.Solid(0xF4EBD8).At(y: -0.52f).Box(7.6f, 0.5f, 6, bevel: 0.2f);
-            m.Solid(0x7A8294).Plane(7.1f, 5.5f);
+            PictureLot.Slab(m, 7.1f, 5.5f, rim: 0.25f, thickness: 0.5f, bevel: 0.2f);
             fill(m);
         });
         return new(root =>
@@ -47,7 +46,7 @@ internal static class HelpPictures
     }
 
     private static void Car(MeshBuilder m, float x, float z, float yaw, ECarSize size, ECarColor colour) =>
-        m.At(x, 0, z).Turn(y: yaw).Add(CarRange.MeshOf<CityCars>(size), CarPaints.Of(colour).Color);
+        PictureLot.Park(m, CarRange.MeshOf<CityCars>(size), x, z, yaw, CarPaints.Of(colour).Color);
 
     /// <summary>Lies on the ground and, unturned, points along +x.</summary>
     private static void Arrow(MeshBuilder m, float x, float z, float yaw, Color colour) =>

@@ -24,15 +24,14 @@ internal static class ModePictures
     /// <summary>A corner of a lot with no room to move.</summary>
     public static Sprite Jam { get; } = new ModelPicture(new Mesh(m =>
     {
-        m.Solid(0xF4EBD8).At(y: -0.62f).Box(9, 0.6f, 9, bevel: 0.25f);
-        m.Solid(0x7A8294).Plane(8.3f, 8.3f);
+        PictureLot.Slab(m, 8.3f, 8.3f, rim: 0.35f);
         foreach (var (x, z, turn, size, color) in (ReadOnlySpan<(float, float, float, ECarSize, ECarColor)>)
         [
             (-1.5f, 3, 90, ECarSize.Long, ECarColor.Yellow), (3, 1.5f, 0, ECarSize.Long, ECarColor.Blue),
             (1.5f, -3, 90, ECarSize.Long, ECarColor.Green), (-3, -1.5f, 0, ECarSize.Long, ECarColor.DarkPurple),
             (-1, 0, 0, ECarSize.Medium, ECarColor.Red), (1, 0, 0, ECarSize.Medium, ECarColor.Orange),
         ])
-            m.At(x, 0, z).Turn(y: turn).Add(Cars[(int)size], CarPaints.Of(color).Color);
+            PictureLot.Park(m, Cars[(int)size], x, z, turn, CarPaints.Of(color).Color);
     }), width: 800, height: 560)
     { Yaw = 220, Pitch = 36 };
 
