@@ -23,11 +23,9 @@ internal static class BoosterArt
 
     private static readonly Mesh Halo = new(m => m.Solid(Violet).SoftDisc(HoleRadius * 2.2f, sides: 32));
 
-    private static readonly ParticleStyle Stardust = new()
+    private static readonly ParticleStyle Stardust = Stickers.Style with
     {
-        Mesh = new(m => m.Turn(x: -90).Polygon(Outline.Star(0.5f, 0.16f, points: 4))),
-        Material = new() { IsUnlit = true, IsDoubleSided = true },
-        FacesCamera = true,
+        Mesh = Stickers.Star(0.16f, points: 4),
         PerSecond = 26,
         Duration = 1.4f,
         Lifetime = (0.4f, 0.6f),

@@ -3,11 +3,9 @@ namespace Kerbside.Game;
 /// <summary>The burst where one car runs into another.</summary>
 internal static class HitSparks
 {
-    private static readonly ParticleStyle Stars = new()
+    private static readonly ParticleStyle Stars = Stickers.Style with
     {
-        Mesh = new(m => m.Turn(x: -90).Polygon(Outline.Star(0.5f, 0.22f))),
-        Material = new() { IsUnlit = true, IsDoubleSided = true },
-        FacesCamera = true,
+        Mesh = Stickers.Star(0.22f),
         Burst = 10,
         Lifetime = (0.3f, 0.55f),
         Speed = (6, 11),
@@ -19,11 +17,10 @@ internal static class HitSparks
         Colors = [Color.White, Color.Hex(0xFFE23D), Color.Hex(0xFFB020)],
     };
 
-    private static readonly ParticleStyle Flash = new()
+    private static readonly ParticleStyle Flash = Stickers.Style with
     {
-        Mesh = new(m => m.Turn(x: -90).Polygon(Outline.Star(0.5f, 0.25f, points: 8))),
+        Mesh = Stickers.Star(0.25f, points: 8),
         Material = new() { IsUnlit = true, IsDoubleSided = true, IsAlwaysOnTop = true },
-        FacesCamera = true,
         Burst = 1,
         Lifetime = (0.16f, 0.16f),
         Speed = (0, 0),

@@ -8,10 +8,8 @@ internal static class Trails
     /// <summary>An outline that comes out as a darker shade of the particle's own colour.</summary>
     private const int Shade = 0x9A8FA8;
 
-    private static readonly ParticleStyle Stream = new()
+    private static readonly ParticleStyle Stream = Stickers.Style with
     {
-        Material = new() { IsUnlit = true, IsDoubleSided = true },
-        FacesCamera = true,
         PerUnitTravelled = 1.5f,
         Lifetime = (0.5f, 0.85f),
         Size = (0.75f, 1.3f),
@@ -24,7 +22,7 @@ internal static class Trails
 
     public static TrailLook Smoke() => new(Stream with
     {
-        Mesh = Sticker(m =>
+        Mesh = Stickers.Of(m =>
         {
             Vector3[] puffs = [new(-0.22f, 0, -0.08f), new(0.22f, 0, -0.08f), new(0, 0, 0.13f)];
             m.Solid(0xA9B4CC).AtEach(puffs).Disc(0.32f, sides: 12);
@@ -40,7 +38,7 @@ internal static class Trails
 
     public static TrailLook Bubbles() => new(Stream with
     {
-        Mesh = Sticker(m =>
+        Mesh = Stickers.Of(m =>
         {
             m.Solid(0xB4C4E8).Disc(0.48f, sides: 16);
             m.Solid(White).Layer(1).Disc(0.42f, sides: 16);
@@ -56,14 +54,14 @@ internal static class Trails
 
     public static TrailLook Stars() => new(Stream with
     {
-        Mesh = Sticker(m => m.Outlined(Outline.Star(0.46f, 0.23f), White, 0xE8952E)),
+        Mesh = Stickers.Of(m => m.Outlined(Outline.Star(0.46f, 0.23f), White, 0xE8952E)),
         Spin = 320,
         Colors = Colors(0xFFE23D, 0xFFF59A, 0xFFC933),
     });
 
     public static TrailLook Hearts() => new(Stream with
     {
-        Mesh = Sticker(m =>
+        Mesh = Stickers.Of(m =>
         {
             var right = Outline.Arc(new(0.21f, 0.14f), 0.23f, -40, 150, 5);
             var left = Outline.Arc(new(-0.21f, 0.14f), 0.23f, 30, 220, 5);
@@ -77,7 +75,7 @@ internal static class Trails
 
     public static TrailLook Leaves() => new(Stream with
     {
-        Mesh = Sticker(m => m.Turn(y: 35).Group(() =>
+        Mesh = Stickers.Of(m => m.Turn(y: 35).Group(() =>
         {
             m.Outlined([new(0, -0.36f), new(0.22f, -0.22f), new(0.27f, 0), new(0.18f, 0.25f), new(0, 0.48f),
                 new(-0.18f, 0.25f), new(-0.27f, 0), new(-0.22f, -0.22f)], White, Shade);
@@ -94,7 +92,7 @@ internal static class Trails
 
     public static TrailLook Flames() => new(Stream with
     {
-        Mesh = Sticker(m =>
+        Mesh = Stickers.Of(m =>
         {
             Vector2[] flame =
             [
@@ -114,7 +112,7 @@ internal static class Trails
 
     public static TrailLook Snowflakes() => new(Stream with
     {
-        Mesh = Sticker(m =>
+        Mesh = Stickers.Of(m =>
         {
             foreach (var (layer, color, stroke) in new[] { (0, 0x4FA8F0, 0.16f), (1, White, 0.075f) })
             {
@@ -129,7 +127,7 @@ internal static class Trails
 
     public static TrailLook Melody() => new(Stream with
     {
-        Mesh = Sticker(m =>
+        Mesh = Stickers.Of(m =>
         {
             foreach (var (layer, color, rim) in new[] { (0, Shade, 0.045f), (1, White, 0) })
             {
@@ -145,7 +143,7 @@ internal static class Trails
 
     public static TrailLook Coins() => new(Stream with
     {
-        Mesh = Sticker(m =>
+        Mesh = Stickers.Of(m =>
         {
             m.Outlined(Outline.Circle(0.41f, sides: 14), 0xFFD83D, 0xC9800F);
             m.Solid(0xF5A91C).Layer(2).Disc(0.3f, sides: 14);
@@ -161,7 +159,7 @@ internal static class Trails
 
     public static TrailLook Lightning() => new(Stream with
     {
-        Mesh = Sticker(m => m.Outlined(
+        Mesh = Stickers.Of(m => m.Outlined(
             [
                 new(-0.16f, -0.52f), new(0.32f, 0.13f), new(0.06f, 0.13f), new(0.22f, 0.48f), new(-0.1f, 0.48f), new(-0.3f, -0.09f),
                 new(-0.03f, -0.09f),
@@ -179,7 +177,7 @@ internal static class Trails
 
     public static TrailLook Rainbow() => new(Stream with
     {
-        Mesh = Sticker(m => m.Outlined(Outline.Star(0.44f, 0.15f, points: 4), White, 0xFFC933)),
+        Mesh = Stickers.Of(m => m.Outlined(Outline.Star(0.44f, 0.15f, points: 4), White, 0xFFC933)),
         PerUnitTravelled = 0.8f,
         Size = (0.5f, 0.95f),
         Spin = 200,
@@ -187,9 +185,6 @@ internal static class Trails
     { Bands = Colors(0xFF4B4B, 0xFF9A2B, 0xFFE23D, 0x55D64A, 0x3FA0FF, 0x9A63F0) };
 
     private static Color[] Colors(params int[] rgb) => [.. rgb.Select(Color.Hex)];
-
-    /// <summary>Stands a level drawing up to face the camera.</summary>
-    private static Mesh Sticker(Action<MeshBuilder> draw) => new(m => m.Turn(x: -90).Group(draw));
 
     private static MeshBuilder Layer(this MeshBuilder m, int layer) => m.At(y: layer * 0.015f);
 
