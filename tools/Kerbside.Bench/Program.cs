@@ -1,5 +1,11 @@
 using Kerbside.Bench;
 
+// The game's state is class-wide, and code and caches must be cold, so each part has a process to itself.
+const string PartVariable = "KERBSIDE_BENCH_PART";
+
+// The graphics driver keeps the shaders it compiled here. Each part starts with none, as on a machine's very first run.
+const string ShaderCacheVariable = "MESA_SHADER_CACHE_DIR";
+
 string runScript = args[0];
 var parts = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
@@ -10,26 +16,37 @@ var parts = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["Memory"] = MemoryBench.Run,
 };
 
+if (Environment.GetEnvironmentVariable(PartVariable) is { } part)
+{
+    parts[part]();
+    return Report.Misses;
+}
+
 if (args[1..].FirstOrDefault(name => !parts.ContainsKey(name)) is { } unknown)
 {
     Console.Error.WriteLine($"There is no part \"{unknown}\". There are {string.Join(", ", parts.Keys)}.");
     return 2;
 }
 
-if (args is [_, var only])
-{
-    parts[only]();
-    return Report.Misses;
-}
-
-// The game's state is class-wide, and code and caches must be cold, so each part has a process to itself.
 string[] failed = [.. (args.Length > 1 ? args[1..] : [.. parts.Keys]).Where(name => !PassesAlone(name))];
 Console.WriteLine(failed.Length == 0 ? "Every target is met." : $"Short of a target: {string.Join(", ", failed)}.");
 return failed.Length == 0 ? 0 : 1;
 
 bool PassesAlone(string name)
 {
-    using var process = Process.Start("dotnet", [typeof(Report).Assembly.Location, runScript, name]);
-    process.WaitForExit();
-    return process.ExitCode == 0;
+    var shaderCache = Directory.CreateTempSubdirectory("kerbside-shaders-");
+    try
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Report).Assembly.Location, runScript])
+        {
+            Environment = { [PartVariable] = name, [ShaderCacheVariable] = shaderCache.FullName },
+        };
+        using var process = Process.Start(start)!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+    finally
+    {
+        shaderCache.Delete(recursive: true);
+    }
 }

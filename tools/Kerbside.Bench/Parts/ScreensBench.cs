@@ -11,7 +11,10 @@ internal static class ScreensBench
         using var stage = new Stage();
         var game = stage.Game;
         game.BePlayerAt(level: 22);
-        stage.Show(() => game.WaitUntil(() => GameController.IsInitialized));
+
+        // The first frame is measured by the launch, and the rest of the splash is a screen like any other.
+        stage.Show(() => game.WaitUntil(() => Time.FrameCount > 1));
+        Measure("splash", () => game.WaitUntil(() => GameController.IsInitialized), linger: false);
         Measure("menu", () => game.WaitForMenu());
 
         Measure("settings", () => game.Tap("Settings"));
@@ -52,12 +55,12 @@ internal static class ScreensBench
         Measure("what follows a win", game.PassWinDialog);
         Report.Under(MemoryBench.Target, "MB", "resident memory: after all those screens", MemoryBench.Resident);
 
-        void Measure(string screen, Action open)
+        void Measure(string screen, Action open, bool linger = true)
         {
             var longest = stage.Show(() =>
             {
                 open();
-                game.Seconds(Linger);
+                game.Seconds(linger ? Linger : 0);
             }).MaxBy(frame => frame.Total);
             Report.Under(Target, "ms", $"longest frame: {screen}", longest.Total, $"{longest.Logic:0} ms of it logic");
         }
