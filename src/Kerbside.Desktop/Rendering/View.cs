@@ -15,7 +15,7 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
     private const int MostArrears = 3 * LateFrameWeight;
 
     private const int LeastShadowTexels = 640;
-    private const int MostShadowTexels = 1536;
+    private const int MostShadowTexels = 1024;
 
     private readonly RenderTarget samples = RenderTarget.Multisampled(gl, size);
     private readonly Damage damage = new(size);
