@@ -17,6 +17,7 @@ public sealed partial class CameraController
     private const float TabletAspect = 0.6f;
     private const float PortraitOrthographicSize = 16.5f;
     private const int VeryLongHeight = 30;
+    private const string BusLevelName = "FreeTheBus";
 
     // Width over height below which a board counts as long, and is framed less widely.
     private const float LongShape = 0.5f;
@@ -24,7 +25,6 @@ public sealed partial class CameraController
 
     /// <summary>On a phone an ordinary board is framed as a long one up to this shape, inclusive.</summary>
     private const float LongShapeOnPhone = 0.55f;
-    private const string BusLevelName = "FreeTheBus";
 
     /// <summary>Twice the shift of the view's centre, which makes room for the taller HUD of the special levels.</summary>
     private static readonly Vector2 _posOffsetBoss = new(0, 1.5f);
