@@ -36,7 +36,7 @@ internal static class KitStops
 
         var list = Kit.ScrollList(body, gap: 36).Stretch().Content;
         var tabs = Kit.Row(list, height: 120);
-        Kit.Tab(tabs, "Cars", 312, Icons.Car).SetHue(Hue.Amber);
+        Kit.Tab(tabs, "Cars", 312, Icons.Car).ShowSelected(true);
         Kit.RedDot(Kit.Tab(tabs, "Trails", 312)).SceneObject.SetActive(true);
         Kit.Tab(tabs, "Locked", 312, Icons.Lock).Interactable = false;
 

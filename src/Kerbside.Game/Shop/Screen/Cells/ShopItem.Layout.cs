@@ -9,6 +9,7 @@ public abstract partial class ShopItem
     private KitButton _btnItem = null!;
     private Image imgItem = null!;
     private Label caption = null!;
+    private (float Width, float Drop) captionOutline;
     private Label _txtProgress = null!;
     private Slider progressBar = null!;
     private Image rays = null!;
@@ -43,6 +44,11 @@ public abstract partial class ShopItem
         progressBar.SceneObject.SetActive(isLocked && ShowsProgress);
         caption.SceneObject.SetActive(!progressBar.SceneObject.ActiveSelf);
         caption.Text = isReleased ? Skin.Name : "TXT_SHOP_COMING_SOON";
+
+        // A cream card is light ground, where plain ink reads better than outlined white.
+        bool isOnLight = hue == Hue.Cream;
+        (caption.Color, caption.OutlineWidth, caption.ShadowDrop) =
+            isOnLight ? (Palette.Ink, 0, 0) : (Color.White, captionOutline.Width, captionOutline.Drop);
     }
 
     protected override void BuildLayout()
@@ -53,6 +59,7 @@ public abstract partial class ShopItem
         imgItem = Kit.Icon(face, null, 252).At(0, 36);
         questionMark = Kit.Title(face, "?", size: 156, width: 240).At(0, 36);
         caption = Kit.Title(face, "", size: 38, width: Size.X - 36).At(Anchor.Bottom, 0, 57);
+        captionOutline = (caption.OutlineWidth, caption.ShadowDrop);
         progressBar = Kit.ProgressBar(face, 252, 54, Hue.Amber).At(Anchor.Bottom, 0, 57);
         _txtProgress = Kit.Title(progressBar, "", size: 36, width: 228);
         sticker = Kit.Icon(face, null, 84).At(Anchor.TopRight, -45, -45);
