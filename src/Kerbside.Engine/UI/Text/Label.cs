@@ -131,7 +131,8 @@ public sealed class Label(Font font) : Graphic, IPainting
             return;
 
         fittedFor = (Layout, FontSize);
-        this.RectObject.Width = Math.Min(Measure().X + OutlineWidth, MaxFittedWidth);
+        // The outline stands out on both sides of the letters.
+        this.RectObject.Width = Math.Min(Measure().X + 2 * OutlineWidth, MaxFittedWidth);
     }
 
     protected internal override void Draw(SKCanvas canvas, SKRect box, SKPaint paint)
