@@ -40,6 +40,21 @@ internal static class ChallengeStops
     }
 
     [Stop]
+    public static void LadderEnd(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.HaveWonChallenges(Normal, ChallengeController.AMOUNT_ITEM_PER_PAGE - 1);
+        game.HaveWonChallenges(Hard, ChallengeController.AMOUNT_ITEM_PER_PAGE - 1);
+        game.StartAtMenu(level: 400);
+        game.OpenChallenges();
+        game.Seconds(2);
+        tour.Shot("challenge-end");
+        game.Tap("HardTab");
+        game.Seconds(2);
+        tour.Shot("challenge-end-hard");
+    }
+
+    [Stop]
     public static void Tutorials(Tour tour)
     {
         var game = tour.StartGame();

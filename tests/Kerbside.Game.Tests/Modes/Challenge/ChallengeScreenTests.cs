@@ -127,6 +127,23 @@ public sealed class ChallengeScreenTests
     }
 
     [Fact]
+    public void Scrolled_to_the_last_challenge_either_ladder_shows_whole_cards() => Playthrough.Run(game =>
+    {
+        game.HaveWonChallenges(Normal, ChallengeController.AMOUNT_ITEM_PER_PAGE - 1);
+        game.HaveWonChallenges(Hard, ChallengeController.AMOUNT_ITEM_PER_PAGE - 1);
+        game.StartAtMenu(level: 400);
+        game.OpenChallenges();
+        foreach (var ladder in new[] { Normal, Hard })
+        {
+            game.Tap($"{ladder}Tab");
+            game.Seconds(1.5f);
+            var cards = Enumerable.Range(1, ChallengeController.AMOUNT_ITEM_PER_PAGE).Select(n => game.ChallengeAt(n, ladder)).ToList();
+            Assert.Equal(1, ShownShare(cards[^1]));
+            Assert.All(cards, card => Assert.True(ShownShare(card) is 0 or 1, $"{ladder} {card.Level + 1} is cut"));
+        }
+    });
+
+    [Fact]
     public void The_guided_step_holds_the_level_only_while_it_is_due() => Playthrough.Run(game =>
     {
         Profile.Coin = 40;
@@ -174,6 +191,15 @@ public sealed class ChallengeScreenTests
             Assert.False(UIDialogController.Instance.IsShowed<ChallengeDialog>());
         }
     });
+
+    /// <summary>How much of the card's height the list shows, leaving out the lip of the card that sits over the list's top.</summary>
+    private static float ShownShare(ChallengeItem card)
+    {
+        var list = card.SceneObject.GetComponentInParent<ScrollView>()!.RectObject.ScreenRect;
+        var edge = card.RectObject.ScreenRect;
+        float shown = Math.Min(edge.Max.Y, list.Max.Y - Backings.LipHeight) - Math.Max(edge.Min.Y, list.Min.Y);
+        return Math.Clamp(shown / edge.Height, 0, 1);
+    }
 
     private static void ChargeForTheFirstChallenge()
     {

@@ -7,6 +7,7 @@ public sealed partial class ChallengePanel
     private const float SpecialDealRoom = 235;
     private const float RowGap = 24;
     private const float TabWidth = (Kit.ContentWidth - 24) / 2;
+    private static float RowPitch => ChallengeItem.Size.Y + RowGap;
 
     private KitButton _btnNormal = null!;
     private KitButton _btnHard = null!;
@@ -16,6 +17,8 @@ public sealed partial class ChallengePanel
     private ScrollView _tabHard = null!;
     private RectObject _contentItemsNormal = null!;
     private RectObject _contentItemsHard = null!;
+    private RectObject tailNormal = null!;
+    private RectObject tailHard = null!;
     private Slider _imgFillProgressNormal = null!;
     private Label _txtProgressNormal = null!;
     private Label _txtNeedToCompleteMoreXLevel = null!;
@@ -26,12 +29,12 @@ public sealed partial class ChallengePanel
     {
         normalSide = Kit.Layer(this, "Normal").Stretch(top: TabsHeight);
         var ladder = Kit.Layer(normalSide, "Ladder");
-        (_tabNormal, _contentItemsNormal) = BuildList(ladder);
+        (_tabNormal, _contentItemsNormal, tailNormal) = BuildList(ladder);
         BuildProgress(ladder);
         _specialDeal = SpecialDeal.Create(ladder).Against(Anchor.Top, 0, -ProgressHeight - 18).Hidden();
 
         hardSide = Kit.Layer(this, "Hard").Stretch(top: TabsHeight);
-        (_tabHard, _contentItemsHard) = BuildList(hardSide);
+        (_tabHard, _contentItemsHard, tailHard) = BuildList(hardSide);
         _ChallengePanelLock = SceneObject.Add(new ChallengePanelLock(normalSide, hardSide, ladder, _tabHard.RectObject));
 
         var tabs = Kit.Row(this, height: 120).Against(Anchor.Top, 0, -30);
@@ -39,10 +42,22 @@ public sealed partial class ChallengePanel
         _btnHard = Kit.Tab(tabs, "TXT_CHALLENGE_HARD", TabWidth, ModePictures.Flame).Named("HardTab");
     }
 
-    private static (ScrollView List, RectObject Grid) BuildList(RectObject parent)
+    /// <summary>The list holds the grid and, below it, a tail that <see cref="EndOnWholeRow"/> sizes.</summary>
+    private static (ScrollView List, RectObject Grid, RectObject Tail) BuildList(RectObject parent)
     {
-        var list = Kit.ScrollList(parent, padding: RowGap).Stretch();
-        return (list, Kit.Grid(list.Content, columns: 3, ChallengeItem.Size, RowGap));
+        var list = Kit.ScrollList(parent, gap: 0, padding: RowGap).Stretch();
+        var grid = Kit.Grid(list.Content, columns: 3, ChallengeItem.Size, RowGap);
+        return (list, grid, new RectObject("Tail", list.Content, Kit.ContentWidth, 0));
+    }
+
+    /// <summary>Lengthens the list just enough that, scrolled to its end, its top row is whole and has the usual gap above it.</summary>
+    private static void EndOnWholeRow(ScrollView list, RectObject tail)
+    {
+        tail.Height = 0;
+        LayoutGroup.RebuildNow(list.Content);
+        if (list.MaxOffset > 0)
+            tail.Height = (RowPitch - list.MaxOffset % RowPitch) % RowPitch;
+        LayoutGroup.RebuildNow(list.Content);
     }
 
     /// <summary>Brings the item near the middle, stopping short so that the row at the top of the list is not cut.</summary>
@@ -52,8 +67,7 @@ public sealed partial class ChallengePanel
         if (centred <= 0 || list.MaxOffset <= 0)
             return centred;
 
-        float rowPitch = ChallengeItem.Size.Y + RowGap;
-        return centred + (1 - centred) * list.MaxOffset % rowPitch / list.MaxOffset;
+        return centred + (1 - centred) * list.MaxOffset % RowPitch / list.MaxOffset;
     }
 
     private void BuildProgress(RectObject parent)

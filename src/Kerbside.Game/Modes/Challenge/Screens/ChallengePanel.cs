@@ -125,6 +125,7 @@ public sealed partial class ChallengePanel : Component
         yield return Wait.Frame;
 
         var view = tab == Tab.Hard ? _tabHard : _tabNormal;
+        EndOnWholeRow(view, tab == Tab.Hard ? tailHard : tailNormal);
         var items = ItemsOf(tab);
         if (FocusOrder.SelectMany(state => items.Where(item => item.State == state)).FirstOrDefault() is { } target)
             yield return Wait.For(view.LerpToScrollPositionCoroutine(WholeRowPosition(view, target), ScrollSpeed));
