@@ -3,6 +3,13 @@ namespace Kerbside.Game;
 /// <summary>The goal bar of a find-the-colours level: one card for each colour that is asked for.</summary>
 public sealed class FindCarRequestUi : Component
 {
+    public const float Gap = 24;
+
+    /// <summary>The cards are drawn smaller here than in the dialog, so that four fit beside the moves.</summary>
+    public const float Scale = 0.75f;
+
+    public const float Height = ItemFindCarCardUI.Height * Scale;
+
     private readonly List<ItemFindCarCardUI> listCardItemtOnDisplay = [];
 
     private RectObject _cardContain = null!;
@@ -62,7 +69,7 @@ public sealed class FindCarRequestUi : Component
 
     protected override void BuildLayout()
     {
-        _cardContain = Kit.Row(this, gap: 24, ItemFindCarCardUI.Height);
+        _cardContain = Kit.Row(this, Gap / Scale, ItemFindCarCardUI.Height).Scaled(Scale);
         _layoutGroup = _cardContain.GetComponent<LayoutGroup>()!;
     }
 }
