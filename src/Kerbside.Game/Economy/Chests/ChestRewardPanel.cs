@@ -99,11 +99,15 @@ public sealed partial class ChestRewardPanel : Component
         }
     }
 
+    /// <summary>Shows that there is no key over the chest at <paramref name="position"/>, though never past the side margins.</summary>
     public void ShowToast(Vector3 position)
     {
         toast.ForceHide();
         toast.Show();
         toast.SceneObject.Position = position;
+        var box = toast.RectObject.ScreenRect;
+        float inside = Math.Clamp(box.Min.X, Kit.Margin, Screen.Width - Kit.Margin - box.Width);
+        toast.SceneObject.Position += new Vector3(inside - box.Min.X, 0, 0);
         toast.MoveLocalBy(new(0, ToastRise, 0), TimedToast.FadeSeconds);
     }
 
