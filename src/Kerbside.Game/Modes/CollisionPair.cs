@@ -25,10 +25,13 @@ public sealed class CollisionPair
 
     /// <summary>
     /// Takes everyone involved off the board and forgets the hits. <paramref name="putBack"/> may return a car to its start
-    /// and answer true; the pedestrians it struck then come back with it.
+    /// and answer true; the pedestrians it struck then come back with it. A revive never completes the goal, so the car that
+    /// did, <paramref name="finisher"/>, comes back to the board as well, unless it is one of those that struck someone.
     /// </summary>
-    public void ClearAway(Func<MovableController, bool> putBack)
+    /// <returns>The finisher's fresh copy, if it came back.</returns>
+    public MovableController? ClearAway(MovableController? finisher, Func<MovableController, bool> putBack)
     {
+        var comesBack = finisher is not null && !Cars.Contains(finisher) ? finisher : null;
         foreach (var (human, _) in Humans)
             LevelObjectsSpawner.RemoveHuman(human, true);
 
@@ -44,6 +47,7 @@ public sealed class CollisionPair
             GameController.instance.StartRoutine(LevelObjectsSpawner.ResetHuman(human));
         LevelObjectsSpawner.SetHumansWalking(true);
         GameController.instance.ClearCollisionPair();
+        return comesBack is null ? null : LevelObjectsSpawner.RecallCar(comesBack);
     }
 
     private static void Append<TKey, TItem>(QueueDictionary<TKey, List<TItem>> lists, TKey key, TItem item) where TKey : notnull =>

@@ -80,9 +80,8 @@ public sealed class GameControllerFindCar : SingletonMono<GameControllerFindCar>
     /// <summary>A car that struck a pedestrian counts as found, but a revive never completes the goal.</summary>
     public void OnRevive_HitGranny()
     {
-        var finisher = LastCar is { } last && !CollisionPairs.Cars.Contains(last) ? last : null;
         Dictionary<ECarColor, int> goal = new(ColorsRemain);
-        CollisionPairs.ClearAway(putBack: car =>
+        var finisher = CollisionPairs.ClearAway(LastCar, putBack: car =>
         {
             if (!IsColorInGoal(goal, car.ColorFindCar))
                 return false;
@@ -97,7 +96,7 @@ public sealed class GameControllerFindCar : SingletonMono<GameControllerFindCar>
         });
 
         if (finisher is not null)
-            AddCarColorAndUpdateUI(LevelObjectsSpawner.RecallCar(finisher).ColorFindCar);
+            AddCarColorAndUpdateUI(finisher.ColorFindCar);
         (LastCar, WillHitGranny) = (null, false);
     }
 

@@ -56,8 +56,7 @@ public sealed partial class GameControllerFTEC : SingletonMono<GameControllerFTE
     /// <summary>Other cars that struck a pedestrian are gone for good, but a main car must still be driven out.</summary>
     public void OnRevive_HitGranny()
     {
-        var finisher = LastCar is { } last && !CollisionPairs.Cars.Contains(last) ? last : null;
-        CollisionPairs.ClearAway(putBack: car =>
+        var finisher = CollisionPairs.ClearAway(LastCar, putBack: car =>
         {
             if (car.IsMainCarFtec)
                 Enlist(LevelObjectsSpawner.ResetCar(car));
@@ -65,7 +64,7 @@ public sealed partial class GameControllerFTEC : SingletonMono<GameControllerFTE
         });
 
         if (finisher is not null)
-            Enlist(LevelObjectsSpawner.RecallCar(finisher));
+            Enlist(finisher);
         GameUIController.Ins.freeTheBusUi.UpdateTextMainCarCountDown();
         ResetVariables();
     }
