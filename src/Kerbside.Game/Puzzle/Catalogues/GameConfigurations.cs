@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>How cars drive and how things tilt when struck, and how many levels of a mode are designed.</summary>
+/// <summary>How cars drive and bounce, how things tilt when struck, and how many levels of a mode are designed.</summary>
 public sealed class GameConfigurations
 {
     private const int DesignedClassicLevels = 5;
@@ -15,6 +15,15 @@ public sealed class GameConfigurations
     public float MaxSpeed { get; init; }
 
     public float Acceleration { get; init; }
+
+    /// <summary>What a car's top speed is multiplied by once it has passed the exit scanner.</summary>
+    public float ExitSpeedUp { get; init; }
+
+    /// <summary>How far a car that strikes something lurches on before it settles back, in cells.</summary>
+    public float BounceDistance { get; init; }
+
+    /// <summary>The seconds of the lurch, and again of the way back.</summary>
+    public float BounceSeconds { get; init; }
 
     public CollisionData[] CollisionData { get; init; } = [];
 

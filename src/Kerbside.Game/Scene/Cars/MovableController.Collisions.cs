@@ -2,9 +2,6 @@ namespace Kerbside.Game;
 
 public sealed partial class MovableController
 {
-    private const float NudgeDistance = 0.3f;
-    private const float NudgeDuration = 0.075f;
-
     /// <summary>The look-ahead box is this much smaller than the car, so that a push from the side or behind is not in it.</summary>
     private static readonly Vector3 LookAheadShrink = new(1, 0, 1);
 
@@ -121,7 +118,7 @@ public sealed partial class MovableController
     {
         if (!isHitByGrandma)
         {
-            yield return Wait.For(Nudge(restingPosition + movementDirection * NudgeDistance));
+            yield return Wait.For(Nudge(restingPosition + movementDirection * GameController.GameConfigurations.BounceDistance));
             yield return Wait.For(Nudge(restingPosition));
             SceneObject.Position = restingPosition;
         }
@@ -140,11 +137,11 @@ public sealed partial class MovableController
 
     private IEnumerator<Wait> Nudge(Vector3 to)
     {
-        var from = SceneObject.Position;
-        for (float elapsed = 0; elapsed < NudgeDuration;)
+        var (from, seconds) = (SceneObject.Position, GameController.GameConfigurations.BounceSeconds);
+        for (float elapsed = 0; elapsed < seconds;)
         {
             elapsed += Time.FixedDeltaTime;
-            SceneObject.Position = Vector3.Lerp(from, to, elapsed / NudgeDuration);
+            SceneObject.Position = Vector3.Lerp(from, to, elapsed / seconds);
             yield return Wait.Frame;
         }
     }

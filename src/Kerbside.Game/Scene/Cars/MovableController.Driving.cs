@@ -4,9 +4,6 @@ public sealed partial class MovableController
 {
     private const float MinimumLookAhead = 20;
 
-    /// <summary>How much faster a car drives away once it has passed the exit scanner.</summary>
-    private const float SpeedUpPastScanner = 1.2f;
-
     private Vector3 movementDirection;
     private bool isMovingBackwards;
 
@@ -61,7 +58,7 @@ public sealed partial class MovableController
     public bool SharesCellsWith(MovableController other) =>
         HoldsCells && other.HoldsCells && new Bounds(restingPosition, Footprint).Intersects(new(other.restingPosition, other.Footprint));
 
-    public void IncreaseMaxSpeed() => maxSpeed *= SpeedUpPastScanner;
+    public void IncreaseMaxSpeed() => maxSpeed *= GameController.GameConfigurations.ExitSpeedUp;
 
     protected override void FixedUpdate()
     {
