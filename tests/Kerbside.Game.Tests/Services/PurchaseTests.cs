@@ -127,6 +127,26 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void A_purchase_the_store_forgets_is_given_up_and_its_late_refusal_leaves_the_next_purchase_alone() => Sandbox.Run(game =>
+    {
+        var store = new ScriptedStore { HoldsPurchases = true };
+        OutsideServices.Store = store;
+        var granted = Start(game);
+        List<string> calls = [];
+        IAPManager.BuyProduct(NoAds, () => calls.Add("no ads paid"), () => calls.Add("no ads ended"));
+        game.Seconds(IAPStoreListener.AnswerPatience);
+        game.WaitUntil(() => game.Sees("Purchase Failed!"), seconds: 1);
+        Assert.Equal(["no ads ended"], calls);
+
+        store.HoldsPurchases = false;
+        IAPManager.BuyProduct(ProductKeyType.SpecialDeal, () => calls.Add("deal paid"), () => calls.Add("deal ended"));
+        store.RefuseHeldPurchase();
+        game.ConfirmPurchase();
+        Assert.Equal(["no ads ended", "deal paid", "deal ended"], calls);
+        Assert.Equal([ProductKeyType.SpecialDeal], granted);
+    });
+
+    [Fact]
     public void A_store_that_cannot_be_reached_sells_nothing() => Sandbox.Run(game =>
     {
         OutsideServices.Store = new ScriptedStore { IsDown = true };

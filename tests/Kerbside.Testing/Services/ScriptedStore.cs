@@ -12,7 +12,7 @@ public sealed class ScriptedStore : IStoreService
     public bool IsDown { get; init; }
 
     /// <summary>Purchases go unanswered until <see cref="AnswerHeldPurchase"/>.</summary>
-    public bool HoldsPurchases { get; init; }
+    public bool HoldsPurchases { get; set; }
 
     public IReadOnlyList<StoreOrder> Purchases => inner.Purchases;
 
@@ -20,6 +20,13 @@ public sealed class ScriptedStore : IStoreService
 
     /// <summary>Opens the sheet, long after it was asked for.</summary>
     public void AnswerHeldPurchase() => inner.Purchase(heldProductId!);
+
+    /// <summary>Turns the held purchase down, long after it was asked for.</summary>
+    public void RefuseHeldPurchase()
+    {
+        var product = Enum.GetValues<ProductKeyType>().Select(IAPManager.GetProduct).First(product => product?.Id == heldProductId);
+        MainThread.Post(() => listener!.OnPurchaseFailed(new(product), new(nameof(PurchaseFailureReason.PaymentDeclined))));
+    }
 
     public Task Connect(IStoreListener game) => IsDown ? Task.FromException(new IOException("down")) : inner.Connect(listener = game);
 

@@ -45,10 +45,12 @@ public sealed partial class IAPStoreListener
 
         if (ItemOf(order.Product) is { } item)
         {
-            // With no sheet open, it is an awaited approval that has been refused.
-            if (CurrentRequest is null)
+            // Unless it is about the sheet that is open, it is an awaited approval that has been refused, or a late answer.
+            if (CurrentRequest?.Key != item.ProductKeyType)
                 deferredRequests.Remove(item.ProductKeyType);
             IAPManager.RaisePurchaseFailed(item.ProductKeyType, failure.GameReason);
+            if (CurrentRequest is { } request && request.Key != item.ProductKeyType)
+                return;
         }
 
         RestoreLevelTouch();
