@@ -15,6 +15,8 @@ public sealed class CityDefinesData : SingletonScriptObject<CityDefinesData>
 
     public CityTraffic Traffic = new();
 
+    public CityCamera Camera = new();
+
     public IReadOnlyList<HouseDataSO> ListHouseDataClone => field ??= ListHouseData.ConvertAll(Utils.Clone);
 
     public override void Init() => ListHouseData.ForEach(CityArt.Attach);

@@ -6,16 +6,6 @@ public sealed partial class CameraTouchMovement
     public const float CAM_DRAG_THRESHOLD = 0.01f;
     public const float CAM_SMOOTH_TIME = 0.025f;
 
-    /// <summary>A drag step longer than this is no tap.</summary>
-    private const float MoveThreshold = 0.18f;
-
-    private const float ZoomPerPinchUnit = 0.01f;
-
-    /// <summary>The share of the wheel's pending zoom that a frame takes.</summary>
-    private const float WheelResponse = 0.25f;
-
-    private const float ZoomPerNotch = 1.2f;
-
     private Vector2 _touchPoint;
     private Vector3 dragOffset;
     private Vector3 dragVelocity;
@@ -41,22 +31,22 @@ public sealed partial class CameraTouchMovement
 
     private void TurnWheel()
     {
-        wheelZoom += Input.Wheel * ZoomPerNotch;
+        wheelZoom += Input.Wheel * Tuning.ZoomPerNotch;
         if (Math.Abs(wheelZoom) < CAM_DRAG_THRESHOLD)
             return;
 
-        Zoom(wheelZoom * WheelResponse);
-        wheelZoom *= 1 - WheelResponse;
+        Zoom(wheelZoom * Tuning.WheelResponse);
+        wheelZoom *= 1 - Tuning.WheelResponse;
     }
 
-    private void Pinch(Vector2 span, Vector2 growth) => Zoom((span.Length() - (span - growth).Length()) * ZoomPerPinchUnit);
+    private void Pinch(Vector2 span, Vector2 growth) => Zoom((span.Length() - (span - growth).Length()) * Tuning.ZoomPerPinchUnit);
 
     private void Drag(Vector2 pointer)
     {
         EventDispatch.RaiseEvent(Defines.Events.HideDialogFully);
         var step = (pointer - _touchPoint) * _speedCamera * (Size / DEFAULT_ORTHOGRAPHIC_SIZE);
         dragOffset = CameraHolder.Rotation * new Vector3(step.X, 0, step.Y / _camera.Aspect);
-        movingCamera |= dragOffset.Length() > MoveThreshold;
+        movingCamera |= dragOffset.Length() > Tuning.TapTolerance;
         _touchPoint = pointer;
     }
 

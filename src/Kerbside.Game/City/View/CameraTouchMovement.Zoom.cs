@@ -3,7 +3,6 @@ namespace Kerbside.Game;
 public sealed partial class CameraTouchMovement
 {
     private const float ZoomStep = 0.2f;
-    private const float FlightSpeed = 40;
 
     /// <summary>From a plot towards the camera, along the ground.</summary>
     private static readonly Vector3 OverviewDirection = Vector3.Normalize(new(25.4f, 0, 30.5f));
@@ -42,7 +41,7 @@ public sealed partial class CameraTouchMovement
     public void ZoomToObject(Vector3 point)
     {
         var overview = GetIdealHouseCamPosition(point);
-        CameraHolder.Position = Vector3.MoveTowards(CameraHolder.Position, overview, FlightSpeed * Time.DeltaTime);
+        CameraHolder.Position = Vector3.MoveTowards(CameraHolder.Position, overview, Tuning.FlightSpeed * Time.DeltaTime);
         if (CameraHolder.Position == overview && MathF.Round(Size) == MathF.Round(targetOrthographicSize))
             zoomingToObject = false;
         else if (Size != targetOrthographicSize)

@@ -44,6 +44,8 @@ public sealed partial class CameraTouchMovement(Camera _camera, Rect bounds) : C
 
     private float Size => _camera.OrthographicSize;
 
+    private static CityCamera Tuning => CityDefinesData.Ins.Camera;
+
     /// <summary>True while the camera is busy, which is when the city refuses taps on plots.</summary>
     public bool IsCanSelectToBuild() => movingCamera || zoomingOut || _zooming;
 
