@@ -60,5 +60,14 @@ internal static class HudStops
         game.BuyHint();
         game.Seconds(1.2f);
         tour.Shot("hud-classic");
+
+        game.Tap("Settings");
+        game.Seconds(0.5f);
+        tour.Shot("settings-level");
+        game.Tap("Close");
+        game.Seconds(0.5f);
+        MessageDialog.Toast(MessageDialog.MESSAGE_NO_INTERNET);
+        game.Seconds(0.4f);
+        tour.Shot("toast");
     }
 }
