@@ -5,6 +5,9 @@ namespace Kerbside.Game;
 // Unlocking a skin that is already owned reports nothing, but still puts it into use when asked.
 public sealed partial class ShopSave
 {
+    /// <summary>The numbers of skins of a kind owned at which that is reported as a milestone.</summary>
+    private static readonly int[] Milestones = [5, 10, 20, 30];
+
     private static int Level => UserProfileData.Ins.CurrentlevelClassic;
 
     /// <summary>Unlike the other kinds, a car is saved only when it is put into use.</summary>
@@ -60,7 +63,7 @@ public sealed partial class ShopSave
 
     private static void ReportMilestone(string name, int owned)
     {
-        if (owned is 5 or 10 or 20 or 30)
+        if (Milestones.Contains(owned))
             FirebaseAnalyticsController.LogEvent($"{name}_{owned}");
     }
 

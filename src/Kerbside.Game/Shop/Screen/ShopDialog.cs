@@ -14,7 +14,7 @@ public sealed class ShopDialog : UIDialogBase
     {
         AppLog.StartView(nameof(ShopDialog));
         FirebaseAnalyticsController.LogEventToBoth(TrackingUtils.TrackEvent.SHOP_NOW);
-        UIDialogController.Instance.FadeGameplayUI(0, 0.25f);
+        UIDialogController.Instance.FadeGameplayUI(0, QuickFadeSeconds);
 
         IsOpening = true;
         base.Show();
