@@ -37,9 +37,12 @@ public sealed partial class Driver
             before = Camera.Main.SceneObject.Position;
     }
 
+    /// <summary>Every car stands still, or is on its way out and waits for nobody.</summary>
+    public static bool AreCarsAtRest => LevelObjectsSpawner.movables.TrueForAll(car =>
+        car.IsFinishing ? !car.IsWaitingForOtherCarToPass : car is { isMoving: false, isCollisionMovement: false, IsTilting: false });
+
     /// <summary>Waits until every car stands still or is on its way out.</summary>
-    public void WaitForCars() => WaitUntil(() => LevelObjectsSpawner.movables.TrueForAll(car =>
-        car.IsFinishing ? !car.IsWaitingForOtherCarToPass : car is { isMoving: false, isCollisionMovement: false, IsTilting: false }));
+    public void WaitForCars() => WaitUntil(() => AreCarsAtRest, what: "the cars to come to rest");
 
     public void Drag(char car, EMoveDirection direction) => Drag(Car(car), direction);
 
@@ -130,6 +133,11 @@ public sealed partial class Driver
 
         return false;
     }
+
+    /// <summary>What the car would meet on its way, nearest first; a car that is already leaving is no longer in it.</summary>
+    internal static IEnumerable<RaycastHit> HitsAhead(MovableController car, Vector3 way) =>
+        Physics.BoxCastAll(car.boxCollider.Bounds, way, Level.MaxSide, LayerMask.Of(Layers.Cars, Layers.Obstacles))
+            .Where(hit => hit.Collider != car.boxCollider && hit.Collider.GetComponent<MovableController>() is not { IsFinishing: true });
 
     private static Vector3 RoofOf(MovableController car) => car.SceneObject.Position with { Y = car.boxCollider.Bounds.Max.Y };
 

@@ -17,9 +17,8 @@ internal sealed class PedestrianLookout
     public PedestrianLookout(MovableController car, Vector3 way)
     {
         var body = car.boxCollider.Bounds;
-        float run = Physics.BoxCastAll(body, way, Level.MaxSide, LayerMask.Of(Layers.Cars, Layers.Obstacles))
-            .Where(hit => hit.Collider != car.boxCollider && hit.Collider.GetComponent<HumanController>() is null
-                && hit.Collider.GetComponent<MovableController>() is not { IsFinishing: true })
+        float run = Driver.HitsAhead(car, way)
+            .Where(hit => hit.Collider.GetComponent<HumanController>() is null)
             .Select(hit => hit.Distance)
             .DefaultIfEmpty(Level.MaxSide)
             .First();

@@ -25,9 +25,6 @@ internal sealed partial class Monkey
     private static TutorialHandTouch? PointingHand => UIRenderer.VisibleGraphics()
         .Select(graphic => graphic.SceneObject.GetComponentInParent<TutorialHandTouch>()).LastOrDefault(hand => hand is not null);
 
-    private static bool AreCarsAtRest => !LevelObjectsSpawner.movables.Exists(car =>
-        car.IsFinishing ? car.IsWaitingForOtherCarToPass : car.isMoving || car.isCollisionMovement || car.IsTilting);
-
     private static bool IsBoardPlayable =>
         UITouchHandler.Enabled && !LevelObjectsSpawner.IsSpawningCar && CarsInReach.Exists(car => car.IsInteractable);
 
@@ -56,9 +53,7 @@ internal sealed partial class Monkey
 
     /// <summary>What stands in the way, nearest first.</summary>
     private static IEnumerable<BoxCollider> Ahead((MovableController Car, EMoveDirection Way) move) =>
-        Physics.BoxCastAll(move.Car.boxCollider.Bounds, Driver.WayOf(move.Way), Level.MaxSide, LayerMask.Of(Layers.Cars, Layers.Obstacles))
-            .Select(hit => hit.Collider)
-            .Where(piece => piece != move.Car.boxCollider && piece.GetComponent<MovableController>() is not { IsFinishing: true });
+        Driver.HitsAhead(move.Car, Driver.WayOf(move.Way)).Select(hit => hit.Collider);
 
     /// <summary>Loses the level if it can, by running somebody over or by wasting its moves.</summary>
     private void TryToLose()
@@ -118,7 +113,7 @@ internal sealed partial class Monkey
             return false;
 
         if (waitsForWin)
-            WaitAtMost(15, () => GameController.WinStage || (AreCarsAtRest && IsBoardPlayable));
+            WaitAtMost(15, () => GameController.WinStage || (Driver.AreCarsAtRest && IsBoardPlayable));
         return GameController.WinStage;
     }
 
@@ -169,7 +164,7 @@ internal sealed partial class Monkey
 
     private bool Move(MovableController? car, EMoveDirection direction)
     {
-        WaitAtMost(10, () => AreCarsAtRest);
+        WaitAtMost(10, () => Driver.AreCarsAtRest);
         if (car is null)
             return false;
 
