@@ -3,6 +3,16 @@ namespace Kerbside.Testing;
 // The challenge ladders and the race. Challenge numbers are those the player reads, from 1.
 public sealed partial class Driver
 {
+    /// <summary>The list scrolls itself to its place for about a second after it is shown.</summary>
+    private const float ScrollSeconds = 1.1f;
+
+    /// <summary>So far one drag of the list goes at most, which keeps the finger on the list.</summary>
+    private const float LongestListDrag = 600;
+
+    /// <summary>How long the finger rests before it lets go, and after; a finger at rest leaves the list nothing to fling.</summary>
+    private const float ListDragRestSeconds = 0.5f;
+
+    /// <summary>Where a drag of the list starts.</summary>
     private static readonly Vector2 ListMiddle = new(Screen.Width / 2f, 780);
 
     /// <summary>Makes the save that of a player who has won the ladder's challenges up to this number.</summary>
@@ -24,7 +34,7 @@ public sealed partial class Driver
     public void WaitForChallenges()
     {
         WaitFor<ChallengeDialog>();
-        Seconds(1.1f);
+        Seconds(ScrollSeconds);
     }
 
     public ChallengeItem ChallengeAt(int number, ChallengeDifficulty ladder = ChallengeDifficulty.Normal) =>
@@ -42,13 +52,14 @@ public sealed partial class Driver
         var button = ChallengeAt(number, ladder).SceneObject.GetComponentsInChildren<Button>().Single();
         for (int drags = 0; !CanPress(button) && drags < ChallengeController.AMOUNT_ITEM_PER_PAGE; drags++)
         {
-            var end = ListMiddle + Vector2.UnitY * Math.Clamp(ListMiddle.Y - button.RectObject.ScreenPosition.Y, -600, 600);
+            float way = ListMiddle.Y - button.RectObject.ScreenPosition.Y;
+            var end = ListMiddle + Vector2.UnitY * Math.Clamp(way, -LongestListDrag, LongestListDrag);
             Press(ListMiddle);
             MoveTo(Vector2.Lerp(ListMiddle, end, 0.2f));
             MoveTo(end);
-            Seconds(0.5f);
+            Seconds(ListDragRestSeconds);
             Release(end);
-            Seconds(0.5f);
+            Seconds(ListDragRestSeconds);
         }
 
         Tap(button);

@@ -3,7 +3,14 @@ namespace Kerbside.Testing;
 // A plot is given by its house's id.
 public sealed partial class Driver
 {
+    /// <summary>The clouds take a second to part.</summary>
+    private const float CloudSeconds = 1.1f;
+
+    /// <summary>Points on a plot's ground, around its middle, where a tap may find no button in the way.</summary>
     private static readonly Vector3[] PlotTapPoints = [new(0, 0, 0), new(3, 0, -3), new(-3, 0, 3), new(2, 0, 2)];
+
+    /// <summary>Where a drag of the city starts: left of the middle, where the buttons over the plots seldom are.</summary>
+    private static readonly Vector2 CityGrip = Screen.Centre - Vector2.UnitX * 500;
 
     /// <summary>The cards in the upgrade panel.</summary>
     public List<DecorItem> Offers => UIBuildCityManager.Ins.upgradeHouseUI.SceneObject.GetComponentsInChildren<DecorItem>();
@@ -30,7 +37,7 @@ public sealed partial class Driver
     public void WaitForCity()
     {
         WaitPastInterstitial(() => SceneGameManager.Instance.IsInCity && !SceneGameManager.IsInSceneTransition);
-        Seconds(1.1f);
+        Seconds(CloudSeconds);
     }
 
     public void LeaveCity()
@@ -82,7 +89,7 @@ public sealed partial class Driver
 
     private void BringToMiddle(int plot)
     {
-        Drag(Screen.Centre - Vector2.UnitX * 500, 2 * Screen.Centre - Vector2.UnitX * 500 - ScreenPointOfPlot(plot), frames: 8);
+        Drag(CityGrip, CityGrip + (Screen.Centre - ScreenPointOfPlot(plot)), frames: 8);
         Seconds(1);
     }
 }

@@ -3,6 +3,7 @@ namespace Kerbside.Testing;
 // The special levels. Each is entered from the menu as a player enters it, once the save has been moved to where it is due.
 public sealed partial class Driver
 {
+    /// <summary>The special modes that the menu leads into.</summary>
     public enum Special { Find, Bus, Stages, Boss }
 
     /// <summary>On the menu: makes the level with that index among the mode's levels the next to be played.</summary>

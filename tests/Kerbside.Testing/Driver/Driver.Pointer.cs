@@ -2,7 +2,8 @@ namespace Kerbside.Testing;
 
 public sealed partial class Driver
 {
-    private const int Finger = 0;
+    /// <summary>The finger that every press of the driver uses.</summary>
+    internal const int Finger = 0;
 
     public void Press(Vector2 point) => Send(TouchPhase.Began, point);
 

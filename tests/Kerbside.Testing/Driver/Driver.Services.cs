@@ -2,6 +2,9 @@ namespace Kerbside.Testing;
 
 public sealed partial class Driver
 {
+    /// <summary>The ads load their first a few seconds after they start; this leaves them the time to be ready.</summary>
+    private const float FirstAdsSeconds = 7.5f;
+
     /// <summary>What the main analytics service has been sent on this device, in this run and earlier ones.</summary>
     public List<SentEvent> AnalyticsEvents => SentEvent.ReadAll(LocalAnalytics.LogName);
 
@@ -21,6 +24,6 @@ public sealed partial class Driver
         InitModule[] modules = [new AdsManagerInitModule { Settings = ads ?? AdsData.Load() }, new IAPManagerInitModule()];
         new SceneObject("Initialiser").Add(new Initialiser(new ProjectInitSettings(modules)));
         AdsManager.InitModules();
-        Seconds(7.5f);
+        Seconds(FirstAdsSeconds);
     }
 }

@@ -2,6 +2,9 @@ namespace Kerbside.Testing;
 
 public sealed partial class Driver
 {
+    /// <summary>The sheet pops in; its buttons come to rest after this.</summary>
+    private const float SheetPopInSeconds = 0.4f;
+
     public void ConfirmPurchase() => AnswerStore(StoreAnswer.Confirm);
 
     public void CancelPurchase() => AnswerStore(StoreAnswer.Cancel);
@@ -12,7 +15,7 @@ public sealed partial class Driver
     private void AnswerStore(StoreAnswer answer)
     {
         WaitUntil(() => OnTopOfGame<StoreSheet>() is not null, what: "the store's sheet");
-        Seconds(0.4f);
+        Seconds(SheetPopInSeconds);
         Tap(OnTopOfGame<StoreSheet>()!.ButtonFor(answer));
         Frames(2);
     }

@@ -6,6 +6,9 @@ internal sealed class PedestrianLookout
     private const float RestSeconds = 0.4f;
     private const float ReactionSeconds = 3 * Time.FixedDeltaTime;
 
+    /// <summary>One who has stood for several rests is hemmed in by cars.</summary>
+    private const float HemmedInSeconds = 4 * RestSeconds;
+
     /// <summary>How far a pedestrian gets from the cell beside a lane before a corner is in it.</summary>
     private const float EntryGap = 0.15f;
 
@@ -43,8 +46,7 @@ internal sealed class PedestrianLookout
         float stillFor = human.IsStepping ? 0 : before.StillFor + Time.FixedDeltaTime;
         seen[human] = (gap, stillFor, human.IsStepping || before.WasSeenStepping);
 
-        // One that has stood for several rests is hemmed in by cars.
-        if (gap <= 0 || stillFor > 4 * RestSeconds || human.movementData.All(step => GapAt(human, step.Position) > 0))
+        if (gap <= 0 || stillFor > HemmedInSeconds || human.movementData.All(step => GapAt(human, step.Position) > 0))
             return gap <= 0;
 
         float rest = human.IsStepping ? (gap >= before.Gap ? RestSeconds : 0) : before.WasSeenStepping ? RestSeconds - stillFor : 0;

@@ -5,6 +5,12 @@ internal sealed class Gremlin(RandomGenerator chance) : IConnectivityService
 {
     private const float LongestStall = 8;
 
+    /// <summary>While it is awake, one call in so many fails.</summary>
+    private const int StrikeOdds = 6;
+
+    /// <summary>While it is awake, all but one answer in so many is held up.</summary>
+    private const int StallOdds = 3;
+
     private readonly List<Tween> stalls = [];
 
     public bool IsAwake { get; set; }
@@ -21,13 +27,13 @@ internal sealed class Gremlin(RandomGenerator chance) : IConnectivityService
         OutsideServices.RemoteSettings = new UnreliableRemoteConfig(this);
     }
 
-    public bool Strikes() => IsAwake && chance.Range(0, 6) == 0;
+    public bool Strikes() => IsAwake && chance.Range(0, StrikeOdds) == 0;
 
     /// <summary>Runs a service's work at once or after a stall, during which the player is free to do other things.</summary>
     public void Attempt(Action work, Action fail)
     {
         var outcome = Strikes() ? fail : work;
-        if (IsAwake && chance.Range(0, 3) > 0)
+        if (IsAwake && chance.Range(0, StallOdds) > 0)
             stalls.Add(Tween.Delay(null, chance.Range(0, LongestStall), outcome).IgnoreTimeScale());
         else
             outcome();

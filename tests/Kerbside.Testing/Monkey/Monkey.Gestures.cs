@@ -89,7 +89,7 @@ internal sealed partial class Monkey
         game.Press(point);
         game.Frames(chance.Range(5, 120));
         bool isCancelled = OneIn(4);
-        Input.QueueTouch(0, isCancelled ? TouchPhase.Cancelled : TouchPhase.Ended, Aim(isCancelled ? "cancel" : "let go", point));
+        Input.QueueTouch(Driver.Finger, isCancelled ? TouchPhase.Cancelled : TouchPhase.Ended, Aim(isCancelled ? "cancel" : "let go", point));
         game.Frames();
     }
 

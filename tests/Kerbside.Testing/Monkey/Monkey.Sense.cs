@@ -7,6 +7,9 @@ internal sealed partial class Monkey
     private const int SpellFrames = 30 * Time.FramesPerSecond;
     private const int GuessesPerCar = 3;
 
+    /// <summary>How many ways on an outing may take before it gives up on its place.</summary>
+    private const int StepsToAnOuting = 8;
+
     private static readonly string[] WaysOn =
     [
         "Play", "PlayOffer", "TXT_CONTINUE", "TXT_CLAIM", "TXT_TAP_TO_CONTINUE", "TXT_NO_THANKS", "TXT_FAIL_REPLAY", "TXT_CANCEL",
@@ -74,7 +77,7 @@ internal sealed partial class Monkey
     private void Rummage()
     {
         string outing = Pick(Outings);
-        for (int steps = 0; steps < 8 && game.FindButton(outing) is null; steps++)
+        for (int steps = 0; steps < StepsToAnOuting && game.FindButton(outing) is null; steps++)
             TapWayOn(["Home", .. WaysOn.Skip(1)]);
         if (game.FindButton(outing) is { } way)
             game.Tap(Aim("visit", way.RectObject.ScreenPosition));

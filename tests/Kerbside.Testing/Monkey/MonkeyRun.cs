@@ -12,6 +12,15 @@ public sealed class MonkeyRun(int seed)
     private const int FirstBusLevel = 10;
     private const int LastLessonLevel = 22;
     private const int RichStage = 118;
+    private const int RichCoins = 500_000;
+
+    /// <summary>The capsule tickets and the boosters of a rich player, each.</summary>
+    private const int RichSupplies = 20;
+
+    private const int RichChallengesWon = 12;
+
+    /// <summary>What a player who is not rich has saved from each level.</summary>
+    private const int CoinsPerLevel = 10;
 
     /// <summary>Rich, and one purchase short of the whole city.</summary>
     private const int TycoonStage = 243;
@@ -60,11 +69,11 @@ public sealed class MonkeyRun(int seed)
         if (level > LastLessonLevel)
             game.BePlayerAt(level);
         (profile.CurrentlevelClassic, profile.HasPlayedFtecBefore) = (level - 1, level > FirstBusLevel);
-        profile.Coin = level >= RichStage ? 500_000 : 10 * (level - 1);
+        profile.Coin = level >= RichStage ? RichCoins : CoinsPerLevel * (level - 1);
         if (level >= RichStage)
         {
-            (ShopSave.Ins.GachaTickets, ShopSave.Ins.BlackHoleBooster) = (20, 20);
-            game.HaveWonChallenges(ChallengeDifficulty.Normal, 12);
+            (ShopSave.Ins.GachaTickets, ShopSave.Ins.BlackHoleBooster) = (RichSupplies, RichSupplies);
+            game.HaveWonChallenges(ChallengeDifficulty.Normal, RichChallengesWon);
         }
 
         if (level == TycoonStage)
