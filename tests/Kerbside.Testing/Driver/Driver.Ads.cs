@@ -23,11 +23,6 @@ public sealed partial class Driver
         Frames(2);
     }
 
-    /// <summary>The machine reports no network from now on. Video buttons notice at the next return to the foreground.</summary>
-    public void GoOffline() => OutsideServices.Connectivity = new FakeConnectivity { IsReachable = false };
-
-    public void GoOnline() => OutsideServices.Connectivity = new LocalConnectivity();
-
     private static T? OnTopOfGame<T>() where T : Component =>
         Scenes.Persistent.Roots.Where(root => root.ActiveSelf).Select(root => root.GetComponent<T>()).OfType<T>().FirstOrDefault();
 

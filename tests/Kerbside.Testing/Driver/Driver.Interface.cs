@@ -28,6 +28,14 @@ public sealed partial class Driver
         Tap(FindButton(textOrName)!);
     }
 
+    /// <summary>Taps twice on the same spot, as quickly as can be.</summary>
+    public void DoubleTap(Button button)
+    {
+        var point = button.RectObject.ScreenPosition;
+        Tap(button);
+        Tap(point);
+    }
+
     /// <summary>The frontmost pressable button that shows this text or term, or whose object has this name.</summary>
     public Button? FindButton(string textOrName) => UIRenderer.VisibleGraphics().OfType<Button>().LastOrDefault(button =>
         (button.SceneObject.Name == textOrName

@@ -36,12 +36,4 @@ public sealed partial class Driver
         Tap("ClaimDailyReward");
         WaitUntilHidden<DailyRewardDialog>();
     }
-
-    /// <summary>Taps twice on the same spot, as quickly as can be.</summary>
-    public void DoubleTap(Button button)
-    {
-        var point = button.RectObject.ScreenPosition;
-        Tap(button);
-        Tap(point);
-    }
 }

@@ -13,6 +13,11 @@ public sealed partial class Driver
 
     public List<SentEvent> AttributionEvents => SentEvent.ReadAll(LocalAttribution.LogName);
 
+    /// <summary>The machine reports no network from now on. Video buttons notice at the next return to the foreground.</summary>
+    public void GoOffline() => OutsideServices.Connectivity = new FakeConnectivity { IsReachable = false };
+
+    public void GoOnline() => OutsideServices.Connectivity = new LocalConnectivity();
+
     /// <summary>
     /// In a sandbox: brings up remote settings, analytics, ads and the store as the start-up does, and waits for the first ads.
     /// </summary>
