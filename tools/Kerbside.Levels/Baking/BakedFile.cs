@@ -14,7 +14,7 @@ public sealed record BakedFile(string Name, string Title, int Count, string Desc
         new("pack-1", "easy", Curves.PackCount, "The easy pack of the level sequence.", Curves.Easy),
         new("pack-2", "medium", Curves.PackCount, "The medium pack of the level sequence.", Curves.Medium),
         new("pack-3", "hard", Curves.PackCount, "The hard pack of the level sequence.", Curves.Hard),
-        new("boss-first", "boss-first", 3, "The introductory boss levels.", Curves.FirstBoss),
+        new("boss-first", "boss-first", Curves.FirstBossCount, "The introductory boss levels.", Curves.FirstBoss),
         new("boss", "boss", Curves.ModeCount, "Boss levels: large and dense.", Curves.Boss),
         new("find", "find", Curves.ModeCount, "Find-the-colours levels. Their goals hold for the first car skin's colours.", Curves.Find),
         new("bus", "FreeTheBus", Curves.ModeCount, "Free-the-bus levels. The camera knows them by their name.", Curves.Bus),
@@ -29,6 +29,9 @@ public sealed record BakedFile(string Name, string Title, int Count, string Desc
             IsLadder = true,
         },
     ];
+
+    /// <summary>Mixes the file's name into the seed of each of its levels, so that no two files draw alike.</summary>
+    private const long NameMixer = 1_000_003;
 
     public int FirstNumber { get; init; } = 1;
 
@@ -54,5 +57,5 @@ public sealed record BakedFile(string Name, string Title, int Count, string Desc
         return $"; {Description}\n; Written by the level tool's bake command.\n\n{LevelText.Write(ordered.SelectMany(boards => boards))}";
     }
 
-    public Level[] MakeLevel(int index) => Make(index, new(Name.Aggregate((long)index, (seed, letter) => seed * 1_000_003 + letter)));
+    public Level[] MakeLevel(int index) => Make(index, new(Name.Aggregate((long)index, (seed, letter) => seed * NameMixer + letter)));
 }

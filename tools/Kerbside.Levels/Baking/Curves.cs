@@ -5,6 +5,7 @@ internal static class Curves
 {
     public const int FirstClassicNumber = 5;
     public const int ClassicCount = 40;
+    public const int FirstBossCount = 3;
     public const int PackCount = 100;
     public const int ModeCount = 40;
     public const int StagesCount = 20;
@@ -15,6 +16,11 @@ internal static class Curves
     private const int FirstNumberWithLimit = 19;
     private const int SecondsPerDrag = 4;
     private const int SecondsPerStage = 12;
+
+    /// <summary>A limited level allows this many moves beyond its solution, and one more for every so many drags of it.</summary>
+    private const int SpareMoves = 2;
+
+    private const int DragsPerExtraMove = 8;
 
     /// <summary>A ramp with a breather at every fifth level.</summary>
     public static Level[] Classic(int index, RandomGenerator random)
@@ -92,7 +98,7 @@ internal static class Curves
                select Jam(recipe with { Slides = isLast && index >= 8 ? index % 2 : 0, Walkers = isLast ? index % 3 / 2 : 0 }, random),
         ];
         int seconds = stages.Sum(stage => SecondsPerStage + SecondsPerDrag * stage.Solution.Count);
-        stages[0].TimeLeft = (seconds + 9) / 10 * 10;
+        stages[0].TimeLeft = (seconds + 9) / 10 * 10; // up to whole tens
         return stages;
     }
 
@@ -145,6 +151,6 @@ internal static class Curves
     private static void WithLimit(Level level)
     {
         level.Solution = Solutions.Trim(level, level.Solution);
-        level.moves = level.Solution.Count + 2 + level.Solution.Count / 8;
+        level.moves = level.Solution.Count + SpareMoves + level.Solution.Count / DragsPerExtraMove;
     }
 }

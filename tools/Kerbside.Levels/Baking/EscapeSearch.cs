@@ -7,6 +7,7 @@ internal sealed class EscapeSearch
     private const int MostCars = 11;
     private const int Tries = 2;
 
+    /// <summary>The lots that a challenge is drawn on, the square one twice as often as each other.</summary>
     private static readonly PPoint[] Sizes = [new(12, 12), new(12, 12), new(12, 13), new(11, 13), new(11, 14), new(13, 12)];
 
     private readonly RandomGenerator random;

@@ -76,6 +76,8 @@ internal sealed class JamSearch
             PCar[] before = [.. lot.Cars];
             int score = Score(before, best);
             Change();
+
+            // Early in the climb a change that is a little worse is kept too, so that the search does not stall on a ledge.
             if (Measure() is { } shape && Score(lot.Cars, shape) >= score - random.Between(0, 8 * (steps - step) / steps))
                 best = shape;
             else
@@ -122,6 +124,7 @@ internal sealed class JamSearch
 
     private JamShape? Measure() => JamShape.Of(new(lot.Map, lot.Cars), recipe.Slides, recipe.Buses);
 
+    /// <summary>How well the lot fits the recipe; higher is better.</summary>
     private int Score(IReadOnlyList<PCar> cars, JamShape shape)
     {
         int area = cars.Sum(car => car.Width * car.Height);
