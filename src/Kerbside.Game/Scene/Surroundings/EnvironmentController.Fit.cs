@@ -15,6 +15,10 @@ public sealed partial class EnvironmentController
     private const int CellsPerStripe = 3;
     private const float ApronDepth = 5;
 
+    // The markings lie just above the lot, the bays above the stripes, so that none of them flickers through another.
+    private const float StripesLift = 0.01f;
+    private const float BaysLift = 0.011f;
+
     /// <summary>Lays the street out for the level at once.</summary>
     /// <param name="clear">Sets the start panel up too.</param>
     public void Init(Level level, bool clear)
@@ -77,10 +81,10 @@ public sealed partial class EnvironmentController
         new(bottomRoad, new(w + KerbWidth, 0, -KerbWidth)),
         new(lotFloor, new(-KerbWidth, 0, -KerbWidth), new(w + 2 * KerbWidth, 1, h + 2 * KerbWidth)),
         new(bottomParking, new(w + KerbWidth, 0, ApronDepth - KerbWidth), new(w + 2 * KerbWidth, 1, ApronDepth)),
-        new(middleParking, new(-KerbWidth, 0.01f, 0.73f), new(w + 2 * KerbWidth, 1, h - 1.5f)),
+        new(middleParking, new(-KerbWidth, StripesLift, 0.73f), new(w + 2 * KerbWidth, 1, h - 1.5f)),
         new(topParking, new(-KerbWidth, 0, h - ApronDepth + KerbWidth), new(w + 2 * KerbWidth, 1, ApronDepth)),
-        new(bottomParkingLot.SceneObject, new(w / 2, 0.011f, -KerbWidth)),
-        new(topParkingLot.SceneObject, new(w / 2, 0.011f, h - 0.3f)),
+        new(bottomParkingLot.SceneObject, new(w / 2, BaysLift, -KerbWidth)),
+        new(topParkingLot.SceneObject, new(w / 2, BaysLift, h - 0.3f)),
     ];
 
     private void Arrange(Place[] places, Vector2 lotSize)
