@@ -6,6 +6,7 @@ public sealed partial class BlackHoleBooster
     private const float ButtonX = -Kit.Margin - ButtonSize / 2 + 12;
     private const float ButtonY = GameUIController.BottomRowY;
     private const float SecondsPerTurn = 5;
+    private const float ToastWidth = 660;
 
     private KitButton _btnAdd = null!;
     private RectObject _boosterAmount = null!;
@@ -33,7 +34,8 @@ public sealed partial class BlackHoleBooster
         Kit.Button(choiceControls, "TXT_CANCEL", Hue.Red, width: 420, height: 132).At(Anchor.Bottom, 0, ButtonY).OnClick(BtnCancel_OnClick);
 
         BuildTutorial(BuildButton());
-        _toast = TimedToast.Create(this, "No pedestrians left!", 660, 132).At(Anchor.BottomRight, -Kit.Margin - 330, ButtonY + 174);
+        _toast = TimedToast.Create(this, "No pedestrians left!", ToastWidth, 132)
+            .At(Anchor.BottomRight, -Kit.Margin - ToastWidth / 2, ButtonY + 174);
         _UIBlocker = Kit.Blocker(this).Hidden().RectObject;
     }
 
