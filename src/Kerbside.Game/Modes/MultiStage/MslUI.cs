@@ -3,6 +3,8 @@ namespace Kerbside.Game;
 /// <summary>The HUD's group in a multi-stage level.</summary>
 public sealed class MslUI : GameplayUI
 {
+    private const float BarBelowCounter = 84;
+
     private Label _txtStage = null!;
     private UIMultiStageLevel stageBar = null!;
 
@@ -23,7 +25,10 @@ public sealed class MslUI : GameplayUI
         txtLevel = HudKit.Title(this, Hue.Blue);
         var readouts = HudKit.Readouts(this);
         Clock = HudKit.Clock(readouts);
-        _txtStage = HudKit.Readout(readouts, Icons.Flag, width: 420).Amount;
-        stageBar = Kit.Group(this).At(Anchor.Top, 0, HudKit.ReadoutY - 126).Add<UIMultiStageLevel>();
+        var stages = HudKit.Readout(readouts, Icons.Flag, width: 420);
+        _txtStage = stages.Amount;
+
+        // Under the counter that it spells out, which also keeps it off the exit road's barrier at the top left.
+        stageBar = Kit.Group(stages.Pill).At(Anchor.Bottom, 0, -BarBelowCounter).Add<UIMultiStageLevel>();
     }
 }

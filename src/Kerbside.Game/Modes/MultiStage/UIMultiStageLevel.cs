@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>The stages of a level as beads on a track: those done, the one being played, and those to come up to the trophy.</summary>
 public sealed class UIMultiStageLevel : Component
 {
-    private const float Pitch = 168;
+    private const float Pitch = 144;
     private const float MarkerSize = 90;
 
     /// <param name="current">Counted from 1.</param>
