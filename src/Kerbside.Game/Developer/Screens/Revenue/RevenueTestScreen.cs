@@ -30,8 +30,8 @@ public abstract class RevenueTestScreen : Component
     /// <summary>A sink that prints each event and hands it to the analytics service.</summary>
     protected static Action<string, Dictionary<string, object>> LoggingSink(string source) => (name, values) =>
     {
-        string value = values.GetValueOrDefault(RevenueEvent.Value) is float dollars ? $"{dollars:F4}" : "?";
-        DeveloperConsole.Print($"[{source} → Firebase] '{name}' | value={value} {values.GetValueOrDefault(RevenueEvent.Currency, "?")}");
+        string value = values.GetValueOrDefault(AnalyticsParameter.Amount) is float dollars ? $"{dollars:F4}" : "?";
+        DeveloperConsole.Print($"[{source} → Firebase] '{name}' | value={value} {values.GetValueOrDefault(AnalyticsParameter.Currency, "?")}");
         FirebaseAnalytics.Track(name, values);
     };
 
