@@ -9,12 +9,10 @@ public static class AdvertPictures
     private const float Middle = 80;
 
     private static readonly Color Foam = Color.Hex(0xF4FBFF);
-    private static readonly Color Glass = Color.Hex(0xC9EEFF);
     private static readonly Color Pink = Color.Hex(0xFF8FBE);
     private static readonly Color Dough = Color.Hex(0xF2B865);
     private static readonly Color Orange = Color.Hex(0xFF8433);
     private static readonly Color Yellow = Color.Hex(0xFFD43B);
-    private static readonly Color Steel = Color.Hex(0xCBD6EC);
     private static readonly Color Tyre = Color.Hex(0x46527D);
 
     public static Sprite SoapyCar { get; } = Mascot(s =>
@@ -26,7 +24,7 @@ public static class AdvertPictures
         Eyes(s, Middle, 70, apart: 15, size: 8);
         s.Solid(Circle(35, 103, 10).Pair(Middle), Yellow);
         Grin(s, Middle, 98, 20);
-        s.Solid(Box(12, 123, 148, 135, 6), Steel);
+        s.Solid(Box(12, 123, 148, 135, 6), Tones.Steel);
         s.Matt(Circle(48, 40, 13) + Circle(66, 31, 16) + Circle(90, 34, 15) + Circle(110, 42, 12) + Box(48, 34, 110, 49), Foam);
         s.Solid(Oval(86, 22, 13, 8) + Circle(95, 14, 6.5f) + Area("M76 22 L69 14 L82 17Z"), Yellow);
         s.Flat(Oval(104, 15, 3.5f, 1.6f), Orange);
@@ -56,7 +54,7 @@ public static class AdvertPictures
     {
         s.Flat(Line("M56 96 L22 46", 9), Palette.Red);
         s.Ink("M20 46 V68");
-        s.Flat(Line("M20 68 V73 A6.5 6.5 0 1 1 13 81", 4), Steel);
+        s.Flat(Line("M20 68 V73 A6.5 6.5 0 1 1 13 81", 4), Tones.Steel);
         s.Solid(Circle(21, 45, 7), Yellow);
         s.Matt(Box(80, 66, 118, 100, 14), Palette.Green);
         s.Solid(Oval(99, 55, 33, 22) + Circle(82, 33, 14).Pair(99), Palette.Green);
@@ -71,7 +69,7 @@ public static class AdvertPictures
         foreach (int x in (int[])[46, 120])
         {
             s.Matt(Circle(x, 131, 18), Tyre);
-            s.Solid(Circle(x, 130, 8), Steel);
+            s.Solid(Circle(x, 130, 8), Tones.Steel);
         }
     });
 
@@ -104,13 +102,13 @@ public static class AdvertPictures
         foreach (int x in (int[])[44, 118])
         {
             s.Matt(Circle(x, 136, 14), Tyre);
-            s.Solid(Circle(x, 135, 6), Steel);
+            s.Solid(Circle(x, 135, 6), Tones.Steel);
         }
     });
 
     public static Sprite Bubble { get; } = Trinket(s =>
     {
-        s.Fill(Circle(30, 30, 25), Glass.WithAlpha(0.45f));
+        s.Fill(Circle(30, 30, 25), Tones.Glass.WithAlpha(0.45f));
         s.Fill(Circle(30, 30, 25).Stroke(3), Color.White);
         s.Glint("M15 27 Q17 17 27 14");
     });
@@ -119,7 +117,7 @@ public static class AdvertPictures
         Trinket(s => s.Solid(Area("M30 51 C-4 28 14 -1 30 19 C46 -1 64 28 30 51Z").Round(2), Palette.Red));
 
     public static Sprite Spanner { get; } =
-        Trinket(s => s.Solid((Circle(30, 18, 13) + Box(24, 22, 36, 55, 6) - Box(24, 0, 36, 19, 2)).Turn(40, 30, 30), Steel));
+        Trinket(s => s.Solid((Circle(30, 18, 13) + Box(24, 22, 36, 55, 6) - Box(24, 0, 36, 19, 2)).Turn(40, 30, 30), Tones.Steel));
 
     public static Sprite Cherry { get; } = Trinket(s =>
     {
@@ -131,10 +129,10 @@ public static class AdvertPictures
     public static Sprite LittleCar { get; } = Sketch.Picture(100, 100, s =>
     {
         s.Solid(Area("M20 50 L29 25 H62 L76 50Z").Round(9) + Box(8, 45, 92, 72, 12), Yellow);
-        s.Flat(Area("M28 46 L34 32 H59 L67 46Z").Round(3) - Box(44, 0, 49, 60), Glass);
+        s.Flat(Area("M28 46 L34 32 H59 L67 46Z").Round(3) - Box(44, 0, 49, 60), Tones.Glass);
         s.Fill(Oval(87, 54, 3, 4), Color.White);
         s.Matt(Circle(28, 72, 11).Pair(), Tyre);
-        s.Fill(Circle(28, 71, 4.5f).Pair(), Steel);
+        s.Fill(Circle(28, 71, 4.5f).Pair(), Tones.Steel);
     }, scale: 2);
 
     /// <summary>A stretch of road between two kerbs, of any size.</summary>
@@ -152,7 +150,7 @@ public static class AdvertPictures
             Paint(SKRect.Create(left, box.Top + Line, Stone, Kerb), i % 2 == 0 ? Palette.Red : Foam);
             Paint(SKRect.Create(left, box.Bottom - Line - Kerb, Stone, Kerb), i % 2 == 0 ? Foam : Palette.Red);
             if (i % 2 == 0)
-                Paint(SKRect.Create(left + Stone / 2, box.MidY - Line, Stone, 2 * Line), Steel);
+                Paint(SKRect.Create(left + Stone / 2, box.MidY - Line, Stone, 2 * Line), Tones.Steel);
         }
 
         void Paint(SKRect area, Color colour)

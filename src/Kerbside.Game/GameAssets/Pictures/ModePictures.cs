@@ -1,4 +1,5 @@
 using static Kerbside.Game.Figures;
+using static Kerbside.Game.Tones;
 
 namespace Kerbside.Game;
 
@@ -40,14 +41,14 @@ internal static class ModePictures
         s.Solid(Area("M52 7 C54 26 66 28 68 40 Q73 35 73 27 C94 50 88 92 50 92 C16 92 8 62 26 38 Q27 47 34 50 C30 30 38 16 52 7Z"),
             Color.Hex(0xFF6A2B));
         s.Fill(Area("M51 44 C54 58 69 62 68 73 C67 90 34 90 33 73 C33 68 35 64 38 61 C40 65 42 66 44 66 C42 57 45 50 51 44Z"),
-            Color.Hex(0xFFF3A8), Palette.Amber);
+            Butter, Palette.Amber);
     });
 
     public static Sprite Magnifier { get; } = Sketch.Picture(100, 100, s =>
     {
-        s.Solid(Line("M62 62 L85 85", 15), Color.Hex(0xCE7F42));
+        s.Solid(Line("M62 62 L85 85", 15), Wood);
         s.Solid(Circle(41, 41, 33), Palette.Amber);
-        s.Flat(Circle(41, 40, 23), Color.Hex(0xC9EEFF));
+        s.Flat(Circle(41, 40, 23), Glass);
         s.Glint("M27 39 Q28 28 39 25", 5);
     });
 

@@ -8,7 +8,7 @@ public static class OfferPictures
     /// <summary>An open purse with a long face, and the moth that was all it held.</summary>
     public static Sprite EmptyPurse { get; } = Sketch.Picture(100, 100, s =>
     {
-        var (leather, brass, wing) = (Color.Hex(0xFF7A8A), Color.Hex(0xFFCB2E), Color.Hex(0xF3ECFF));
+        var (leather, brass, wing) = (Color.Hex(0xFF7A8A), Tones.Gold, Color.Hex(0xF3ECFF));
         s.Solid(Area("M24 46 C10 60 6 92 30 92 H70 C94 92 90 60 76 46Z"), leather);
         s.Flat(Circle(50, 32, 5), brass);
         s.Matt(Oval(50, 45, 31, 11), brass);

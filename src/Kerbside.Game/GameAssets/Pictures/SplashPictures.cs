@@ -15,7 +15,7 @@ public static class SplashPictures
     /// <summary>A row of houses under a summer sky, the size of the screen.</summary>
     public static Sprite Street { get; } = Sketch.Picture(270, 480, s =>
     {
-        s.Fill(Box(-1, -1, 271, Pavement), Color.Hex(0x3F8DF2), Color.Hex(0xC9EEFF));
+        s.Fill(Box(-1, -1, 271, Pavement), Color.Hex(0x3F8DF2), Tones.Glass);
         foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(42, 46, 1), (226, 30, 0.7f), (238, 208, 0.9f), (24, 214, 0.6f)])
             s.Fill(Puff().Scale(size, 0, 0).Move(x, y), Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0.6f));
         for (int i = 0; i < 9; i++)

@@ -104,7 +104,7 @@ public static partial class EmojiArt
         return new(38 * side * flown, 46 * flown - 72 * flown * flown, side * (130 - 110 * flown), size, size, Math.Min(4 - 4 * flown, 1));
     });
 
-    private static EmojiBone CirclingStar(float shift) => Bone(s => s.Solid(SoftStar(50, 6, 10), Color.Hex(0xFFF3A8)), 50, 6, 14, t =>
+    private static EmojiBone CirclingStar(float shift) => Bone(s => s.Solid(SoftStar(50, 6, 10), Tones.Butter), 50, 6, 14, t =>
     {
         float nearness = Wave(t, 1, shift + 0.25f);
         return new(42 * Wave(t, 1, shift), -8 * nearness, 360 * t, 0.9f + 0.25f * nearness, 0.9f + 0.25f * nearness);

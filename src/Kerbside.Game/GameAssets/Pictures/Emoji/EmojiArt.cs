@@ -21,7 +21,7 @@ public static partial class EmojiArt
     private static Color Blush => Color.Hex(0xFF7B5C).WithAlpha(0.5f);
     private static Color Throat => Color.Hex(0x7A2541);
     private static Color Tongue => Color.Hex(0xFF7F96);
-    private static Color Water => Color.Hex(0x62C8FF);
+    private static Color Water => Tones.Sky;
     private static Figure Skull => Circle(50, 50, 40);
 
     /// <summary>A part whose picture is the square of the grid that reaches so far around its centre.</summary>

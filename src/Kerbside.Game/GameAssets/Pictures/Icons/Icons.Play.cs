@@ -1,4 +1,5 @@
 using static Kerbside.Game.Figures;
+using static Kerbside.Game.Tones;
 
 namespace Kerbside.Game;
 
