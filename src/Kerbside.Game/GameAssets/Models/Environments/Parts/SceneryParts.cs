@@ -11,6 +11,7 @@ internal static partial class SceneryParts
     public const int Scarlet = 0xEE4B43;
     public const int Sunshine = 0xFFCB3D;
     public const int Water = 0x55C4EE;
+    public const int Cobalt = 0x3F8FE8;
 
     /// <summary>The gap between one flat layer and the next.</summary>
     public const float Coat = 0.02f;

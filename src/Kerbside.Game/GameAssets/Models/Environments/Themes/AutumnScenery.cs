@@ -11,7 +11,7 @@ internal sealed class AutumnScenery() : Scenery(new StreetColours
     Pavement = 0xCDB9A0,
     Ground = 0xA9B85A,
     Accent = 0xF08A2B,
-    Posts = 0x59392B,
+    Posts = Beams,
     Slab = 0.9f,
 })
 {
@@ -22,6 +22,7 @@ internal sealed class AutumnScenery() : Scenery(new StreetColours
     private const int Beams = 0x59392B;
     private const int Brook = 0x4DB0D8;
     private const int Fieldstone = 0xBDB3A6;
+    private const int Coping = 0xF3E4C8;
 
     private static readonly Vector3 WheelAt = new(7.3f, 1.15f, 2.6f);
     private static readonly Mesh Maple = Shedding(Tree(Crimson), Crimson), Chestnut = Shedding(Tree(Amber), Amber);
@@ -174,13 +175,13 @@ internal sealed class AutumnScenery() : Scenery(new StreetColours
     protected override void BuildWall(MeshBuilder m)
     {
         m.Solid(0x9A4E36).At(0.25f).TaperedBox(0.5f, 0.42f, 0.66f, 0.5f, 0.52f);
-        m.Solid(0xF3E4C8).At(0.25f, 0.38f).Turn(y: 7).Faceted().Box(0.47f, 0.24f, 0.6f, 0.08f);
+        m.Solid(Coping).At(0.25f, 0.38f).Turn(y: 7).Faceted().Box(0.47f, 0.24f, 0.6f, 0.08f);
     }
 
     protected override void BuildWallPost(MeshBuilder m)
     {
         m.Solid(0xB35C3E).Shaded().Box(0.8f, 0.6f, 0.8f);
-        m.Solid(0xF3E4C8).At(y: 0.56f).Faceted().Box(0.86f, 0.16f, 0.86f, 0.06f);
+        m.Solid(Coping).At(y: 0.56f).Faceted().Box(0.86f, 0.16f, 0.86f, 0.06f);
         m.Solid(Crimson).At(0.05f, 0.72f + Coat).Polygon(Outline.Star(0.25f, 0.14f, 7));
     }
 

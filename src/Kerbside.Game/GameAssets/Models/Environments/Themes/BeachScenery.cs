@@ -8,8 +8,8 @@ internal sealed class BeachScenery() : Scenery(new StreetColours
     Lot = 0x999EA9,
     Road = 0x78808E,
     Pavement = 0xDDB07C,
-    Ground = 0xFBE3A8,
-    Accent = 0x22C3C9,
+    Ground = Sand,
+    Accent = Turquoise,
     Posts = 0xA8703F,
     Slab = 0.55f,
 })
@@ -18,6 +18,7 @@ internal sealed class BeachScenery() : Scenery(new StreetColours
     private const int Turquoise = 0x22C3C9;
     private const int Coral = 0xFF6F61;
     private const int Castle = 0xF2C879;
+    private const int Sand = 0xFBE3A8;
 
     private static readonly Mesh Coconut = Palm(0x2FAE55), Dinghy = Sailboat(Coral), Yacht = Sailboat(0x3F7BEA);
     private static readonly Mesh[] Huts = [.. new[] { Coral, Turquoise, Sunshine, 0x6F9BF2 }.Select(Hut)];
@@ -56,7 +57,7 @@ internal sealed class BeachScenery() : Scenery(new StreetColours
     private static readonly Mesh Islet = new(m =>
     {
         m.Solid(0x6FDDE0).At(y: 6 * Coat).Polygon(Outline.Blob(3.3f, seed: 4));
-        m.Solid(0xFBE3A8).Dome(2.2f, 0.55f);
+        m.Solid(Sand).Dome(2.2f, 0.55f);
         Dot(m, Coconut, (-0.5f, 0.2f), (0.6f, -0.3f));
         Put(m, Rock(Stone), 1.5f, -1.1f);
     });
@@ -140,7 +141,7 @@ internal sealed class BeachScenery() : Scenery(new StreetColours
     /// <summary>A beach ball.</summary>
     protected override void BuildBollard(MeshBuilder m)
     {
-        foreach (var (i, colour) in new[] { Scarlet, White, 0x3F8FE8, White, Sunshine, White }.Index())
+        foreach (var (i, colour) in new[] { Scarlet, White, Cobalt, White, Sunshine, White }.Index())
             m.Solid(colour).At(y: 0.43f).Turn(x: -20, z: 15).Turn(y: 60 * i).Lathe(Outline.Arc(Vector2.Zero, 0.43f, -90, 90), 2, 60);
     }
 
@@ -158,7 +159,7 @@ internal sealed class BeachScenery() : Scenery(new StreetColours
     {
         m.Solid(Coral).Lathe([new(0.28f, 0), new(0.42f, 0.68f), new(0.35f, 0.68f)], 10);
         m.Solid(Castle).At(y: 0.6f).Dome(0.36f, 0.18f, 8);
-        m.Solid(0x3F8FE8).Rod(new(0, 0.6f, 0), new(0.2f, 1.1f, 0.1f), 0.05f);
+        m.Solid(Cobalt).Rod(new(0, 0.6f, 0), new(0.2f, 1.1f, 0.1f), 0.05f);
         m.At(0.2f, 1.08f, 0.1f).Turn(z: -20).Box(0.3f, 0.1f, 0.1f);
     }
 

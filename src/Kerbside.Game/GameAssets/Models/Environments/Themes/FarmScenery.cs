@@ -8,15 +8,18 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
     Lot = 0x999A9C,
     Road = 0x8C7660,
     Markings = 0xEFDFC0,
-    Pavement = 0xD9C08C,
+    Pavement = Yard,
     Ground = 0x9BCB55,
     Accent = 0xE2503F,
-    Posts = 0x7D5436,
+    Posts = DarkTimber,
     Slab = 0,
 })
 {
     private const int BarnRed = 0xD9483B;
     private const int Straw = 0xF2CB55;
+    private const int Hay = 0xD9A93A;
+    private const int SunlitHay = 0xFBDD72;
+    private const int Yard = 0xD9C08C;
     private const int Soil = 0x96633F;
     private const int Steel = 0xC9D2DC;
     private const int Meadow = 0xACD563;
@@ -24,7 +27,7 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
     private static readonly Vector3 MillAt = new(11.4f, 0, 4.6f);
     private static readonly Mesh Apple = Tree(0x55B049, Scarlet), Elm = Tree(0x7CBB45), Farmhouse = House(White, 0x5B83C4);
     private static readonly Mesh Cabbage = new(m => m.Solid(0x4FAE55).Gradient(0xB4E57E).Dome(0.34f, 0.4f, 5));
-    private static readonly Mesh Wheat = new(m => m.Solid(0xD9A93A).Gradient(0xFBDD72).TaperedBox(0.86f, 0.6f, 0.5f, 0.8f, 0.2f));
+    private static readonly Mesh Wheat = new(m => m.Solid(Hay).Gradient(SunlitHay).TaperedBox(0.86f, 0.6f, 0.5f, 0.8f, 0.2f));
 
     private static readonly Mesh Sunflower = new(m => m.At(y: 0.9f).Turn(x: -35).Group(() =>
     {
@@ -36,7 +39,7 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
     private static readonly Mesh Bale = new(m =>
     {
         m.Solid(Straw).At(y: 0.55f).CylinderZ(0.58f, 0.95f, 0.08f, 10);
-        m.Solid(0xD9A93A).At(y: 0.55f).CylinderZ(0.3f, 1, sides: 8);
+        m.Solid(Hay).At(y: 0.55f).CylinderZ(0.3f, 1, sides: 8);
     });
 
     private static readonly Mesh Barn = new(m =>
@@ -116,7 +119,7 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
 
     protected override void BuildTop(MeshBuilder m)
     {
-        Patch(m, 0xD9C08C, new(Verge, 0, 13.4f, 6), 0.05f);
+        Patch(m, Yard, new(Verge, 0, 13.4f, 6), 0.05f);
         Put(m, Barn, 4.2f, 2.9f);
         Put(m, Silo, 7.6f, 4.9f);
         Put(m, Tractor, 9.2f, 1.8f, 65);
@@ -184,14 +187,14 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
     {
         m.Glossy(0xE4EAF0, 0.5f)
             .Lathe([new(0.35f, 0), new(0.35f, 0.6f), new(0.19f, 0.8f), new(0.19f, 0.92f), new(0.26f, 1), new(0, 1.06f)], 10);
-        m.Solid(0x3F8FE8).At(y: 0.34f).Cylinder(0.36f, 0.2f, sides: 10);
+        m.Solid(Cobalt).At(y: 0.34f).Cylinder(0.36f, 0.2f, sides: 10);
     }
 
     /// <summary>A letter box on a post, with its flag up.</summary>
     protected override void BuildMailBox(MeshBuilder m)
     {
         m.Solid(DarkTimber).Cone(0.3f, 0.6f, 0.08f, 6);
-        m.Solid(0x3F8FE8).At(y: 0.55f)
+        m.Solid(Cobalt).At(y: 0.55f)
             .ExtrudeX([new(0.26f, 0), .. Outline.Arc(new(0, 0.24f), 0.26f, 0, 180), new(-0.26f, 0)], 0.84f, 0.03f);
         m.Solid(Scarlet).At(0.1f, 0.7f, -0.29f)
             .ExtrudeZ([new(0, 0), new(0.06f, 0), new(0.06f, 0.36f), new(0.3f, 0.36f), new(0.3f, 0.56f), new(0, 0.56f)], 0.04f);
@@ -200,7 +203,7 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
     /// <summary>A haystack.</summary>
     protected override void BuildCone(MeshBuilder m)
     {
-        m.Solid(0xD9A93A).Gradient(0xFBDD72).Rough(0.025f)
+        m.Solid(Hay).Gradient(SunlitHay).Rough(0.025f)
             .Lathe([new(0.44f, 0), new(0.42f, 0.4f), new(0.12f, 0.85f), new(0.22f, 1.05f), new(0, 1.05f)], 9);
         m.Solid(BarnRed).At(y: 0.82f).Torus(0.15f, 0.05f, 8, 4);
     }
@@ -210,15 +213,15 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
     /// <summary>Bales of straw.</summary>
     protected override void BuildWall(MeshBuilder m)
     {
-        m.Solid(0xD9A93A).Gradient(0xF5D873);
+        m.Solid(Hay).Gradient(0xF5D873);
         WallOf(m, new(0.33f, 0), new(0.33f, 0.48f), new(0.25f, 0.56f), new(-0.25f, 0.56f), new(-0.33f, 0.48f), new(-0.33f, 0));
         m.Solid(Timber).At(0.25f).Box(0.05f, 0.575f, 0.68f);
     }
 
     protected override void BuildWallPost(MeshBuilder m)
     {
-        m.Solid(0xD9A93A).Gradient(0xFBDD72).Cylinder(0.45f, 0.74f, 0.08f, 10);
-        m.Solid(0xD9A93A).At(y: 0.74f + Coat).Ribbon(Outline.Circle(0.22f, 8), 0.07f, closed: true);
+        m.Solid(Hay).Gradient(SunlitHay).Cylinder(0.45f, 0.74f, 0.08f, 10);
+        m.Solid(Hay).At(y: 0.74f + Coat).Ribbon(Outline.Circle(0.22f, 8), 0.07f, closed: true);
     }
 
     private static void Field(MeshBuilder m, Rect area, Mesh crop)

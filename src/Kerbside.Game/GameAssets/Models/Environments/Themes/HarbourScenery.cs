@@ -8,10 +8,10 @@ internal sealed class HarbourScenery() : Scenery(new StreetColours
     Lot = 0x969EA8,
     Road = 0x626C7C,
     Markings = 0xFFD95E,
-    Pavement = 0xC8CCD2,
+    Pavement = Concrete,
     Ground = 0x2F9FD0,
-    Accent = 0xFF8A2E,
-    Posts = 0x274673,
+    Accent = Orange,
+    Posts = Navy,
     Slab = 2.4f,
 })
 {
@@ -19,6 +19,7 @@ internal sealed class HarbourScenery() : Scenery(new StreetColours
     private const int Navy = 0x274673;
     private const int Concrete = 0xC8CCD2;
     private const int Orange = 0xFF8A2E;
+    private const int SeaWall = 0x3E6396;
 
     private static readonly Mesh[] Containers = [.. new[] { 0xE2503F, 0x2F8FE0, 0xF5B52E, 0x35B08A, Orange }.Select(Container)];
     private static readonly Mesh Drum = Barrel(0x2F7FD0, White, Navy), Yacht = Sailboat(Sunshine);
@@ -167,14 +168,14 @@ internal sealed class HarbourScenery() : Scenery(new StreetColours
     /// <summary>A sea wall with a rope along its top.</summary>
     protected override void BuildWall(MeshBuilder m)
     {
-        m.Solid(0x3E6396).At(0.25f).Shaded().Box(0.5f, 0.42f, 0.56f);
+        m.Solid(SeaWall).At(0.25f).Shaded().Box(0.5f, 0.42f, 0.56f);
         m.Solid(White).At(0.25f, 0.42f).Box(0.5f, 0.1f, 0.64f);
         m.Solid(0xD9B574).Rod(new(0, 0.58f, 0), new(0.5f, 0.58f, 0), 0.08f, 5);
     }
 
     protected override void BuildWallPost(MeshBuilder m)
     {
-        m.Solid(0x3E6396).Shaded().Box(0.8f, 0.68f, 0.8f, 0.05f);
+        m.Solid(SeaWall).Shaded().Box(0.8f, 0.68f, 0.8f, 0.05f);
         m.At(y: 0.74f).Group(() => Lifebuoy(m, 0.25f, Orange));
     }
 

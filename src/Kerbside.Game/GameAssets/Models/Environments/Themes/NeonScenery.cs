@@ -22,6 +22,7 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
     private const int Lemon = 0xFFE24A;
     private const int Mint = 0x4CFFA8;
     private const int Night = 0x38336A;
+    private const int Indigo = 0x2B3F8F;
 
     private static readonly Vector3 StarAt = new(4.1f, 3.8f, 2.5f);
     private static readonly int[] Tubes = [Cyan, Magenta, Lemon, Violet, Mint];
@@ -169,13 +170,13 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
 
     protected override void BuildWall(MeshBuilder m)
     {
-        m.Solid(0x2B3F8F).At(0.25f).TaperedBox(0.5f, 0.52f, 0.66f, 0.5f, 0.46f);
+        m.Solid(Indigo).At(0.25f).TaperedBox(0.5f, 0.52f, 0.66f, 0.5f, 0.46f);
         m.Glow(Cyan).At(0.25f, 0.52f).Box(0.5f, 0.07f, 0.2f);
     }
 
     protected override void BuildWallPost(MeshBuilder m)
     {
-        m.Solid(0x2B3F8F).TaperedBox(0.84f, 0.68f, 0.84f, 0.68f, 0.68f);
+        m.Solid(Indigo).TaperedBox(0.84f, 0.68f, 0.84f, 0.68f, 0.68f);
         Tube(m.Glow(Magenta).At(y: 0.68f), Outline.Rectangle(0.48f, 0.48f), 0.07f);
     }
 

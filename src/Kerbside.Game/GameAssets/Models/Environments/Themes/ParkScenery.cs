@@ -7,7 +7,7 @@ internal sealed class ParkScenery() : Scenery(new StreetColours
 {
     Lot = 0x999FA6,
     Road = 0x6F7783,
-    Pavement = 0xEBD9AE,
+    Pavement = Gravel,
     Ground = 0x7DC95C,
     Accent = 0xFF8FB1,
     Posts = 0x2F6B54,
@@ -19,6 +19,8 @@ internal sealed class ParkScenery() : Scenery(new StreetColours
     private const int Privet = 0x4DB052;
     private const int Pink = 0xFF7FAE;
     private const int Lilac = 0xA888F2;
+    private const int Topiary = 0x2F8C45;
+    private const int Stonework = 0xF1EBDD;
 
     private static readonly Vector3 RideAt = new(4.5f, 0, 2.9f);
     private static readonly Mesh Beech = Tree(0x4FB654), Willow = Tree(0x8ED04E), Blossom = Tree(0xFFB9D3, White), Lilacs = Tree(0xC5A6F5);
@@ -162,7 +164,7 @@ internal sealed class ParkScenery() : Scenery(new StreetColours
     /// <summary>A bird bath.</summary>
     protected override void BuildHydrant(MeshBuilder m)
     {
-        m.Solid(0xF1EBDD).Lathe([new(0.34f, 0), new(0.13f, 0.22f), new(0.13f, 0.62f), new(0.46f, 0.85f), new(0.36f, 0.85f)], 10);
+        m.Solid(Stonework).Lathe([new(0.34f, 0), new(0.13f, 0.22f), new(0.13f, 0.62f), new(0.46f, 0.85f), new(0.36f, 0.85f)], 10);
         m.Solid(Water).At(y: 0.83f).Disc(0.38f, 10);
         m.Solid(Scarlet).At(0.3f, 0.97f, 0.12f).Ellipsoid(0.16f, 0.12f, 0.1f, 6);
     }
@@ -179,14 +181,14 @@ internal sealed class ParkScenery() : Scenery(new StreetColours
     {
         m.Solid(DarkTimber).Cone(0.3f, 0.5f, 0.08f, 6);
         m.Solid(Sunshine).At(y: 0.42f).Box(0.56f, 0.5f, 0.56f);
-        m.Solid(0x3F8FE8).At(y: 0.88f).Prism(0.84f, 0.36f, 0.68f);
+        m.Solid(Cobalt).At(y: 0.88f).Prism(0.84f, 0.36f, 0.68f);
         m.Solid(Charcoal).At(0, 0.68f, -0.28f).CylinderZ(0.11f, 0.04f, sides: 8);
     }
 
     /// <summary>A garden gnome.</summary>
     protected override void BuildCone(MeshBuilder m)
     {
-        m.Solid(0x3F8FE8).Cone(0.38f, 0.5f, 0.22f, 8);
+        m.Solid(Cobalt).Cone(0.38f, 0.5f, 0.22f, 8);
         m.Solid(0xFFCBA4).At(y: 0.62f).Sphere(0.22f, 8);
         m.Solid(White).At(0, 0.42f, -0.2f).Ellipsoid(0.2f, 0.24f, 0.16f, 6);
         m.Solid(Scarlet).At(0, 0.72f, 0.04f).Turn(x: 10).Cone(0.25f, 0.6f, sides: 8);
@@ -201,16 +203,16 @@ internal sealed class ParkScenery() : Scenery(new StreetColours
 
     protected override void BuildWall(MeshBuilder m)
     {
-        m.Solid(0x2F8C45).Gradient(0x5FBE57);
+        m.Solid(Topiary).Gradient(0x5FBE57);
         WallOf(m, new(0.34f, 0), new(0.36f, 0.5f), new(0.22f, 0.66f), new(-0.22f, 0.66f), new(-0.36f, 0.5f), new(-0.34f, 0));
         m.Solid(White).At(0.25f, 0.66f + Coat, 0.08f).Disc(0.07f, 5);
     }
 
-    protected override void BuildWallPost(MeshBuilder m) => m.Solid(0x2F8C45).Gradient(0x6CC85E).Box(0.86f, 0.82f, 0.86f, 0.18f);
+    protected override void BuildWallPost(MeshBuilder m) => m.Solid(Topiary).Gradient(0x6CC85E).Box(0.86f, 0.82f, 0.86f, 0.18f);
 
     private static Mesh TulipBed(float length, int petals) => new(m =>
     {
-        m.Solid(0xF1EBDD).Box(length, 0.16f, 1.5f);
+        m.Solid(Stonework).Box(length, 0.16f, 1.5f);
         m.Solid(0x3F9448).At(y: 0.16f + Coat).Plane(length - 0.3f, 1.2f);
         m.Solid(petals).At(y: 0.3f).Row((int)(length * 2) - 1, x: 0.48f).Row(3, z: 0.4f).Dome(0.16f, 0.26f, 4);
     });

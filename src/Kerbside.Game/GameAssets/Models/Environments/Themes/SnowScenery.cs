@@ -18,6 +18,7 @@ internal sealed class SnowScenery() : Scenery(new StreetColours
 {
     private const int Snow = 0xFBFDFF;
     private const int Ice = 0xA6DDF5;
+    private const int IceBlock = 0x6DBBE8;
     private const int Needles = 0x24805F;
 
     private static readonly Mesh Spruce = Fir(Needles, Snow), Pine = Fir(0x3A9A7A, Snow), Lamp = StreetLamp(0x2E5A54);
@@ -43,7 +44,7 @@ internal sealed class SnowScenery() : Scenery(new StreetColours
             m.Glow(colour, 0.7f).Turn(y: 33 * i).Ring(7 - i).At(0, 1.15f + 0.82f * i, 1.76f - 0.3f * i).Sphere(0.16f, 5);
         m.Glow(Sunshine).At(y: 5.9f).Turn(x: 25).ExtrudeZ(Outline.Star(0.55f, 0.25f), 0.14f);
         Put(m, Present(Scarlet), -1.5f, -1.5f, 20, 0.8f);
-        Put(m, Present(0x3F8FE8), 0.2f, -2.1f, -15, 0.7f);
+        Put(m, Present(Cobalt), 0.2f, -2.1f, -15, 0.7f);
     });
 
     private static readonly Mesh Igloo = new(m =>
@@ -156,14 +157,14 @@ internal sealed class SnowScenery() : Scenery(new StreetColours
     /// <summary>Blocks of ice under snow.</summary>
     protected override void BuildWall(MeshBuilder m)
     {
-        m.Solid(0x6DBBE8).At(0.25f).Gradient(Ice).Box(0.5f, 0.46f, 0.62f, 0.04f);
+        m.Solid(IceBlock).At(0.25f).Gradient(Ice).Box(0.5f, 0.46f, 0.62f, 0.04f);
         m.Solid(Snow);
         WallOf(m, new(0.26f, 0.44f), new(0.24f, 0.56f), new(0.1f, 0.64f), new(-0.1f, 0.64f), new(-0.24f, 0.56f), new(-0.26f, 0.44f));
     }
 
     protected override void BuildWallPost(MeshBuilder m)
     {
-        m.Solid(0x6DBBE8).Gradient(Ice).Box(0.84f, 0.68f, 0.84f, 0.07f);
+        m.Solid(IceBlock).Gradient(Ice).Box(0.84f, 0.68f, 0.84f, 0.07f);
         m.Solid(Snow).At(y: 0.66f).Dome(0.38f, 0.24f, 8);
     }
 
