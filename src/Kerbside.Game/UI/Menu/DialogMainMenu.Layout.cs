@@ -8,6 +8,11 @@ public sealed partial class DialogMainMenu
     private const float SelectedRise = 18;
     private const float SelectedInset = 6;
     private const float SideSize = 156;
+
+    /// <summary>The name tag that hangs over the lower edge of a side button, wider than the button.</summary>
+    private const float TagWidth = 216;
+    private const float TagHeight = 54;
+    private const float TagDrop = 9;
     private const float SideX = Kit.Margin + SideSize / 2;
     private const float LowerSideY = 606;
     private const float UpperSideY = 834;
@@ -42,7 +47,7 @@ public sealed partial class DialogMainMenu
         BuildSideButtons();
         BuildPlayButton();
         BuildTabBar();
-        _markerTouchCity = TouchMarker.Create(this, Kit.Layer(_btnGoCity).Stretch(-24, -9, -24, -42), tailAt: 0.88f);
+        _markerTouchCity = TouchMarker.Create(this, WithTag(_btnGoCity), tailAt: 0.88f);
         _markerTouchChallenge = TouchMarker.Create(this, Kit.Layer(TabNamed(TAB_CHALLENGE)).Inset(15), tailAt: 0.7f);
     }
 
@@ -62,13 +67,20 @@ public sealed partial class DialogMainMenu
         _textChangeTimeCP_TimeLeftRace = _btnRace.SceneObject.Add(new TextChangeTimeCP(_btnRace.Caption));
     }
 
+    /// <summary>The rectangle of a side button together with its name tag.</summary>
+    private static RectObject WithTag(KitButton button)
+    {
+        const float Side = (TagWidth - SideSize) / 2;
+        return Kit.Layer(button).Stretch(-Side, 0, -Side, -(TagDrop + TagHeight / 2));
+    }
+
     private KitButton SideButton(string name, Sprite icon, Hue hue, string caption)
     {
         var button = Kit.RoundButton(this, icon, hue, SideSize).Named(name);
         button.GreysWhenUnusable = false;
-        var tag = Kit.Picture(button.Face, Backings.Flat(Palette.Ink, outline: Color.White, outlineWidth: 3), 216, 54)
-            .At(Anchor.Bottom, 0, -9);
-        button.Caption = Kit.Title(tag, caption, size: 34, width: 198).At(0, 2);
+        var tag = Kit.Picture(button.Face, Backings.Flat(Palette.Ink, outline: Color.White, outlineWidth: 3), TagWidth, TagHeight)
+            .At(Anchor.Bottom, 0, -TagDrop);
+        button.Caption = Kit.Title(tag, caption, size: 34, width: TagWidth - 18).At(0, 2);
         return button;
     }
 
