@@ -13,6 +13,11 @@ internal static class Curves
 
     private const int FirstNumberWithWalkers = 8;
     private const int FirstNumberWithSlides = 15;
+    private const int ClassicNumbersWithSlides = FirstClassicNumber + ClassicCount - FirstNumberWithSlides;
+
+    /// <summary>The booster is taught on a pedestrian of this level.</summary>
+    private const int BoosterLessonNumber = 12;
+
     private const int FirstNumberWithLimit = 19;
     private const int SecondsPerDrag = 4;
     private const int SecondsPerStage = 12;
@@ -28,11 +33,14 @@ internal static class Curves
         int number = FirstClassicNumber + index;
         bool isBreather = number > FirstNumberWithSlides && number % 5 == 1;
 
-        // The booster is taught on a pedestrian at level 12. Levels of other modes shift the count, so all around it have one.
-        bool hasWalker = number is >= FirstNumberWithWalkers and <= 13 || (number > 13 && number % 3 == 1);
+        // Levels of other modes shift the count, so every level from the first with a pedestrian to just past the lesson has one.
+        bool isUpToLesson = number <= BoosterLessonNumber + 1;
+        bool hasWalker = isUpToLesson ? number >= FirstNumberWithWalkers : number % 3 == 1;
         var recipe = new Recipe(Ramp(index, ClassicCount, 6, 23) + (isBreather ? -3 : index % 2))
         {
-            Slides = number < FirstNumberWithSlides || isBreather || number % 3 == 1 ? 0 : Ramp(index - 10, 30, 1, 3),
+            Slides = number < FirstNumberWithSlides || isBreather || number % 3 == 1
+                ? 0
+                : Ramp(number - FirstNumberWithSlides, ClassicNumbersWithSlides, 1, 3),
             Density = Ramp(index, ClassicCount, 64, 74),
             Obstacles = random.Between(0, Ramp(index, ClassicCount, 1, 4)),
             Walkers = hasWalker ? Ramp(index, ClassicCount, 1, 2) : 0,
