@@ -3,6 +3,7 @@ namespace Kerbside.Testing;
 public sealed partial class Driver
 {
     private const float SwipeLength = 120;
+    /// <summary>How many seconds a careful move waits for the pedestrians to clear the car's way.</summary>
     private const int PedestrianPatience = 30;
 
     /// <summary>The cars that have not left the grid.</summary>

@@ -7,6 +7,8 @@ internal sealed class Invariants(Gremlin gremlin) : Component
     public const float LongestGrace = 7;
 
     private const float Never = 0;
+
+    /// <summary>How long one screen may stand over another while it takes that one's place.</summary>
     private const float Overlap = 2;
 
     private static readonly (string Fault, float GraceSeconds, Func<bool> Holds)[] Faults =
