@@ -12,6 +12,12 @@ public sealed partial class EnvironmentController
     // The way out, measured up the left road from the top block's origin, which it moves with.
     private const float BarrierAt = 0.6f;
     private const float ScannerAt = 3;
+
+    /// <summary>How far the barrier's post stands from the far edge of the road.</summary>
+    private const float PostClearance = 0.4f;
+
+    /// <summary>How deep the scanner's trigger is along the road.</summary>
+    private const float ScannerDepth = 1;
     private const float OutOfSightAt = 36;
 
     private readonly List<ParticleSystem> winParticle = [];
@@ -116,7 +122,7 @@ public sealed partial class EnvironmentController
 
     private void BuildWayOut()
     {
-        const float FarSide = -KerbWidth - RoadWidth - 0.4f;
+        const float FarSide = -KerbWidth - RoadWidth - PostClearance;
         leftOutRoadMidPoint = new("Out of sight", topEnvironment) { LocalPosition = new(-LaneDistance, 0, OutOfSightAt) };
 
         var barrier = topEnvironment.AddModel("Barrier", scenery.Street.BarrierPost, at: new(FarSide, 0, BarrierAt)).SceneObject;
@@ -125,7 +131,7 @@ public sealed partial class EnvironmentController
         barrier.Add(new BarrierController(arm, topRoad.GetComponent<RoadController>()));
 
         var scanner = new SceneObject("Scanner", topEnvironment) { LocalPosition = new(-LaneDistance, 0, ScannerAt) };
-        AddTrigger(scanner, Vector3.Zero, RoadWidth, 1);
+        AddTrigger(scanner, Vector3.Zero, RoadWidth, ScannerDepth);
         scanner.Add<CarScanner>();
 
         foreach (float x in (float[])[FarSide, KerbWidth])
