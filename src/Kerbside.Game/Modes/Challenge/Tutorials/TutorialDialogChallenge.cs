@@ -50,7 +50,7 @@ public sealed class TutorialDialogChallenge(Button challengeButton) : Component
     protected override void BuildLayout()
     {
         _challengeTutorialMask = Kit.FadeLayer(this, "Mask").Hidden();
-        _challengeTutorialMask.SceneObject.Add<CutoutMaskUI>().Holes.Add(challengeButton.RectObject);
+        _challengeTutorialMask.SceneObject.Add(new CutoutMaskUI { CornerRadius = Backings.Round }).Holes.Add(challengeButton.RectObject);
         _challengeTutorialPanel = Kit.SpeechBubble(this, DialogMainMenu.ChallengeLesson, 720, 192).SceneObject.Parent!.Hidden()
             .Add<CanvasGroup>();
         _challengeTutorialHand = TutorialHandTouch.Create(this).Hidden();
