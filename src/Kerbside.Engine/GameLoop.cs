@@ -17,7 +17,7 @@ public static class GameLoop
 
         ComponentScheduler.Run(Callback.Update);
         Routines.Resume(RoutinePhase.Update);
-        TweenRunner.Step(isFixedStep: false);
+        TweenRunner.Step();
 
         ComponentScheduler.Run(Callback.LateUpdate);
 
@@ -29,8 +29,6 @@ public static class GameLoop
     {
         ComponentScheduler.Run(Callback.FixedUpdate);
         Physics.Step();
-        TweenRunner.Step(isFixedStep: true);
-
         Routines.Resume(RoutinePhase.FixedUpdate);
     }
 }

@@ -51,8 +51,6 @@ public abstract partial class Tween
 
     internal bool IsUnscaled { get; set; }
 
-    internal bool IsOnFixedStep { get; set; }
-
     /// <summary>A sequence plays it, not the runner.</summary>
     internal bool IsNested { get; set; }
 

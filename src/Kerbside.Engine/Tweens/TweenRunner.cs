@@ -7,17 +7,17 @@ internal static class TweenRunner
 
     public static void Add(Tween tween) => Tweens.Add(tween);
 
-    public static void Step(bool isFixedStep)
+    public static void Step()
     {
         for (int i = 0, count = Tweens.Count; i < count; i++)
         {
             var tween = Tweens[i];
-            if (tween.IsOnFixedStep != isFixedStep || tween.IsNested || !tween.IsPlaying)
+            if (tween.IsNested || !tween.IsPlaying)
                 continue;
 
             try
             {
-                tween.Advance(isFixedStep || tween.IsUnscaled ? Time.FixedDeltaTime : Time.DeltaTime);
+                tween.Advance(tween.IsUnscaled ? Time.FixedDeltaTime : Time.DeltaTime);
             }
             catch (Exception error)
             {
@@ -26,8 +26,7 @@ internal static class TweenRunner
             }
         }
 
-        if (!isFixedStep)
-            Tweens.RemoveAll(static tween => tween.IsNested || !tween.IsAlive);
+        Tweens.RemoveAll(static tween => tween.IsNested || !tween.IsAlive);
     }
 
     public static void Kill(Predicate<Tween> match, bool complete)

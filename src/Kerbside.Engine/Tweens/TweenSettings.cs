@@ -21,9 +21,6 @@ public static class TweenSettings
 
         public T IgnoreTimeScale() => Set(tween, t => t.IsUnscaled = true);
 
-        /// <summary>Runs on the physics clock, just after each step.</summary>
-        public T OnFixedStep() => Set(tween, t => t.IsOnFixedStep = true);
-
         /// <summary>Keeps the tween after it completes, so that it can be restarted.</summary>
         public T KeepAlive() => Set(tween, t => t.IsKeptAlive = true);
 
