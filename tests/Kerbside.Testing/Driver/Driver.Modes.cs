@@ -6,18 +6,30 @@ public sealed partial class Driver
     /// <summary>The special modes that the menu leads into.</summary>
     public enum Special { Find, Bus, Stages, Boss }
 
+    /// <summary>A count of classic levels won after which the built-in rules bring the mode round.</summary>
+    private static readonly Dictionary<Special, int> DueAfter = new()
+    {
+        [Special.Find] = 6,
+        [Special.Bus] = 9,
+        [Special.Stages] = 24,
+        [Special.Boss] = 18,
+    };
+
     /// <summary>On the menu: makes the level with that index among the mode's levels the next to be played.</summary>
     public void MakeDue(Special mode, int index = 0)
     {
         WaitForMenu();
         var profile = UserProfileData.Ins;
         profile.IsPlayedCurrentBonusLevel = mode is Special.Bus or Special.Stages;
+        profile.CurrentlevelClassic = DueAfter[mode];
+
+        // The counters of find-the-colours and boss levels go up as their offer shows, so they are set one short.
         switch (mode)
         {
-            case Special.Find: (profile.CurrentlevelClassic, profile.CurrentLevelFindCar) = (6, index - 1); break;
-            case Special.Bus: (profile.CurrentlevelClassic, profile.CurrentLevelFreeTheBus) = (9, index); break;
-            case Special.Stages: (profile.CurrentlevelClassic, profile.CurrentLevelMSL) = (24, index); break;
-            case Special.Boss: (profile.CurrentlevelClassic, profile.CurrentLevelBoss) = (18, index - 1); break;
+            case Special.Find: profile.CurrentLevelFindCar = index - 1; break;
+            case Special.Bus: profile.CurrentLevelFreeTheBus = index; break;
+            case Special.Stages: profile.CurrentLevelMSL = index; break;
+            case Special.Boss: profile.CurrentLevelBoss = index - 1; break;
         }
     }
 
