@@ -64,7 +64,7 @@ internal sealed class Stage : IDisposable
 
         start = Stopwatch.GetTimestamp();
         Draw(isLate: due > 1);
-        frames.Add(new(logic.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+        frames.Add(new(logic.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, renderer.IsRough));
         (due, played, logic) = (0, 0, default);
     }
 }

@@ -18,6 +18,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly ResourceCache<CameraPicture, View> pictureViews;
     private readonly ResourceCache<Vector2Int, View> snapshotViews;
     private readonly List<DrawList> lists = [];
+    private View? screenView;
 
     public FrameRenderer(GameWindow window)
     {
@@ -35,6 +36,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>How many triangles the last frame drew, shadows included.</summary>
     public int TriangleCount => scene.TriangleCount;
 
+    /// <summary>Whether the last frame gave up the 3D picture's smooth edges to keep up.</summary>
+    public bool IsRough => screenView?.IsRough ?? false;
+
     /// <summary>Draws the present state into the window's back buffer.</summary>
     /// <param name="isLate">The machine is not keeping up, and may trade smooth edges for speed while the camera moves.</param>
     public void Draw(bool isLate = false)
@@ -45,7 +49,7 @@ public sealed class FrameRenderer : IDisposable
         MeshRenderer.PrepareAll();
         DrawCameraPictures();
 
-        var view = screenViews[new((int)viewport.Width, (int)viewport.Height)];
+        var view = screenView = screenViews[new((int)viewport.Width, (int)viewport.Height)];
         bool hasBloom = false;
 
         // The first pictures are drawn even unseen, so that buffers, shaders and shadows are made behind the splash.

@@ -8,11 +8,14 @@ namespace Kerbside.Desktop;
 /// </summary>
 internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Compositor compositor) : IDisposable
 {
-    /// <summary>It takes so many frames on time to make up for a late one.</summary>
-    private const int LateFrameWeight = 5;
+    /// <summary>
+    /// It takes so many frames on time to make up for a late one. Smooth edges are kept for as long as no more than one frame in
+    /// four is late, that is while 48 or more frames a second are drawn.
+    /// </summary>
+    private const int LateFrameWeight = 3;
 
     /// <summary>Once this far behind with everything moving, smooth edges are given up until the movement ends.</summary>
-    private const int MostArrears = 3 * LateFrameWeight;
+    private const int MostArrears = 4 * LateFrameWeight;
 
     private const int LeastShadowTexels = 640;
     private const int MostShadowTexels = 1024;
@@ -33,7 +36,8 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
 
     public bool HasShownAnything { get; private set; }
 
-    private bool IsRough => arrears >= MostArrears;
+    /// <summary>The last picture was drawn without smooth edges, to keep up.</summary>
+    public bool IsRough => arrears >= MostArrears;
 
     public void Draw(ReadOnlySpan<DrawList> lists, bool hasBloom = false, bool isLate = false)
     {

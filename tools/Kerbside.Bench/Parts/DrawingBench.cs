@@ -58,7 +58,9 @@ internal static class DrawingBench
         var frames = stage.Show(play);
         double rate = frames.Length / Stopwatch.GetElapsedTime(start).TotalSeconds;
         double work = (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / frames.Length;
+        int rough = frames.Count(frame => frame.IsRough);
         Report.AtLeast(
-            Target, "/s", $"frames: {scene}", rate, $"{frames.Average(frame => frame.Total):0.0} ms each, {work:0} ms of all cores");
+            Target, "/s", $"frames: {scene}", rate,
+            $"{frames.Average(frame => frame.Total):0.0} ms each, {work:0} ms of all cores{(rough > 0 ? $", {rough} with rough edges" : "")}");
     }
 }
