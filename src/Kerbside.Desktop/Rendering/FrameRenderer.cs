@@ -19,6 +19,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly ResourceCache<Vector2Int, View> snapshotViews;
     private readonly List<DrawList> lists = [];
     private View? screenView;
+    private Rehearsal? rehearsal;
 
     public FrameRenderer(GameWindow window)
     {
@@ -30,6 +31,7 @@ public sealed class FrameRenderer : IDisposable
         screenViews = new(NewView, lifetime: 1);
         pictureViews = new(picture => new(gl, PixelSizeOf(picture), scene, compositor) { Picture = picture }, lifetime: 3600);
         snapshotViews = new(NewView, lifetime: 60);
+        rehearsal = new(isRough => new(gl, Rehearsal.PictureSize, scene, compositor) { IsAlwaysRough = isRough });
         ModelPicture.Photographer = TakeSnapshot;
     }
 
@@ -53,7 +55,8 @@ public sealed class FrameRenderer : IDisposable
         bool hasBloom = false;
 
         // The first pictures are drawn even unseen, so that buffers, shaders and shadows are made behind the splash.
-        int count = view.HasShownAnything && UIRenderer.CoversScreen ? 0 : GatherScreenCameras(out hasBloom);
+        bool isCovered = UIRenderer.CoversScreen;
+        int count = view.HasShownAnything && isCovered ? 0 : GatherScreenCameras(out hasBloom);
         if (count > 0)
             view.Draw(CollectionsMarshal.AsSpan(lists)[..count], hasBloom, isLate);
 
@@ -62,6 +65,8 @@ public sealed class FrameRenderer : IDisposable
             gl.Clear(LetterboxColor, ClearBufferMask.ColorBufferBit);
         if (count > 0)
             view.Present(viewport);
+        if (isCovered)
+            Rehearse(viewport);
 
         surface.Draw(viewport);
         screenViews.Sweep();
@@ -84,10 +89,26 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         ModelPicture.Photographer = null;
+        rehearsal?.Dispose();
         surface.Dispose();
     }
 
     private View NewView(Vector2Int size) => new(gl, size, scene, compositor);
+
+    /// <summary>Takes a turn at compiling the shaders ahead, in a frame whose picture the interface hides.</summary>
+    private void Rehearse(Rect viewport)
+    {
+        if (rehearsal is null || !FrameBudget.IsLimited || !FrameBudget.TryTakeTurn())
+            return;
+
+        rehearsal.RehearseNext(viewport);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (rehearsal.IsDone)
+        {
+            rehearsal.Dispose();
+            rehearsal = null;
+        }
+    }
 
     private Vector2Int PixelSizeOf(CameraPicture picture)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 
 namespace Kerbside.Desktop;
@@ -17,7 +18,10 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
     /// <summary>Once this far behind with everything moving, smooth edges are given up until the movement ends.</summary>
     private const int MostArrears = 4 * LateFrameWeight;
 
-    private const int LeastShadowTexels = 640;
+    /// <summary>
+    /// Shadow maps come in powers of two between these, since software OpenGL compiles its shaders apart for those and for others.
+    /// </summary>
+    private const int LeastShadowTexels = 512;
     private const int MostShadowTexels = 1024;
 
     private readonly RenderTarget samples = RenderTarget.Multisampled(gl, size);
@@ -36,8 +40,11 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
 
     public bool HasShownAnything { get; private set; }
 
+    /// <summary>It is always drawn without smooth edges, as it would be when frames run late.</summary>
+    public bool IsAlwaysRough { get; init; }
+
     /// <summary>The last picture was drawn without smooth edges, to keep up.</summary>
-    public bool IsRough => arrears >= MostArrears;
+    public bool IsRough => IsAlwaysRough || arrears >= MostArrears;
 
     public void Draw(ReadOnlySpan<DrawList> lists, bool hasBloom = false, bool isLate = false)
     {
@@ -76,10 +83,13 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
         shadowMaps.ForEach(map => map.Dispose());
     }
 
+    private int ShadowTexels =>
+        Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(size.X, size.Y)), LeastShadowTexels, MostShadowTexels);
+
     private void FindDamage(ReadOnlySpan<DrawList> lists, bool hasBloom, bool isLate)
     {
         while (shadowMaps.Count < lists.Length)
-            shadowMaps.Add(new(gl, Math.Clamp(2 * Math.Max(size.X, size.Y), LeastShadowTexels, MostShadowTexels)));
+            shadowMaps.Add(new(gl, ShadowTexels));
         for (int i = 0; i < lists.Length; i++)
             shadowMaps[i].Area.Fit(lists[i]);
         damage.Find(lists, shadowMaps, hasBloom);

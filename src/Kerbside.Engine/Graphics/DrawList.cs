@@ -30,6 +30,14 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>A list of these items alone, for a host that draws something of its own.</summary>
+    public static DrawList Of(Viewpoint viewpoint, params ReadOnlySpan<DrawItem> items)
+    {
+        var list = new DrawList { Viewpoint = viewpoint };
+        list.items.AddRange(items);
+        return list;
+    }
+
     public void RemoveAll(Predicate<DrawItem> isLeftOut) => items.RemoveAll(isLeftOut);
 
     internal void Clear()
