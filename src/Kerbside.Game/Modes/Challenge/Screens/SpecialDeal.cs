@@ -1,27 +1,28 @@
 namespace Kerbside.Game;
 
-public sealed partial class SpecialDeal
+/// <summary>The item of the challenge list that sells ten locked normal challenges at once.</summary>
+public sealed partial class SpecialDeal : Component
 {
-    private KitButton _btnPlay = null!;
+    public const int AMOUNT_REWARDED_CHALLENGES = 10;
 
-    /// <summary>Makes the item as a wide card.</summary>
-    public static SpecialDeal Create(ISceneNode parent, float width = Kit.ContentWidth, float height = 216) =>
-        Kit.Card(parent, width, height, Hue.Amber).Named(nameof(SpecialDeal)).SceneObject.Add<SpecialDeal>();
+    /// <summary>What the deal that was last worked out frees.</summary>
+    public static List<int> listLevelSpecialDeal { get; private set; } = [];
+
+    internal static IEnumerable<int> CurrentPage => Enumerable.Range(PageStart, ChallengeController.AMOUNT_ITEM_PER_PAGE);
+
+    private static int PageStart => UserProfileData.Ins.ChallengeNormalGroupDone * ChallengeController.AMOUNT_ITEM_PER_PAGE;
+
+    /// <summary>The first locked normal challenges from the current page on, running into the next pages if need be.</summary>
+    public static List<int> GetLevelChallengeFree()
+    {
+        if (!CurrentPage.Any(IsLocked))
+            Log.Error("SOS !!! GetLevelStartCheck");
+
+        return listLevelSpecialDeal = [.. Enumerable.InfiniteSequence(PageStart, 1).Where(IsLocked).Take(AMOUNT_REWARDED_CHALLENGES)];
+    }
+
+    internal static bool IsLocked(int level) =>
+        ChallengeSaveData.IsLocked(ChallengeSave.Ins.GetChallengeSaveData(ChallengeDifficulty.Normal, level));
 
     protected override void OnEnable() => _btnPlay.Caption.ShowPrice(ProductKeyType.SpecialDeal);
-
-    protected override void BuildLayout()
-    {
-        const float WordsLeft = 216, ButtonWidth = 288;
-        float wordsWidth = this.RectObject.Width - WordsLeft - ButtonWidth - 48;
-        var prize = Kit.Group(this).At(Anchor.Left, 114, 6);
-        Kit.Rays(prize, 228, Color.White);
-        Kit.Icon(prize, Icons.Key, 156).Swaying();
-        Kit.Title(prize, $"×{AMOUNT_REWARDED_CHALLENGES}", size: 48, width: 120).At(42, -54);
-        Kit.Title(this, "TXT_STORE_SPECIAL_DEAL", size: 56, wordsWidth).Aligned(Anchor.Left).Against(Anchor.Left, WordsLeft, 54);
-        Kit.Paragraph(this, "TXT_SPECIAL_DEAL_INFO", wordsWidth, lines: 2, size: 36).Aligned(Anchor.Left)
-            .Against(Anchor.Left, WordsLeft, -30);
-        _btnPlay = Kit.Button(this, "", Hue.Green, ButtonWidth, height: 126).Against(Anchor.Right, -30, 6).Named("BuySpecialDeal")
-            .OnClick(() => GameUIController.Ins.OnClick_BuySpecialDeal());
-    }
 }
