@@ -20,6 +20,7 @@ public sealed partial class LevelTool
             RemoteEscapeDesign = () => escape,
         };
 
+        // Counted in a long, so that a range that ends at the largest int still ends.
         for (long number = from; number <= to; number++)
         {
             if (designFile is not null && DesignFor((int)number)?.CanBuild(logic.LevelDatabase) != true)

@@ -2,6 +2,7 @@ namespace Kerbside.Levels;
 
 /// <summary>A machine-selected level file. Each level draws from a generator of its own, so threads cannot change the outcome.</summary>
 /// <param name="Title">What its levels are called, before their number.</param>
+/// <param name="Description">The comment at the head of the file.</param>
 /// <param name="Make">Makes the level at an index, as its boards.</param>
 public sealed record BakedFile(string Name, string Title, int Count, string Description, Func<int, RandomGenerator, Level[]> Make)
 {
