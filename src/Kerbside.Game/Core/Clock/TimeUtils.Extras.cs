@@ -12,4 +12,6 @@ public static partial class TimeUtils
     }
 
     public static DateTime GetDateTimeFromUnixTime(double seconds) => DEFAULT_DATE_UNIX.AddMilliseconds(Math.Round(seconds * 1000));
+
+    public static double GetCurrentUnixTimestamp() => TotalSecondsUnixTime;
 }

@@ -42,7 +42,5 @@ public static partial class TimeUtils
         EventDispatch.RaiseEventWithData(away, Defines.Events.InterruptTime);
     }
 
-    public static double GetCurrentUnixTimestamp() => TotalSecondsUnixTime;
-
     public static double GetUnixTimestampFromDateTime(DateTime time) => (time - DEFAULT_DATE_UNIX).TotalSeconds;
 }

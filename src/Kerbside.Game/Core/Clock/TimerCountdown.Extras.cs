@@ -20,4 +20,6 @@ public sealed partial class TimerCountdown
         };
         Engine.Log.Info($"[Timer] {label} {(int)_timeRemaining}");
     }
+
+    public void AddMoreTime(float seconds) => _timeRemaining += seconds;
 }

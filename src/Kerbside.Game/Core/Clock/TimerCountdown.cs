@@ -39,8 +39,6 @@ public sealed partial class TimerCountdown : Component
 
     public double GetTimeRemaining() => _timeRemaining;
 
-    public void AddMoreTime(float seconds) => _timeRemaining += seconds;
-
     [EventListen(Defines.Events.InterruptTime)]
     public void InterruptTime(double secondsAway) => _timeRemaining -= secondsAway;
 

@@ -46,4 +46,11 @@ public static partial class CoreExtensions
         map[key] = map.TryGetValue(key, out var value) ? value + change : change;
 
     public static string Dump(object record) => Json.Write(record, indented: true);
+
+    public static string ToHex(this Color color)
+    {
+        return $"#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}";
+
+        static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255);
+    }
 }

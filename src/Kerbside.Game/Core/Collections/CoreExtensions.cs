@@ -28,11 +28,4 @@ public static partial class CoreExtensions
 
     /// <summary>The colour with an alpha from 0 to 255.</summary>
     public static Color SetAlpha(this Color color, int alpha) => color.WithAlpha(alpha / 255f);
-
-    public static string ToHex(this Color color)
-    {
-        return $"#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}";
-
-        static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255);
-    }
 }

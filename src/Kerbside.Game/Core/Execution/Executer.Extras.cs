@@ -19,4 +19,6 @@ public sealed partial class Executer
 
     private Action<object?[]> HostMethod(string name) =>
         arguments => host.GetType().GetMethods().First(method => method.Name == name).Invoke(host, arguments);
+
+    public InvokeId DelayExecuteUnscale(float seconds, params Action[] actions) => Start(After(Wait.Realtime(seconds), actions));
 }

@@ -9,8 +9,6 @@ public sealed partial class Executer(object host)
 
     public InvokeId DelayExecute(float seconds, params Action[] actions) => Start(After(Wait.Seconds(seconds), actions));
 
-    public InvokeId DelayExecuteUnscale(float seconds, params Action[] actions) => Start(After(Wait.Realtime(seconds), actions));
-
     public InvokeId DelayExecuteByFrame(int frames, Action action) => Start(After(Wait.Frames(frames), action));
 
     public void StopExecute(InvokeId? id) => id?.Routine.Stop();

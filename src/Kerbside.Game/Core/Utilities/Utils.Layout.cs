@@ -14,30 +14,12 @@ public static partial class Utils
     public static bool IsFullyVisibleFrom(this RectObject rect, Camera? camera = null) =>
         rect.ActiveInHierarchy && rect.CountCornersVisibleFrom(camera) == 4;
 
-    public static bool IsVisibleFrom(this RectObject rect, Camera? camera = null) =>
-        rect.ActiveInHierarchy && rect.CountCornersVisibleFrom(camera) > 0;
-
-    public static IEnumerator<Wait> IEUpdateCanvas(SceneObject target)
-    {
-        yield return Wait.EndOfFrame;
-        UpdateCanvas(target);
-    }
-
     /// <summary>Lays out the object and the group it stands in, at once.</summary>
     public static void UpdateCanvas(SceneObject target) => LayoutGroup.RebuildNow(target.Parent ?? target);
-
-    public static IEnumerator<Wait> IERefreshLayoutBeforeRender(SceneObject? root)
-    {
-        RefreshLayoutBeforeRender(root);
-        yield return Wait.EndOfFrame;
-        RefreshLayoutBeforeRender(root);
-    }
 
     public static void RefreshLayoutBeforeRender(SceneObject? root)
     {
         if (root is { ActiveSelf: true })
             LayoutGroup.RebuildNow(root);
     }
-
-    public static void SetSortingOrder(this Canvas? canvas, int order) => canvas?.SortingOrder = order;
 }

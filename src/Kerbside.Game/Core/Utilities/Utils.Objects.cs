@@ -2,19 +2,8 @@ namespace Kerbside.Game;
 
 public static partial class Utils
 {
-    public static List<SceneObject> FindChildrenWithTag(this SceneObject parent, string tag) =>
-        [.. parent.Children.Where(child => child.Tag == tag)];
-
     /// <summary>A copy of the list of direct children.</summary>
     public static List<SceneObject> GetAllChildren(this SceneObject parent) => [.. parent.Children];
-
-    /// <summary>The root and everything below it, active or not.</summary>
-    public static List<SceneObject> GetAllChild(this SceneObject root) => [.. root.SelfAndDescendants()];
-
-    public static void SetLayerAllChildren(this SceneObject root, int layer) =>
-        root.SelfAndDescendants().ForEach(each => each.Layer = layer);
-
-    public static int ArrConvert2DTo1D(int x, int y, int width, int height) => x + y * width;
 
     /// <summary>False, with nothing copied, when the sizes differ.</summary>
     public static bool Arr2DCopyTo<T>(T[,] origin, T[,] target)

@@ -34,4 +34,12 @@ public static partial class MiscUtils
 
         public override string ToString() => Parent is { } parent ? $"{parent}.{(byte)Value}" : $"{Value}";
     }
+
+    public static Vector3 CustomValue(this Vector3 vector, Coordinate coordinate, float value) => coordinate switch
+    {
+        Coordinate.X => vector with { X = value },
+        Coordinate.Y => vector with { Y = value },
+        Coordinate.Z => vector with { Z = value },
+        _ => vector,
+    };
 }

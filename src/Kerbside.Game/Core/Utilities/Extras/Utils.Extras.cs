@@ -71,4 +71,49 @@ public static partial class Utils
         views.ForEach((view, index) => view.SetActive(index == state));
 
     public static T Cast<T>(object value) => (T)value;
+
+    public static List<SceneObject> FindChildrenWithTag(this SceneObject parent, string tag) =>
+        [.. parent.Children.Where(child => child.Tag == tag)];
+
+    /// <summary>The root and everything below it, active or not.</summary>
+    public static List<SceneObject> GetAllChild(this SceneObject root) => [.. root.SelfAndDescendants()];
+
+    public static void SetLayerAllChildren(this SceneObject root, int layer) =>
+        root.SelfAndDescendants().ForEach(each => each.Layer = layer);
+
+    public static int ArrConvert2DTo1D(int x, int y, int width, int height) => x + y * width;
+
+    public static bool IsVisibleFrom(this RectObject rect, Camera? camera = null) =>
+        rect.ActiveInHierarchy && rect.CountCornersVisibleFrom(camera) > 0;
+
+    public static IEnumerator<Wait> IEUpdateCanvas(SceneObject target)
+    {
+        yield return Wait.EndOfFrame;
+        UpdateCanvas(target);
+    }
+
+    public static IEnumerator<Wait> IERefreshLayoutBeforeRender(SceneObject? root)
+    {
+        RefreshLayoutBeforeRender(root);
+        yield return Wait.EndOfFrame;
+        RefreshLayoutBeforeRender(root);
+    }
+
+    public static void SetSortingOrder(this Canvas? canvas, int order) => canvas?.SortingOrder = order;
+
+    public static Color CustomAlpha(this Color color, float alpha)
+    {
+        if (alpha is >= 0 and <= 1)
+            return color.WithAlpha(alpha);
+
+        Log.Error("Invalid alpha value!");
+        return color;
+    }
+
+    public static Color RGB2Grayscale(this Color color, float intensity = 1)
+    {
+        // How bright the eye finds each primary.
+        float grey = Math.Clamp((0.299f * color.R + 0.587f * color.G + 0.114f * color.B) * intensity, 0, 1);
+        return new(grey, grey, grey);
+    }
 }
