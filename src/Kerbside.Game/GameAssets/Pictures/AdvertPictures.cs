@@ -66,11 +66,7 @@ public static class AdvertPictures
         s.Fill(Box(18, 106, 149, 113), Color.White);
         s.Matt(Oval(82, 85, 8, 6).Pair(99), Palette.Green);
         s.Flat(Oval(145, 99, 4, 5.5f), Yellow);
-        foreach (int x in (int[])[46, 120])
-        {
-            s.Matt(Circle(x, 131, 18), Tyre);
-            s.Solid(Circle(x, 130, 8), Tones.Steel);
-        }
+        Wheels(s, y: 131, radius: 18, hub: 8, 46, 120);
     });
 
     public static Sprite TrafficConeIce { get; } = Mascot(s =>
@@ -99,11 +95,7 @@ public static class AdvertPictures
         s.Fill(Line("M56 110 A31 31 0 1 1 86 76 A23 23 0 0 1 62 100 A16 16 0 0 1 44 82 A11 11 0 0 1 64 74", 4.5f), Color.Hex(0x1C8BAE));
         s.Flat(Box(20, 22, 50, 52, 5).Turn(-14, 35, 37), Color.White);
         s.Fill(Line("M30 29 V45 H41", 5.5f).Turn(-14, 35, 37), Palette.Red);
-        foreach (int x in (int[])[44, 118])
-        {
-            s.Matt(Circle(x, 136, 14), Tyre);
-            s.Solid(Circle(x, 135, 6), Tones.Steel);
-        }
+        Wheels(s, y: 136, radius: 14, hub: 6, 44, 118);
     });
 
     public static Sprite Bubble { get; } = Trinket(s =>
@@ -163,6 +155,16 @@ public static class AdvertPictures
     private static Sprite Mascot(Action<Sketch> draw) => Sketch.Picture(160, 160, draw, scale: 4);
 
     private static Sprite Trinket(Action<Sketch> draw) => Sketch.Picture(60, 60, draw, scale: 2);
+
+    /// <summary>Tyres with steel hubs, seen from the side, with their middles at these x.</summary>
+    private static void Wheels(Sketch s, float y, float radius, float hub, params ReadOnlySpan<float> xs)
+    {
+        foreach (float x in xs)
+        {
+            s.Matt(Circle(x, y, radius), Tyre);
+            s.Solid(Circle(x, y - 1, hub), Tones.Steel);
+        }
+    }
 
     private static void Face(Sketch s, float x, float y, float apart)
     {

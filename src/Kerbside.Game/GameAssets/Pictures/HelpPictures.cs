@@ -46,7 +46,7 @@ internal static class HelpPictures
     }
 
     private static void Car(MeshBuilder m, float x, float z, float yaw, ECarSize size, ECarColor colour) =>
-        PictureLot.Park(m, CarRange.MeshOf<CityCars>(size), x, z, yaw, CarPaints.Of(colour).Color);
+        PictureLot.Park(m, PictureLot.CityCar(size), x, z, yaw, CarPaints.Of(colour).Color);
 
     /// <summary>Lies on the ground and, unturned, points along +x.</summary>
     private static void Arrow(MeshBuilder m, float x, float z, float yaw, Color colour) =>

@@ -6,7 +6,6 @@ namespace Kerbside.Game;
 /// <summary>The pictures of the special levels.</summary>
 internal static class ModePictures
 {
-    private static readonly Mesh[] Cars = [.. Enum.GetValues<ECarSize>().Select(CarRange.MeshOf<CityCars>)];
     private static readonly Mesh SchoolBus = Coachwork.MeshOf<Buses>(ECarSize.Long, bus => bus.SchoolBus());
 
     public static Sprite Bus { get; } = Portrait(SchoolBus, ECarColor.Yellow);
@@ -32,7 +31,7 @@ internal static class ModePictures
             (1.5f, -3, 90, ECarSize.Long, ECarColor.Green), (-3, -1.5f, 0, ECarSize.Long, ECarColor.DarkPurple),
             (-1, 0, 0, ECarSize.Medium, ECarColor.Red), (1, 0, 0, ECarSize.Medium, ECarColor.Orange),
         ])
-            PictureLot.Park(m, Cars[(int)size], x, z, turn, CarPaints.Of(color).Color);
+            PictureLot.Park(m, PictureLot.CityCar(size), x, z, turn, CarPaints.Of(color).Color);
     }), width: 800, height: 560)
     { Yaw = 220, Pitch = 36 };
 
@@ -60,7 +59,7 @@ internal static class ModePictures
         Face(0xFF6A5C, s => s.Ink("M35 71 Q50 56 65 71 M27 28 L43 36 M73 28 L57 36", 5.5f)),
     ];
 
-    public static Sprite GoalCar(ECarColor color) => Portrait(Cars[(int)ECarSize.Short], color);
+    public static Sprite GoalCar(ECarColor color) => Portrait(PictureLot.CityCar(ECarSize.Short), color);
 
     private static ModelPicture Portrait(Mesh body, ECarColor color) => new(body, CarPaints.Of(color), 256, 256) { Yaw = 232, Pitch = 24 };
 
