@@ -11,13 +11,13 @@ internal static partial class Pedestrians
             m.Moustache(0x5A3A22);
             m.DriversCap(0x27408F);
         }),
-        Driver(shirt: 0xF23B3B, tie: White, Brown, m =>
+        Driver(shirt: Red, tie: White, Brown, m =>
         {
             m.Hair(0x2A2030);
             m.MirrorX().At(0.3f, 0.27f, -0.1f).Sphere(0.18f, sides: 8);
             m.Solid(0xFFC933).MirrorX().At(0.35f, -0.1f).Sphere(0.055f, sides: 6);
         }),
-        Driver(shirt: 0x35B558, tie: 0xF23B3B, Fair, m =>
+        Driver(shirt: 0x35B558, tie: Red, Fair, m =>
         {
             m.Hair(0xE8742A);
             m.MirrorX().At(0.3f, -0.16f, -0.04f).Ellipsoid(0.11f, 0.2f, 0.12f, sides: 8);

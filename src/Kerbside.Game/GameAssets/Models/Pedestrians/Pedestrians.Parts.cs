@@ -9,6 +9,7 @@ internal static partial class Pedestrians
     private const int Red = 0xF23B3B;
     private const int Silver = 0xDDE4F0;
     private const int Wood = 0x8A5630;
+    private const int SafetyOrange = 0xFF7417;
     private const float HeadRadius = 0.34f;
     private const float ArmLength = 0.44f;
 

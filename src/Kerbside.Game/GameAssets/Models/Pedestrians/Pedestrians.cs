@@ -97,7 +97,7 @@ internal static partial class Pedestrians
     public static Puppet Builder() => new(
         new(m =>
         {
-            m.Torso(0xFF7417, waist: 0.35f);
+            m.Torso(SafetyOrange, waist: 0.35f);
             m.Glow(0xF4FFD6, 0.6f).At(y: 0.66f).Cylinder(0.36f, 0.09f);
             m.Solid(Wood).At(y: 0.4f).Cylinder(0.33f, 0.09f);
             m.AtHead().Group(() =>
@@ -151,7 +151,7 @@ internal static partial class Pedestrians
         new(m =>
         {
             m.Torso(White, waist: 0.35f);
-            m.Solid(0xFF7417).At(0, 0.5f, -0.34f).Box(0.54f, 0.62f, 0.3f, bevel: 0.08f);
+            m.Solid(SafetyOrange).At(0, 0.5f, -0.34f).Box(0.54f, 0.62f, 0.3f, bevel: 0.08f);
             m.At(y: 0.97f).Torus(0.26f, 0.07f, sides: 10);
             m.Solid(Ink).At(0, 0.58f, 0.31f).Box(0.32f, 0.2f, 0.12f, bevel: 0.03f);
             m.Glow(0x5DF2FF).At(0, 0.64f, 0.37f).Row(3, x: 0.09f).Box(0.055f, 0.08f, 0.03f);
@@ -159,9 +159,9 @@ internal static partial class Pedestrians
             {
                 m.Solid(White).Sphere(0.4f);
                 m.Glossy(0xFFB81F).At(z: 0.17f).Gradient(0xFFE58A).Ellipsoid(0.31f, 0.25f, 0.28f);
-                m.Solid(0xFF7417).MirrorX().At(0.38f).CylinderX(0.13f, 0.1f, sides: 8);
+                m.Solid(SafetyOrange).MirrorX().At(0.38f).CylinderX(0.13f, 0.1f, sides: 8);
                 m.At(0.39f).Group(() => m.Antenna(Red, 0.46f));
             });
         }),
-        Arm(White, 0xFF7417), Leg(White, 0xFF7417));
+        Arm(White, SafetyOrange), Leg(White, SafetyOrange));
 }
