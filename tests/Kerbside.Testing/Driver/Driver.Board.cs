@@ -29,7 +29,7 @@ public sealed partial class Driver
     }
 
     /// <summary>Waits until a level is laid out, the camera stands still, and a finger on the board would be heard.</summary>
-    public void WaitForBoard(float seconds = 30)
+    public void WaitForBoard(float seconds = Patience)
     {
         WaitUntil(() => UITouchHandler.Enabled && !LevelObjectsSpawner.IsSpawningCar && !LevelObjectsSpawner.IsMovablesEmpty
             && (BlackHoleBooster.ChoosingGranny || IsOverBoard(ScreenPointOf(LevelObjectsSpawner.GetCar(0)))),

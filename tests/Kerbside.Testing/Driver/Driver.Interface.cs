@@ -15,14 +15,14 @@ public sealed partial class Driver
         button.IsUsable && PointerRouter.HitTest(button.RectObject.ScreenPosition)?.SceneObject.GetComponentInParent<Button>() == button;
 
     /// <summary>Waits until a finger could press the button, and taps it. One that stays covered or disabled fails the test.</summary>
-    public void Tap(Button button, float patience = 10)
+    public void Tap(Button button, float patience = ButtonPatience)
     {
         WaitUntil(() => CanPress(button), patience, $"{button.SceneObject} to be pressable");
         Tap(button.RectObject.ScreenPosition);
     }
 
     /// <summary>Taps the button that shows this text or term, or whose object has this name.</summary>
-    public void Tap(string textOrName, float patience = 10)
+    public void Tap(string textOrName, float patience = ButtonPatience)
     {
         WaitUntil(() => FindButton(textOrName) is not null, patience, $"a button \"{textOrName}\"");
         Tap(FindButton(textOrName)!);
@@ -45,14 +45,14 @@ public sealed partial class Driver
     public bool Sees(string text) => VisibleLabels.Any(label => Reads(label, text));
 
     /// <summary>Waits until the dialog is shown and has finished appearing.</summary>
-    public T WaitFor<T>(float seconds = 30) where T : UIDialogBase
+    public T WaitFor<T>(float seconds = Patience) where T : UIDialogBase
     {
         WaitUntil(() => UIDialogController.Existing?.Find<T>() is { IsShowed: true, canvasGroup.Interactable: true },
             seconds, typeof(T).Name);
         return UIDialogController.Instance.Find<T>()!;
     }
 
-    public void WaitUntilHidden<T>(float seconds = 30) where T : UIDialogBase =>
+    public void WaitUntilHidden<T>(float seconds = Patience) where T : UIDialogBase =>
         WaitUntil(() => !UIDialogController.Instance.IsShowed<T>(), seconds, $"{typeof(T).Name} to close");
 
     private static bool Reads(Label label, string text) => label.Text == text || label.PlainText == text;

@@ -7,6 +7,12 @@ namespace Kerbside.Testing;
 /// <summary>The headless host: it steps the frames and plays as a person does. An exception in any callback fails the test.</summary>
 public sealed partial class Driver
 {
+    /// <summary>How many seconds of game time a wait allows, unless it says otherwise, before it fails the test.</summary>
+    private const float Patience = 30;
+
+    /// <summary>How many seconds a button may stay covered or switched off before a tap on it fails the test.</summary>
+    private const float ButtonPatience = 10;
+
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
     private static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(60);
 
@@ -50,7 +56,7 @@ public sealed partial class Driver
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds * Time.FramesPerSecond));
 
     /// <summary>Plays on until the condition holds, for at most so many seconds of game time.</summary>
-    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int left = (int)(seconds * Time.FramesPerSecond); !condition(); left--)
         {
