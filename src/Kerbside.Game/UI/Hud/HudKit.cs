@@ -6,15 +6,15 @@ public static class HudKit
     public const float TitleY = -96;
     public const float ReadoutY = -210;
 
+    /// <summary>Room between two readouts, from the end of one pill to the icon of the next.</summary>
+    private const float ReadoutGap = 36;
+
     /// <summary>The level's title on a plate, which is the label's parent.</summary>
     public static Label Title(ISceneNode parent, Hue hue)
     {
         var plate = Kit.Picture(parent, Backings.Card(hue, Backings.Round), 432, 120).At(Anchor.Top, 0, TitleY).Named("Title");
         return Kit.Title(plate, "", size: 60, width: 360).At(0, Backings.LipHeight / 2);
     }
-
-    /// <summary>Room between two readouts, from the end of one pill to the icon of the next.</summary>
-    private const float ReadoutGap = 36;
 
     /// <summary>
     /// The line under the title for a mode that shows two readouts: those made in it stand side by side, from the left, and
