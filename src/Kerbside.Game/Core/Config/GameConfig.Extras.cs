@@ -3,7 +3,7 @@ using static Kerbside.Game.RemoteDefines;
 
 namespace Kerbside.Game;
 
-// The developer panel's diagnostics, which only write to the log, and a rule that no mode uses.
+// The developer panel's diagnostics, which only write to the log, a rule that no mode uses, and reads that nothing asks for.
 public sealed partial class GameConfig
 {
     public static bool IsShowEscapeMode(int level) =>
@@ -36,4 +36,12 @@ public sealed partial class GameConfig
 
     /// <summary>Challenges are played apart from the classic levels, so their rule never conflicts with the bus rule.</summary>
     public static bool IsChallengeConflictFtec(RuleUnlockNormalChallenge unlockRule, FreeTheEmergency busRule, bool log = false) => false;
+
+    public static bool BoosterIsEnabled() => GetBoosterConfig().IsEnabled;
+
+    public static bool GetUseApsRv() => RemoteConfig.GetBool(USE_APS_RV);
+
+    public static bool IsEnableEmbraceLog() => RemoteConfig.GetBool(IS_EMBRACE_SAMPLE);
+
+    public static bool CheckValidRaceRule() => Served<RaceLevel>(RACE_RULE).IsValid;
 }

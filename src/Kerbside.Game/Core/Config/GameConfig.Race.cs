@@ -7,8 +7,6 @@ public sealed partial class GameConfig
 {
     private static RaceLevel RaceRule => Valid<RaceLevel>(RACE_RULE, rule => rule.IsValid);
 
-    public static bool CheckValidRaceRule() => Served<RaceLevel>(RACE_RULE).IsValid;
-
     public static int GetNumberLevelToWin() => Frozen(RacingProgressData.Ins.NumLevelToWinConfig) ?? GetNumberLevelToWinNotSaved();
 
     /// <summary>How long the race lasts, in minutes.</summary>

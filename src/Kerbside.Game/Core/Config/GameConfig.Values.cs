@@ -27,8 +27,6 @@ public sealed partial class GameConfig
         return BlackHoleBooster.ConfigHoleBooster ?? Default<HoleBooster>(HOLE_BOOSTER);
     }
 
-    public static bool BoosterIsEnabled() => GetBoosterConfig().IsEnabled;
-
     public static int GetLevelToShowBoosterTutorial() => GetBoosterConfig().LevelToShowTutorial;
 
     public static RuleUnlockNormalChallenge GetRuleUnlockNormalChallenge() =>
@@ -73,11 +71,7 @@ public sealed partial class GameConfig
 
     public static bool GetUseAPS() => RemoteConfig.GetBool(USE_APS);
 
-    public static bool GetUseApsRv() => RemoteConfig.GetBool(USE_APS_RV);
-
     public static bool GetUseApsVideo() => RemoteConfig.GetBool(USE_APS_VIDEO);
 
     public static bool IsUseAdverty() => RemoteConfig.GetBool(USE_ADVERTY);
-
-    public static bool IsEnableEmbraceLog() => RemoteConfig.GetBool(IS_EMBRACE_SAMPLE);
 }
