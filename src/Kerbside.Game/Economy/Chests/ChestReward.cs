@@ -8,6 +8,11 @@ public sealed class ChestReward(ChestRewardPanel panel) : Component
     private const float HopHeight = 40;
     private const float HopSeconds = 0.25f;
 
+    /// <summary>Before each round of swings a chest waits a while of its own, drawn once, so that the chests shake out of step.</summary>
+    private const float LeastOwnPause = 0.2f, MostOwnPause = 0.8f;
+
+    private const float PauseAfterSwings = 2.5f;
+
     private Image chest = null!;
     private RectObject prizeFrame = null!;
     private Label coinText = null!;
@@ -56,12 +61,12 @@ public sealed class ChestReward(ChestRewardPanel panel) : Component
     }
 
     public void StartShaking() => shake = Tween.Sequence(this).Loop()
-        .AppendInterval(RandomGenerator.Shared.Range(0.2f, 0.8f))
+        .AppendInterval(RandomGenerator.Shared.Range(LeastOwnPause, MostOwnPause))
         .Append(Swing(ShakeAngle, SwingSeconds))
         .Append(Swing(-ShakeAngle, SwingSeconds))
         .Append(Swing(ShakeAngle, SwingSeconds))
         .Append(Swing(0, SwingSeconds / 2))
-        .AppendInterval(2.5f);
+        .AppendInterval(PauseAfterSwings);
 
     public void StopShaking()
     {

@@ -9,6 +9,9 @@ public sealed partial class ComplimentTaskSlot(int slotId, ISceneNode EndTargetF
     private const float HiddenSeconds = 1.2f;
     private const float SecondsAfterCountdown = 0.3f;
 
+    /// <summary>How long a full bar is seen before its task pays and makes way.</summary>
+    private const float FullBarSeconds = 0.5f;
+
     private eUiSetupForSetTask layout;
     private Sequence? change;
     private int shownSeconds = -1;
@@ -79,7 +82,7 @@ public sealed partial class ComplimentTaskSlot(int slotId, ISceneNode EndTargetF
             return;
 
         change = Tween.Sequence(this)
-            .AppendInterval(isForced ? 0 : 0.5f)
+            .AppendInterval(isForced ? 0 : FullBarSeconds)
             .Append(content.FadeTo(0, FadeSeconds))
             .AppendCallback(() => Swap(isForced))
             .AppendInterval(HiddenSeconds)
