@@ -46,10 +46,11 @@ public sealed partial class IAPStoreListener
         if (ItemOf(order.Product) is { } item)
         {
             // Unless it is about the sheet that is open, it is an awaited approval that has been refused, or a late answer.
-            if (CurrentRequest?.Key != item.ProductKeyType)
+            bool isAboutOpenSheet = CurrentRequest?.Key == item.ProductKeyType;
+            if (!isAboutOpenSheet)
                 deferredRequests.Remove(item.ProductKeyType);
             IAPManager.RaisePurchaseFailed(item.ProductKeyType, failure.GameReason);
-            if (CurrentRequest is { } request && request.Key != item.ProductKeyType)
+            if (CurrentRequest is not null && !isAboutOpenSheet)
                 return;
         }
 
