@@ -90,7 +90,7 @@ public sealed partial class ShopController : SingletonService<ShopController>
     }
 
     public static void PresentCar(int id) => UIDialogController.Instance.GetDialog<ComplimentGetNewSkinDialog>()
-        .Show(ShopItemType.Car, Catalogue.GetCarIconOnScreen(id), 0, "", Catalogue.GetItemDataCar(id)?.Name ?? "");
+        .Show(ShopItemType.Car, Catalogue.GetCarIconOnScreen(id), 0, "", "");
 
     /// <summary>Puts an owned car into use.</summary>
     public bool TryToChangeCarSkin(ShopItemCar? cell, int carId)

@@ -36,7 +36,6 @@ public class ShopScreenTests
 
                 TapCell(game, kind, 1);
                 game.WatchVideo();
-                AssertPresentsByName(game, ShopDatabase.Ins.GetItemData(kind, 1)!.Name);
                 game.PassNewSkinDialog();
                 TapCell(game, kind, 0);
                 Assert.Equal((ShopStateTrail.Selected, ShopStateTrail.Unlocked), (Cell(kind, 0).State, Cell(kind, 1).State));
@@ -97,21 +96,6 @@ public class ShopScreenTests
         game.Seconds(3);
         Assert.Equal(30, UserProfileData.Ins.Coin);
     });
-
-    [Fact]
-    public void A_car_won_outside_the_shop_is_presented_by_its_name() => Playthrough.Run(game =>
-    {
-        game.StartAtMenu();
-        int car = ShopController.Ins.GrantRandomCar("test");
-        ShopController.PresentCar(car);
-        AssertPresentsByName(game, ShopDatabase.Ins.GetItemDataCar(car)!.Name);
-    });
-
-    private static void AssertPresentsByName(Driver game, string term)
-    {
-        var dialog = game.WaitFor<ComplimentGetNewSkinDialog>();
-        Assert.Contains(term, dialog.SceneObject.GetComponentsInChildren<Label>().Select(label => label.Text));
-    }
 
     private static void AssertBoardWears(Driver game, int id)
     {

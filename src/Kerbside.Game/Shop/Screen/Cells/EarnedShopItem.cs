@@ -32,6 +32,6 @@ public abstract class EarnedShopItem(ShopItemType kind, string videoPlacement) :
 
         ShopController.Ins.UnlockItem(Kind, ID, isSelected: true, Placement);
         UIDialogController.Instance.GetDialog<ComplimentGetNewSkinDialog>()
-            .Show(Kind, Skin.IconOnScreenUnlock, 0, "", Skin.Name);
+            .Show(Kind, Skin.IconOnScreenUnlock, 0, "", Kind == ShopItemType.Environment ? Skin.Name : "");
     }
 }
