@@ -14,7 +14,7 @@ public sealed partial class UIMainCity
         _btnBack = Kit.RoundButton(this, Icons.Back, Hue.Blue).Against(Anchor.TopLeft, Kit.Margin, -36).Named("Back").Guarded()
             .OnClick(GoBack);
 
-        collectButtons = Kit.Row(this, gap: 36, height: 168).Against(Anchor.Bottom, 0, Kit.BannerHeight + 24).Add<CanvasGroup>();
+        collectButtons = Kit.Row(this, gap: 36, height: 168).Against(Anchor.Bottom, 0, CityKit.AboveBanner).Add<CanvasGroup>();
         _collectAllCoin = CollectButton("TXT_CITY_COLLECT_ALL", Hue.Green, Icons.CoinPile, out _txtAllCoin).OnClick(CollectAll);
         _collectAllX2Coin = CollectButton("TXT_CITY_COLLECT_DOUBLE", Hue.Amber, Icons.Video, out _txtAllCoinX2).OnClick(CollectAllDoubled);
         _collectAllX2Coin.SceneObject.Add(new ButtonInternetStatus());

@@ -3,6 +3,9 @@ namespace Kerbside.Game;
 /// <summary>The pieces of interface and the movements that several of the city's screens share.</summary>
 internal static class CityKit
 {
+    /// <summary>Where the city's panels and buttons stand off the bottom of the screen, just clear of the banner.</summary>
+    public const float AboveBanner = Kit.BannerHeight + 24;
+
     private const float SwaySeconds = 0.8f;
 
     /// <summary>A wobble's second and third sizes come quickly, and the settling ones slowly.</summary>
@@ -13,7 +16,7 @@ internal static class CityKit
     /// <summary>The sheet of a panel that opens below a plot, with its title on a ribbon.</summary>
     public static RectObject Sheet(ISceneNode parent, float height, out Label title, out RectObject tutorialAnchor)
     {
-        var sheet = Kit.Panel(parent, title: null, Kit.ContentWidth, height).Against(Anchor.Bottom, 0, Kit.BannerHeight + 24);
+        var sheet = Kit.Panel(parent, title: null, Kit.ContentWidth, height).Against(Anchor.Bottom, 0, AboveBanner);
         title = Kit.Ribbon(sheet, "", width: 600);
         title.SceneObject.Parent!.At(Anchor.Top, 0, 6);
         tutorialAnchor = Kit.Group(sheet).At(Anchor.Top, 0, 210);
