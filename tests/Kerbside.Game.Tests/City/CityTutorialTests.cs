@@ -33,10 +33,13 @@ public class CityTutorialTests
         Assert.Equal([DECOR_FORCE_UPGRADE], game.Plot(0).HouseDataInSave!.DecorHouseUnlocked);
         Assert.Equal((game.Plot(0).HouseDataSO.BaseCoinToCollect, 3), (UserProfileData.Ins.Coin, game.Offers.Count));
         Assert.DoesNotContain(game.AnalyticsEvents, sent => sent.Name == "coin_sinks");
+        // Closing the last panel shows the whole island, as a visit begins.
         game.Tap("Close");
         game.WaitForCityCamera();
-        Assert.Equal(CameraTouchMovement.ZOOM_OUT_LIMIT, CameraTouchMovement.Ins.Camera.OrthographicSize);
+        var view = (CameraTouchMovement.Ins.Camera.OrthographicSize, CameraTouchMovement.Ins.CameraHolder.Position.XZ);
         game.LeaveCity();
+        game.EnterCity();
+        Assert.Equal((CameraTouchMovement.ZOOM_OUT_LIMIT, CameraTouchMovement.Ins.CameraHolder.Position.XZ), view);
     });
 
     [Fact]
