@@ -28,6 +28,9 @@ internal static class CityStops
         Pause("city-tutorial-5");
         game.TakeOffer(game.Offers[0]);
         Pause("city-tutorial-done");
+        game.Tap("Close");
+        game.WaitForCityCamera();
+        Pause("city-after-tutorial");
 
         void Pause(string name)
         {
