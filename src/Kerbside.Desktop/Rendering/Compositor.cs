@@ -5,6 +5,9 @@ namespace Kerbside.Desktop;
 /// <summary>The passes that turn one picture into another. Each fills the present viewport.</summary>
 internal sealed class Compositor(GL gl)
 {
+    private const int SourceUnit = 0;
+    private const int HaloUnit = 1;
+
     private readonly ShaderProgram copy = new(gl, "Fill", "Copy");
     private readonly ShaderProgram resolve = new(gl, "Fill", "Resolve");
     private readonly ShaderProgram extract = new(gl, "Fill", "ExtractGlow");
@@ -33,16 +36,16 @@ internal sealed class Compositor(GL gl)
 
     public void AddHalo(RenderTarget source, RenderTarget halo, float strength)
     {
-        gl.BindTextureAt(1, halo.Texture);
+        gl.BindTextureAt(HaloUnit, halo.Texture);
         Run(addHalo, source, new(strength));
-        gl.BindTextureAt(1, 0);
+        gl.BindTextureAt(HaloUnit, 0);
     }
 
     private void Run(ShaderProgram program, RenderTarget source, Vector2 setting)
     {
         Use(program);
         program.Set("setting", setting.AsVector4());
-        gl.BindTextureAt(0, source.Texture);
+        gl.BindTextureAt(SourceUnit, source.Texture);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 

@@ -9,6 +9,12 @@ public sealed class FrameRenderer : IDisposable
 {
     private static readonly Color LetterboxColor = Color.Hex(0x151C33);
 
+    /// <summary>How many drawn frames a camera's picture is kept after its last use: a minute at full speed.</summary>
+    private const int PictureLifetime = 60 * Time.FramesPerSecond;
+
+    /// <summary>Snapshots come in runs, as a page of them opens, and are kept as images once taken.</summary>
+    private const int SnapshotViewLifetime = Time.FramesPerSecond;
+
     private readonly GameWindow window;
     private readonly GL gl;
     private readonly InterfaceSurface surface;
@@ -29,8 +35,8 @@ public sealed class FrameRenderer : IDisposable
         scene = new(gl);
         compositor = new(gl);
         screenViews = new(NewView, lifetime: 1);
-        pictureViews = new(picture => new(gl, PixelSizeOf(picture), scene, compositor) { Picture = picture }, lifetime: 3600);
-        snapshotViews = new(NewView, lifetime: 60);
+        pictureViews = new(picture => new(gl, PixelSizeOf(picture), scene, compositor) { Picture = picture }, PictureLifetime);
+        snapshotViews = new(NewView, SnapshotViewLifetime);
         rehearsal = new(isRough => new(gl, Rehearsal.PictureSize, scene, compositor) { IsAlwaysRough = isRough });
         ModelPicture.Photographer = TakeSnapshot;
     }

@@ -8,6 +8,9 @@ internal static unsafe class GLExtensions
 {
     private const uint TextureUnitsUsed = 2;
 
+    /// <summary>Where a new texture is bound while it is filled.</summary>
+    private const int FillingUnit = 1;
+
     extension(GL gl)
     {
         /// <summary>Undoes whatever the interface pass left behind.</summary>
@@ -59,7 +62,7 @@ internal static unsafe class GLExtensions
         public uint NewTexture(GLEnum shrinkFilter)
         {
             uint texture = gl.GenTexture();
-            gl.BindTextureAt(1, texture);
+            gl.BindTextureAt(FillingUnit, texture);
             gl.SetTexture(TextureParameterName.TextureMinFilter, shrinkFilter);
             gl.SetTexture(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
             gl.SetTexture(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
