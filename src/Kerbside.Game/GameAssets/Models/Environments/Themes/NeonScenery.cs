@@ -12,7 +12,7 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
     Pavement = 0x3D3A64,
     Ground = 0x221C44,
     Accent = Magenta,
-    Posts = 0x7A78B5,
+    Posts = Ironwork,
     Glow = 1,
 })
 {
@@ -24,6 +24,9 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
     private const int Night = 0x38336A;
     private const int Indigo = 0x2B3F8F;
 
+    /// <summary>The posts, the poles and the street lamps.</summary>
+    private const int Ironwork = 0x7A78B5;
+
     private static readonly Vector3 StarAt = new(4.1f, 3.8f, 2.5f);
     private static readonly int[] Tubes = [Cyan, Magenta, Lemon, Violet, Mint];
     private static readonly Mesh PinkPalm = Palm(0xE0309F, 0x6A5CB0, glow: 0.35f), MintPalm = Palm(0x12B896, 0x6A5CB0, glow: 0.35f);
@@ -31,7 +34,7 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
         [Tower(6.4f, Cyan), Tower(4.8f, Magenta), Tower(7.6f, Violet), Tower(5.4f, Lemon), Tower(7, Mint)];
     private static readonly Mesh[] LowRise = [Tower(3, Magenta), Tower(2.2f, Cyan), Tower(3.4f, Violet)];
     private static readonly Mesh Spark = new(m => m.Glow(Color.White).Polygon(Outline.Star(0.7f, 0.3f)));
-    private static readonly Mesh Lamp = StreetLamp(0x7A78B5, Cyan);
+    private static readonly Mesh Lamp = StreetLamp(Ironwork, Cyan);
 
     private static readonly Mesh Star = new(m =>
     {

@@ -10,7 +10,7 @@ internal sealed class ParkScenery() : Scenery(new StreetColours
     Pavement = Gravel,
     Ground = 0x7DC95C,
     Accent = 0xFF8FB1,
-    Posts = 0x2F6B54,
+    Posts = Ironwork,
     Slab = 0,
 })
 {
@@ -22,9 +22,12 @@ internal sealed class ParkScenery() : Scenery(new StreetColours
     private const int Topiary = 0x2F8C45;
     private const int Stonework = 0xF1EBDD;
 
+    /// <summary>The posts, the poles and the street lamps.</summary>
+    private const int Ironwork = 0x2F6B54;
+
     private static readonly Vector3 RideAt = new(4.5f, 0, 2.9f);
     private static readonly Mesh Beech = Tree(0x4FB654), Willow = Tree(0x8ED04E), Blossom = Tree(0xFFB9D3, White), Lilacs = Tree(0xC5A6F5);
-    private static readonly Mesh Cypress = Poplar(0x2F9458), Roses = Bush(0x3FA24F, Pink), Lamp = StreetLamp(0x2F6B54);
+    private static readonly Mesh Cypress = Poplar(0x2F9458), Roses = Bush(0x3FA24F, Pink), Lamp = StreetLamp(Ironwork);
 
     private static readonly Mesh RideBase = new(m =>
     {

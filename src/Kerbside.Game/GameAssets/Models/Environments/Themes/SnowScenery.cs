@@ -12,16 +12,19 @@ internal sealed class SnowScenery() : Scenery(new StreetColours
     Pavement = 0xD3DFEF,
     Ground = 0xF1F6FD,
     Accent = 0xE8474C,
-    Posts = 0x2E5A54,
+    Posts = Ironwork,
     Slab = 0,
 })
 {
     private const int Snow = 0xFBFDFF;
     private const int Ice = 0xA6DDF5;
     private const int IceBlock = 0x6DBBE8;
+
+    /// <summary>The posts, the poles and the street lamps.</summary>
+    private const int Ironwork = 0x2E5A54;
     private const int Needles = 0x24805F;
 
-    private static readonly Mesh Spruce = Fir(Needles, Snow), Pine = Fir(0x3A9A7A, Snow), Lamp = StreetLamp(0x2E5A54);
+    private static readonly Mesh Spruce = Fir(Needles, Snow), Pine = Fir(0x3A9A7A, Snow), Lamp = StreetLamp(Ironwork);
     private static readonly Mesh Drift =
         new(m => m.Solid(0xDDE9F8).Gradient(Snow).AtEach(Vector3.Zero, new(0.7f, -0.12f, 0.3f)).Dome(0.8f, 0.45f, 8));
     private static readonly Mesh[] Chalets = [Chalet(0xB5703F), Chalet(0xD0504A), Chalet(0x4E8FB8)];
