@@ -12,6 +12,7 @@ internal sealed class Arrangement(Track track, float tempo, int beatsPerBar, flo
     // A piece repeats its notes many times over, and each need be synthesised only once.
     private readonly Dictionary<(Instrument, float Hertz, float Seconds), Tone> played = [];
 
+    /// <summary>Plays one note of this pitch, held for this long.</summary>
     public delegate Tone Instrument(float hertz, float seconds);
 
     private float Eighth => 30 / tempo;

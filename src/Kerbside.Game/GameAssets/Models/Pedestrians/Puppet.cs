@@ -35,6 +35,7 @@ internal sealed record Puppet(Mesh Trunk, Mesh Arm, Mesh Leg)
     /// <summary>Shows the figure waving, for a picture.</summary>
     public void Greet(SceneObject parent) => new Joints(this, parent).Wave();
 
+    /// <summary>The limbs of one model, and the poses that its clips set them in.</summary>
     private sealed class Joints
     {
         private readonly SceneObject trunk, leftArm, rightArm, leftLeg, rightLeg;

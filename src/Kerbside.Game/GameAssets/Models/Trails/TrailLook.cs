@@ -6,7 +6,7 @@ internal sealed record TrailLook(ParticleStyle Particles)
     private const float RibbonSeconds = 0.55f;
     private const float RibbonHeight = -0.3f;
 
-    private static readonly Mesh ShownCar = CarRange.MeshOf<CityCars>(ECarSize.Short);
+    private static readonly Mesh ShownCar = PictureLot.CityCar(ECarSize.Short);
 
     /// <summary>Where the particles hang in the picture, and how large: x, y and size.</summary>
     private static readonly Vector3[] Plume =
