@@ -51,6 +51,7 @@ internal sealed class LotPlanner(Recipe recipe, RandomGenerator random)
     /// <summary>Slides are only ever needed where fences leave cars one way out, so such lots get more of them.</summary>
     private void AddFence()
     {
+        // One side has no gate in two lots of three that want slides, and in two of five others: a draw past the sides closes none.
         int closedEdge = random.Between(0, recipe.Slides > 0 ? 5 : 9);
         foreach (var edge in Enum.GetValues<EEdge>())
         {
