@@ -55,6 +55,20 @@ internal static class ChallengeStops
     }
 
     [Stop]
+    public static void Deal(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.HaveWonChallenges(Normal, 10);
+        UserProfileData.Ins.Coin = 1000;
+        game.StartAtMenu(level: 100);
+        game.OpenChallenges();
+        game.Tap("BuySpecialDeal");
+        game.ConfirmPurchase();
+        game.Seconds(3);
+        tour.Shot("challenge-deal");
+    }
+
+    [Stop]
     public static void Tutorials(Tour tour)
     {
         var game = tour.StartGame();

@@ -95,6 +95,7 @@ public sealed class ChallengeScreenTests
         game.Seconds(3);
         Assert.Equal(Enumerable.Range(11, 10), Enumerable.Range(1, 50).Where(n => game.ChallengeAt(n).State == UnlockedNotPlay));
         Assert.True(game.CanPress(game.ChallengeAt(11).SceneObject.GetComponentsInChildren<Button>().Single()));
+        AssertTopRowWhole(game, Normal);
     });
 
     [Fact]
@@ -137,9 +138,8 @@ public sealed class ChallengeScreenTests
         {
             game.Tap($"{ladder}Tab");
             game.Seconds(1.5f);
-            var cards = Enumerable.Range(1, ChallengeController.AMOUNT_ITEM_PER_PAGE).Select(n => game.ChallengeAt(n, ladder)).ToList();
-            Assert.Equal(1, ShownShare(cards[^1]));
-            Assert.All(cards, card => Assert.True(ShownShare(card) is 0 or 1, $"{ladder} {card.Level + 1} is cut"));
+            Assert.True(IsWhollyShown(game.ChallengeAt(ChallengeController.AMOUNT_ITEM_PER_PAGE, ladder)));
+            AssertTopRowWhole(game, ladder);
         }
     });
 
@@ -192,14 +192,23 @@ public sealed class ChallengeScreenTests
         }
     });
 
-    /// <summary>How much of the card's height the list shows, leaving out the lip of the card that sits over the list's top.</summary>
-    private static float ShownShare(ChallengeItem card)
+    /// <summary>No card lies across the top of what the list shows, which starts below the lip of the card over the list.</summary>
+    private static void AssertTopRowWhole(Driver game, ChallengeDifficulty ladder) =>
+        Assert.All(Enumerable.Range(1, ChallengeController.AMOUNT_ITEM_PER_PAGE), n =>
+        {
+            var card = game.ChallengeAt(n, ladder);
+            float top = ListOf(card).Max.Y - Backings.LipHeight;
+            var edge = card.RectObject.ScreenRect;
+            Assert.False(edge.Min.Y < top && edge.Max.Y > top, $"{ladder} {n} is cut");
+        });
+
+    private static bool IsWhollyShown(ChallengeItem card)
     {
-        var list = card.SceneObject.GetComponentInParent<ScrollView>()!.RectObject.ScreenRect;
-        var edge = card.RectObject.ScreenRect;
-        float shown = Math.Min(edge.Max.Y, list.Max.Y - Backings.LipHeight) - Math.Max(edge.Min.Y, list.Min.Y);
-        return Math.Clamp(shown / edge.Height, 0, 1);
+        var (list, edge) = (ListOf(card), card.RectObject.ScreenRect);
+        return edge.Min.Y >= list.Min.Y && edge.Max.Y <= list.Max.Y - Backings.LipHeight;
     }
+
+    private static Rect ListOf(ChallengeItem card) => card.SceneObject.GetComponentInParent<ScrollView>()!.RectObject.ScreenRect;
 
     private static void ChargeForTheFirstChallenge()
     {

@@ -60,14 +60,17 @@ public sealed partial class ChallengePanel
         LayoutGroup.RebuildNow(list.Content);
     }
 
-    /// <summary>Brings the item near the middle, stopping short so that the row at the top of the list is not cut.</summary>
-    private static float WholeRowPosition(ScrollView list, ChallengeItem item)
+    /// <summary>
+    /// Moves a scroll position back towards the top just enough that the list's top row is whole. At the end of the list that is
+    /// no move at all, once <see cref="EndOnWholeRow"/> has sized the tail.
+    /// </summary>
+    private static float OnWholeRow(ScrollView list, float position)
     {
-        float centred = list.CalculateFocusedScrollPosition(item.RectObject);
-        if (centred <= 0 || list.MaxOffset <= 0)
-            return centred;
+        if (list.MaxOffset <= 0)
+            return position;
 
-        return centred + (1 - centred) * list.MaxOffset % RowPitch / list.MaxOffset;
+        float offset = (1 - position) * list.MaxOffset;
+        return 1 - (offset - offset % RowPitch) / list.MaxOffset;
     }
 
     private void BuildProgress(RectObject parent)

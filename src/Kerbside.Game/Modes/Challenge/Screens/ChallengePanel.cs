@@ -128,7 +128,10 @@ public sealed partial class ChallengePanel : Component
         EndOnWholeRow(view, tab == Tab.Hard ? tailHard : tailNormal);
         var items = ItemsOf(tab);
         if (FocusOrder.SelectMany(state => items.Where(item => item.State == state)).FirstOrDefault() is { } target)
-            yield return Wait.For(view.LerpToScrollPositionCoroutine(WholeRowPosition(view, target), ScrollSpeed));
+        {
+            float centred = view.CalculateFocusedScrollPosition(target.RectObject);
+            yield return Wait.For(view.LerpToScrollPositionCoroutine(OnWholeRow(view, centred), ScrollSpeed));
+        }
         else
             view.NormalizedPosition = 1;
     }
@@ -137,7 +140,11 @@ public sealed partial class ChallengePanel : Component
     {
         yield return Wait.Frame;
 
+        EndOnWholeRow(_tabNormal, tailNormal);
         if (GetChallengeItem(ChallengeDifficulty.Normal, level) is { } item)
-            yield return Wait.For(_tabNormal.FocusOnItemSpecialDealCoroutine(item.RectObject, ScrollSpeed));
+        {
+            float nearTop = _tabNormal.CalculateFocusedScrollPositionForSpecialDeal(item.RectObject);
+            yield return Wait.For(_tabNormal.LerpToScrollPositionCoroutine(OnWholeRow(_tabNormal, nearTop), ScrollSpeed));
+        }
     }
 }
