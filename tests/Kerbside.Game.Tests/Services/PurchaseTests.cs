@@ -22,6 +22,8 @@ public class PurchaseTests
 
             IAPManager.BuyProduct(product);
             game.WaitUntil(() => game.VisibleTexts.Exists(text => text.Contains("Nothing is charged")));
+            game.Seconds(IAPStoreListener.AnswerPatience + 5);
+            Assert.False(game.Sees("Purchase Failed!"));
             game.ConfirmPurchase();
             game.WaitUntil(() => game.Sees("Purchase Success!"), seconds: 1);
             game.Seconds(2);

@@ -6,8 +6,11 @@ namespace Kerbside.Game;
 /// </summary>
 public abstract class ServiceScreen(bool pausesGame = true) : Component
 {
-    private static int pausingScreens;
+    private static int openScreens, pausingScreens;
     private static float timeScaleBefore;
+
+    /// <summary>A service is asking the player something, so whoever waits for its answer must not give up yet.</summary>
+    public static bool IsAnyOpen => openScreens > 0;
 
     private bool isClosed;
 
@@ -37,12 +40,14 @@ public abstract class ServiceScreen(bool pausesGame = true) : Component
 
     protected override void OnEnable()
     {
+        openScreens++;
         if (pausesGame && pausingScreens++ == 0)
             (timeScaleBefore, Time.TimeScale) = (Time.TimeScale, 0);
     }
 
     protected override void OnDisable()
     {
+        openScreens--;
         if (pausesGame && --pausingScreens == 0)
             Time.TimeScale = timeScaleBefore;
     }

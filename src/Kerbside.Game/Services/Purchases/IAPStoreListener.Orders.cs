@@ -144,6 +144,13 @@ public sealed partial class IAPStoreListener
         if (CurrentRequest is not { } request)
             return;
 
+        // The player may take as long as they like over the store's own sheet.
+        if (ServiceScreen.IsAnyOpen)
+        {
+            answerWatch.Start(GiveUp);
+            return;
+        }
+
         Log.Info($"[IAPManager]: No answer from the store about {request.Key}");
         IAPManager.RaisePurchaseFailed(request.Key, PurchaseFailureReason.Unknown);
         RestoreLevelTouch();
