@@ -46,17 +46,6 @@ public class CityCameraTests
         game.Seconds(0.1f);
         game.Drag(OpenSea, OpenSea + new Vector2(400, 0));
         Assert.NotEqual(parked, View.CameraHolder.Position);
-
-        // Closing a panel comes back to the view that was left, and not to the bounds beside the plot, out over the sea.
-        game.LeaveCity();
-        game.EnterCity();
-        game.WaitForCityCamera();
-        var overview = View.CameraHolder.Position;
-        game.Tap(game.ScreenPointOfPlot(3));
-        game.WaitForCityCamera();
-        game.Tap("Close");
-        game.WaitForCityCamera();
-        Assert.Equal((13, overview.XZ), (Size, View.CameraHolder.Position.XZ));
     });
 
     private static void Pinch(Driver game, float spread)

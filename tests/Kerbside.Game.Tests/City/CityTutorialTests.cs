@@ -33,13 +33,10 @@ public class CityTutorialTests
         Assert.Equal([DECOR_FORCE_UPGRADE], game.Plot(0).HouseDataInSave!.DecorHouseUnlocked);
         Assert.Equal((game.Plot(0).HouseDataSO.BaseCoinToCollect, 3), (UserProfileData.Ins.Coin, game.Offers.Count));
         Assert.DoesNotContain(game.AnalyticsEvents, sent => sent.Name == "coin_sinks");
-        // Closing the last panel shows the whole island, as a visit begins.
         game.Tap("Close");
         game.WaitForCityCamera();
-        var view = (CameraTouchMovement.Ins.Camera.OrthographicSize, CameraTouchMovement.Ins.CameraHolder.Position.XZ);
+        Assert.Equal(CameraTouchMovement.ZOOM_OUT_LIMIT, CameraTouchMovement.Ins.Camera.OrthographicSize);
         game.LeaveCity();
-        game.EnterCity();
-        Assert.Equal((CameraTouchMovement.ZOOM_OUT_LIMIT, CameraTouchMovement.Ins.CameraHolder.Position.XZ), view);
     });
 
     [Fact]

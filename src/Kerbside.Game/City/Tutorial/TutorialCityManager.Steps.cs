@@ -70,6 +70,6 @@ public sealed partial class TutorialCityManager
         MainPanel.SetEnableTouchForTutorial(true);
 
         // All of the tutorial was close up; closing this panel shows the whole island.
-        CameraTouchMovement.Ins.ReturnToOverview();
+        CameraTouchMovement.Ins.previousOrthographicSize = CameraTouchMovement.ZOOM_OUT_LIMIT;
     }
 }

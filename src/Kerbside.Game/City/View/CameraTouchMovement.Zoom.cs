@@ -8,24 +8,18 @@ public sealed partial class CameraTouchMovement
     private static readonly Vector3 OverviewDirection = Vector3.Normalize(new(25.4f, 0, 30.5f));
 
     private Vector3 targetPosition;
-
-    /// <summary>Where the holder stood before the last flight to a plot. The way back returns there, so that the view is the one left.</summary>
-    private Vector3 previousCameraPosition = Home;
     private float targetOrthographicSize;
     private float houseOverviewDistance;
 
     /// <summary>The size that a zoom-out returns to.</summary>
     public float previousOrthographicSize { get; set; } = ZOOM_OUT_LIMIT;
 
-    /// <summary>Has the next way back show the whole island, whatever the view was before the last flight.</summary>
-    public void ReturnToOverview() => (previousOrthographicSize, previousCameraPosition) = (ZOOM_OUT_LIMIT, Home);
-
     public void ZoomToHouse(HouseContainer? plot)
     {
         if (plot is null)
             return;
 
-        (previousOrthographicSize, previousCameraPosition) = (Size, CameraHolder.Position);
+        previousOrthographicSize = Size;
         targetPosition = plot.SceneObject.Position;
         targetOrthographicSize = Math.Clamp(plot.HouseDataSO.OrthographicSize, ZOOM_IN_LIMIT, ZOOM_OUT_LIMIT);
         houseOverviewDistance = plot.HouseDataSO.DistanceFromCamera;
@@ -58,14 +52,10 @@ public sealed partial class CameraTouchMovement
     public void ZoomOut(float targetSize)
     {
         float gap = MathF.Round(targetSize) - Size;
-        if (gap != 0)
-            Zoom(gap < 0 ? ZoomStep : -Math.Min(gap, ZoomStep));
-
-        // Zooming out alone would leave the view pressed against the bounds beside the plot, with much of it on open sea.
-        var back = ClampCamera(previousCameraPosition);
-        CameraHolder.Position = Vector3.MoveTowards(CameraHolder.Position, back, Tuning.FlightSpeed * Time.DeltaTime);
-        if (gap == 0 && CameraHolder.Position == back)
+        if (gap == 0)
             zoomingOut = false;
+        else
+            Zoom(gap < 0 ? ZoomStep : -Math.Min(gap, ZoomStep));
     }
 
     private void StepZooms()

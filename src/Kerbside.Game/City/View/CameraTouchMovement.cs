@@ -57,7 +57,7 @@ public sealed partial class CameraTouchMovement(Camera _camera, Rect bounds) : C
     {
         zoomingToObject = zoomingOut = showingUI = movingCamera = _zooming = false;
         (dragOffset, wheelZoom) = (default, 0);
-        (_camera.OrthographicSize, CameraHolder.Position, previousCameraPosition) = (DEFAULT_ORTHOGRAPHIC_SIZE, Home, Home);
+        (_camera.OrthographicSize, CameraHolder.Position) = (DEFAULT_ORTHOGRAPHIC_SIZE, Home);
     }
 
     /// <summary>Keeps the view inside the bounds; where it is wider than they are, their low edge holds.</summary>
