@@ -4,6 +4,9 @@ internal abstract partial class Coachwork
 {
     protected const int Glass = 0x1D2B4F;
 
+    /// <summary>How glossy the panes are.</summary>
+    protected const float GlassShine = 0.6f;
+
     /// <summary>The height of a sticker above the panel it lies on.</summary>
     protected const float Decal = 0.014f;
 
@@ -71,7 +74,7 @@ internal abstract partial class Coachwork
         OnDeck(front + 0.14f, -0.03f).Turn(x: -32).Group(() =>
         {
             m.Glossy(Chrome).Box(width + 0.16f, 0.5f, 0.06f);
-            m.Glossy(Glass, 0.6f).At(y: 0.06f).Gradient(GlassTop).Box(width + 0.02f, 0.37f, 0.09f);
+            m.Glossy(Glass, GlassShine).At(y: 0.06f).Gradient(GlassTop).Box(width + 0.02f, 0.37f, 0.09f);
         });
     }
 
@@ -101,7 +104,7 @@ internal abstract partial class Coachwork
         for (int i = 0; i < count; i++)
         {
             float left = margin + i * each, right = left + each - gap;
-            m.Glossy(Glass, 0.6f).Gradient(GlassTop).Face(
+            m.Glossy(Glass, GlassShine).Gradient(GlassTop).Face(
                 On(left, lintel - cutV), On(left + cutU, lintel), On(right - cutU, lintel), On(right, lintel - cutV),
                 On(right, waist), On(left, waist));
         }

@@ -63,7 +63,7 @@ internal abstract partial class Coachwork
     /// <summary>A window in each flank of a <see cref="Hold"/>.</summary>
     protected void Portholes(float y, float z, float length, int count = 1, float height = 0.36f)
     {
-        m.Glossy(0x2B4579, 0.6f);
+        m.Glossy(0x2B4579, GlassShine);
         OnFlanks(y, z, proud: 0.035f).Row(count, z: length + 0.14f).Polygon(Outline.RoundedRectangle(height, length, 0.09f, steps: 1));
     }
 

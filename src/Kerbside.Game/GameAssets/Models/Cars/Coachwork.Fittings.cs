@@ -84,7 +84,7 @@ internal abstract partial class Coachwork
     /// <summary>A window or a panel on the roof.</summary>
     protected void Sunroof(float z = 0, float length = 0.45f, float width = 0.72f, int color = Glass)
     {
-        m.Glossy(color, 0.6f);
+        m.Glossy(color, GlassShine);
         OnRoof(z, Decal).Polygon(Outline.RoundedRectangle(width, length, 0.1f, steps: 2));
     }
 
