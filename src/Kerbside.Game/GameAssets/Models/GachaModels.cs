@@ -32,21 +32,21 @@ public static class GachaModels
 
     public static Mesh Body { get; } = new(m =>
     {
-        m.Glossy(Gold, 0.5f).Cylinder(2.05f, 0.34f, bevel: 0.12f, sides: Smooth);
+        m.Gilt().Cylinder(2.05f, 0.34f, bevel: 0.12f, sides: Smooth);
         m.Glossy(Red, 0.35f).Shaded(0.18f)
             .Lathe([new(1.9f, 0.3f), new(1.84f, 0.9f), new(1.62f, 2.2f), new(1.5f, 3.05f), new(0, 3.05f)], Smooth);
-        m.Glossy(Gold, 0.5f).At(y: 3.14f).Torus(1.42f, 0.22f, Smooth, tubeSides: 10);
+        m.Gilt().At(y: 3.14f).Torus(1.42f, 0.22f, Smooth, tubeSides: 10);
         m.Solid(Cream).At(y: 3.05f).Cylinder(1.4f, 0.22f, sides: Smooth);
 
         m.Glossy(Cream, 0.3f).At(HandleAt + new Vector3(0, 0, 0.2f)).CylinderZ(0.66f, 0.36f, bevel: 0.08f, sides: 24);
-        m.Glossy(Gold, 0.5f).At(0, 0.36f, -1.62f).Box(1.5f, 1.18f, 0.62f, bevel: 0.22f);
+        m.Gilt().At(0, 0.36f, -1.62f).Box(1.5f, 1.18f, 0.62f, bevel: 0.22f);
         m.Solid(Shade).At(0, 0.48f, -1.7f).Box(1.12f, 0.88f, 0.52f, bevel: 0.2f);
         foreach (float turn in (ReadOnlySpan<float>)[52, 116, 180, -116, -52])
-            m.Glossy(Gold, 0.5f).Turn(y: turn).At(0, 1.75f, -1.7f).Turn(x: 9).ExtrudeZ(Outline.Star(0.42f, 0.21f), 0.14f, bevel: 0.04f);
+            m.Gilt().Turn(y: turn).At(0, 1.75f, -1.7f).Turn(x: 9).ExtrudeZ(Outline.Star(0.42f, 0.21f), 0.14f, bevel: 0.04f);
 
         m.Glossy(Red, 0.35f).At(y: 6.45f).Dome(1.15f, 0.62f, Smooth);
-        m.Glossy(Gold, 0.5f).At(y: 6.47f).Torus(1.14f, 0.13f, Smooth, tubeSides: 8);
-        m.Glossy(Gold, 0.5f).At(y: 7.42f).ExtrudeZ(Outline.Star(0.55f, 0.28f), 0.3f, bevel: 0.09f);
+        m.Gilt().At(y: 6.47f).Torus(1.14f, 0.13f, Smooth, tubeSides: 8);
+        m.Gilt().At(y: 7.42f).ExtrudeZ(Outline.Star(0.55f, 0.28f), 0.3f, bevel: 0.09f);
     });
 
     public static Mesh Globe { get; } = new(m => m.Glossy(0xD6F1FF).Sphere(GlobeRadius, Smooth));
@@ -61,7 +61,7 @@ public static class GachaModels
     public static Mesh Handle { get; } = new(m =>
     {
         m.Glossy(0x3F7BEA, 0.5f).At(0, -0.15f, -0.12f).Box(1.2f, 0.3f, 0.3f, bevel: 0.12f);
-        m.Glossy(Gold, 0.5f).At(z: -0.16f).CylinderZ(0.22f, 0.36f, bevel: 0.07f, sides: 16);
+        m.Gilt().At(z: -0.16f).CylinderZ(0.22f, 0.36f, bevel: 0.07f, sides: 16);
     });
 
     public static Mesh Capsule { get; } = new(m =>
@@ -70,4 +70,7 @@ public static class GachaModels
         m.Glossy(0xFFFFFF, 0.3f).Turn(x: 180).Dome(CapsuleRadius, sides: 16);
         m.Paint(shade: 0.8f).At(y: -0.035f).Cylinder(CapsuleRadius + 0.015f, 0.07f, sides: 16);
     });
+
+    /// <summary>The polished gold of the machine's trim.</summary>
+    private static MeshBuilder Gilt(this MeshBuilder m) => m.Glossy(Gold, 0.5f);
 }
