@@ -11,6 +11,7 @@ internal sealed class DriverRig
     public const int MouthRows = 2;
 
     private const float Size = 1.75f;
+    private const float ArmSize = 1.2f;
     private const float LidSide = Buses.HatchSize + 0.16f;
 
     private static readonly Vector3 Shoulder = new(0.3f, -0.38f, 0);
@@ -27,8 +28,8 @@ internal sealed class DriverRig
     public DriverRig(SceneObject parent, DriverSkin skin)
     {
         Bust = parent.AddModel("Bust", skin.Bust).Scaled(Size);
-        LeftArm = Bust.SceneObject.AddModel("Arm", skin.Arm, at: Shoulder with { X = -Shoulder.X }).Scaled(1.2f);
-        RightArm = Bust.SceneObject.AddModel("Arm", skin.Arm, at: Shoulder).Scaled(1.2f);
+        LeftArm = Bust.SceneObject.AddModel("Arm", skin.Arm, at: Shoulder with { X = -Shoulder.X }).Scaled(ArmSize);
+        RightArm = Bust.SceneObject.AddModel("Arm", skin.Arm, at: Shoulder).Scaled(ArmSize);
         Mouth = Bust.SceneObject.AddModel("Mouth", MouthPatch, Mouths);
         Wave(0);
     }

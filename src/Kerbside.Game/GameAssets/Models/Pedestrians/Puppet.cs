@@ -12,6 +12,11 @@ internal sealed record Puppet(Mesh Trunk, Mesh Arm, Mesh Leg)
     private const float Size = 1.22f;
     private const float ArmSplay = 16;
 
+    /// <summary>The length of one stride, left foot and right.</summary>
+    private const float StrideSeconds = 0.55f;
+    private const float FrightSeconds = 1.5f;
+    private const float FlailSeconds = 0.3f;
+
     private static readonly Vector3 Hip = new(0.14f, HipHeight, 0);
     private static readonly Vector3 Shoulder = new(0.3f, ShoulderHeight, 0);
 
@@ -23,10 +28,10 @@ internal sealed record Puppet(Mesh Trunk, Mesh Arm, Mesh Leg)
         var model = new SceneObject("Puppet") { LocalScale = new(Size) };
         var joints = new Joints(this, model);
         var animator = model.Add(new Animator(
-            new(WalkClip, 0.55f, joints.Walk) { Loops = true },
+            new(WalkClip, StrideSeconds, joints.Walk) { Loops = true },
             new(HumanController.RestClip, 0, _ => joints.Pose(0, ArmSplay, 0)),
-            new(HumanController.HitClip, 1.5f, joints.TakeFright),
-            new(HumanController.FallClip, 0.3f, joints.Flail) { Loops = true }));
+            new(HumanController.HitClip, FrightSeconds, joints.TakeFright),
+            new(HumanController.FallClip, FlailSeconds, joints.Flail) { Loops = true }));
         animator.Switch(HumanController.RestingParameter, on: HumanController.RestClip, off: WalkClip);
         animator.SetBool(HumanController.RestingParameter, true);
         return model;
