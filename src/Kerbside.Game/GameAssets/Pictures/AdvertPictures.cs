@@ -98,11 +98,16 @@ public static class AdvertPictures
         Wheels(s, y: 136, radius: 14, hub: 6, 44, 118);
     });
 
+    /// <summary>A cluster of three, since one lone ring at the banner's end would pass for an empty button.</summary>
     public static Sprite Bubble { get; } = Trinket(s =>
     {
-        s.Fill(Circle(30, 30, 25), Tones.Glass.WithAlpha(0.45f));
-        s.Fill(Circle(30, 30, 25).Stroke(3), Color.White);
-        s.Glint("M15 27 Q17 17 27 14");
+        foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)[(24, 36, 18), (45, 18, 11), (50, 43, 6)])
+        {
+            s.Fill(Circle(x, y, radius), Tones.Glass.WithAlpha(0.45f));
+            s.Fill(Circle(x, y, radius).Stroke(2.5f), Color.White);
+        }
+
+        s.Glint("M13 35 Q14 27 21 24", width: 3.5f);
     });
 
     public static Sprite Heart { get; } =
