@@ -15,8 +15,14 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
     /// </summary>
     private const int LateFrameWeight = 3;
 
-    /// <summary>Once this far behind with everything moving, smooth edges are given up until the movement ends.</summary>
+    /// <summary>Once this far behind with everything moving, smooth edges are given up until frames come on time again.</summary>
     private const int MostArrears = 4 * LateFrameWeight;
+
+    /// <summary>
+    /// Smooth edges come back once in a movement, since its first frames tend to be the slowest. After the second time they
+    /// are given up, they stay away until it ends, rather than flicker.
+    /// </summary>
+    private const int MostFallbacks = 2;
 
     /// <summary>
     /// Shadow maps come in powers of two between these, since software OpenGL compiles its shaders apart for those and for others.
@@ -30,6 +36,8 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
     private Bloom? bloom;
     private float bloomStrength;
     private int arrears;
+    private int fallbacks;
+    private bool isRough;
 
     public Vector2Int Size => size;
 
@@ -44,7 +52,7 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
     public bool IsAlwaysRough { get; init; }
 
     /// <summary>The last picture was drawn without smooth edges, to keep up.</summary>
-    public bool IsRough => IsAlwaysRough || arrears >= MostArrears;
+    public bool IsRough => IsAlwaysRough || isRough;
 
     public void Draw(ReadOnlySpan<DrawList> lists, bool hasBloom = false, bool isLate = false)
     {
@@ -95,9 +103,24 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
         damage.Find(lists, shadowMaps, hasBloom);
 
         bool wasRough = IsRough;
-        arrears = damage.IsTotal ? Math.Clamp(arrears + (isLate || wasRough ? LateFrameWeight : -1), 0, MostArrears) : 0;
+        KeepPace(isLate);
         if (wasRough)
             damage.SpoilAll();
+    }
+
+    private void KeepPace(bool isLate)
+    {
+        if (!damage.IsTotal)
+        {
+            (arrears, fallbacks, isRough) = (0, 0, false);
+            return;
+        }
+
+        arrears = Math.Clamp(arrears + (isLate ? LateFrameWeight : -1), 0, MostArrears);
+        if (!isRough && arrears == MostArrears)
+            (isRough, fallbacks) = (true, fallbacks + 1);
+        else if (isRough && arrears == 0 && fallbacks < MostFallbacks)
+            isRough = false;
     }
 
     private void Repair(ReadOnlySpan<DrawList> lists, bool hasBloom)
