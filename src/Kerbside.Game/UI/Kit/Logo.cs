@@ -18,7 +18,8 @@ public static class Logo
 
     private static void AddLetters(RectObject logo, Color rim, float rimWidth)
     {
-        var word = Kit.Row(logo, gap: 8 - rimWidth, height: 260).At(0, 24);
+        // A fitted letter is as wide as its outlined shape, so the gap takes both rims back to space the letters alike in both rows.
+        var word = Kit.Row(logo, gap: 8 - 2 * rimWidth, height: 260).At(0, 24);
         foreach (var (i, letter) in Name.Index())
         {
             var label = Kit.Title(word, $"{letter}", size: i == 0 ? 222 : 186).Fitted().Turned(i % 2 == 0 ? 3 : -2);
