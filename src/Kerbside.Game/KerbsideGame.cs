@@ -9,6 +9,7 @@ public static class KerbsideGame
         typeof(ServiceSettings), typeof(AdsData), typeof(IAPSettings), typeof(StoreListing[]), typeof(UserProfileData),
         typeof(ShopSave), typeof(ShopDatabase), typeof(GameDefinesData), typeof(DailyWeeklyTaskSave), typeof(UITaskSetup),
         typeof(ChallengeSave), typeof(CitySaveData), typeof(CityDefinesData), typeof(GameConfigurations),
+        typeof(TessaryBiddingConfig), typeof(TessaryBiddingData),
     ];
 
     /// <summary>Has other cores get ready for <see cref="Start"/> while the host opens its window. It changes no state.</summary>
