@@ -91,6 +91,8 @@ public sealed partial class BootLoader : Component
             SceneGameManager.ShowMainMenu();
         AudioSettings.Reload();
 
+        // Making the menu takes most of a frame, so the scene starts in the next.
+        yield return Wait.Frame;
         yield return Wait.For(CameraController.InitializeIE(0));
         yield return Wait.For(GameController.instance.Initialize());
         yield return Wait.Frame;
