@@ -9,7 +9,8 @@ namespace Kerbside.Desktop;
 /// </summary>
 internal sealed class Rehearsal : IDisposable
 {
-    public static readonly Vector2Int PictureSize = new(16, 16);
+    /// <summary>Its sides are not powers of two, like the window's, so that the passes that read it back compile as theirs do.</summary>
+    public static readonly Vector2Int PictureSize = new(15, 15);
 
     private const float SampleSize = 1;
 

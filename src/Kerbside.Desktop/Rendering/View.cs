@@ -74,6 +74,7 @@ internal sealed class View(GL gl, Vector2Int size, SceneRenderer scene, Composit
     /// <summary>Shows the result in a part of the window.</summary>
     public void Present(Rect viewport)
     {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)size.X, (uint)size.Y);
         if (bloom is not null && bloomStrength > 0)
             compositor.AddHalo(Result, bloom.Halo, bloomStrength);
