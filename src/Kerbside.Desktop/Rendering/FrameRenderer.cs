@@ -25,7 +25,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly ResourceCache<Vector2Int, View> snapshotViews;
     private readonly List<DrawList> lists = [];
     private View? screenView;
-    private Rehearsal? rehearsal;
+    private SideContext? sideContext;
+    private Task? rehearsal;
+    private volatile bool isClosing;
 
     public FrameRenderer(GameWindow window)
     {
@@ -37,7 +39,6 @@ public sealed class FrameRenderer : IDisposable
         screenViews = new(NewView, lifetime: 1);
         pictureViews = new(picture => new(gl, PixelSizeOf(picture), scene, compositor) { Picture = picture }, PictureLifetime);
         snapshotViews = new(NewView, SnapshotViewLifetime);
-        rehearsal = new(isRough => new(gl, Rehearsal.PictureSize, scene, compositor) { IsAlwaysRough = isRough });
         ModelPicture.Photographer = TakeSnapshot;
     }
 
@@ -71,8 +72,10 @@ public sealed class FrameRenderer : IDisposable
             gl.Clear(LetterboxColor, ClearBufferMask.ColorBufferBit);
         if (count > 0)
             view.Present(viewport);
-        if (isCovered)
-            Rehearse(viewport);
+        if (rehearsal is null && FrameBudget.IsLimited)
+            StartRehearsal();
+        else if (rehearsal is { IsCompleted: true })
+            CloseSideContext();
 
         surface.Draw(viewport);
         screenViews.Sweep();
@@ -95,24 +98,55 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         ModelPicture.Photographer = null;
-        rehearsal?.Dispose();
+        isClosing = true;
+        rehearsal?.Wait();
+        CloseSideContext();
         surface.Dispose();
     }
 
     private View NewView(Vector2Int size) => new(gl, size, scene, compositor);
 
-    /// <summary>Takes a turn at compiling the shaders ahead, in a frame whose picture the interface hides.</summary>
-    private void Rehearse(Rect viewport)
+    /// <summary>Has another core compile the shaders ahead, in a context of its own, when frames are drawn in real time.</summary>
+    private void StartRehearsal()
     {
-        if (rehearsal is null || !FrameBudget.IsLimited || !FrameBudget.TryTakeTurn())
+        var context = sideContext = window.OpenSideContext(Rehearsal.PictureSize);
+        rehearsal = context is null ? Task.CompletedTask : Task.Factory.StartNew(() => Rehearse(context), TaskCreationOptions.LongRunning);
+    }
+
+    private void CloseSideContext()
+    {
+        sideContext?.Dispose();
+        sideContext = null;
+    }
+
+    private void Rehearse(SideContext context)
+    {
+        if (!context.Enter())
             return;
 
-        rehearsal.RehearseNext(viewport);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (rehearsal.IsDone)
+        try
         {
-            rehearsal.Dispose();
-            rehearsal = null;
+            var sideGl = GL.GetApi(window.GetProcAddress);
+            var (sideScene, sideCompositor) = (new SceneRenderer(sideGl), new Compositor(sideGl));
+            using var steps = new Rehearsal(isRough =>
+                new(sideGl, Rehearsal.PictureSize, sideScene, sideCompositor) { IsAlwaysRough = isRough });
+            var viewport = new Rect(0, 0, Rehearsal.PictureSize.X, Rehearsal.PictureSize.Y);
+            sideGl.ResetState();
+            while (!steps.IsDone && !isClosing)
+            {
+                steps.RehearseNext(viewport);
+                sideGl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            }
+
+            sideGl.Finish();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+        finally
+        {
+            context.Leave();
         }
     }
 

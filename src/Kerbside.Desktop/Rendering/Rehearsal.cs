@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Kerbside.Desktop;
 
 /// <summary>
-/// Draws a sample of every kind of surface into small pictures that are never seen, a little in each frame that the splash covers.
+/// Draws a sample of every kind of surface into small pictures that are never seen, on another thread while the splash shows.
 /// Software OpenGL compiles a shader for each kind of surface and target the first time it is drawn, and on a machine's first run
-/// that had cost the frames that opened the menu or the first level a tenth of a second or more each.
+/// that had cost the frames that opened the menu or the first level a tenth of a second or more each. The driver keeps what it
+/// compiled on disk, where the window's own context then finds it.
 /// </summary>
 internal sealed class Rehearsal : IDisposable
 {
@@ -54,7 +55,7 @@ internal sealed class Rehearsal : IDisposable
 
     public bool IsDone => done == steps.Count;
 
-    /// <summary>Takes the next step. A picture that it shows goes into the window's corner, where the interface covers it.</summary>
+    /// <summary>Takes the next step. A picture that it shows goes into the corner of the context's own window.</summary>
     public void RehearseNext(Rect viewport)
     {
         var (view, items, hasBloom, isShown) = steps[done++];

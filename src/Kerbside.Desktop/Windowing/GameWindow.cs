@@ -85,6 +85,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The address of an OpenGL function, or 0. Asked for EGL's, X11 answers with stubs that crash when called.</summary>
     public nint GetProcAddress(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
+    /// <summary>A context for another thread, of the same kind as this window's. This window's stays current.</summary>
+    public SideContext? OpenSideContext(Vector2Int size) => SideContext.TryOpen(size, window, context);
+
     public void SetIcon(Sprite icon)
     {
         using var pixels = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
