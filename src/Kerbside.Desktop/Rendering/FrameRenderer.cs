@@ -28,6 +28,7 @@ public sealed class FrameRenderer : IDisposable
     private SideContext? sideContext;
     private Task? rehearsal;
     private volatile bool isClosing;
+    private PictureRehearsal? pictureRehearsal = new();
 
     public FrameRenderer(GameWindow window)
     {
@@ -77,7 +78,7 @@ public sealed class FrameRenderer : IDisposable
         else if (rehearsal is { IsCompleted: true })
             CloseSideContext();
 
-        surface.Draw(viewport);
+        surface.Draw(viewport, isCovered ? RehearsePicture() : null);
         screenViews.Sweep();
         pictureViews.Sweep();
         snapshotViews.Sweep();
@@ -101,6 +102,7 @@ public sealed class FrameRenderer : IDisposable
         isClosing = true;
         rehearsal?.Wait();
         CloseSideContext();
+        pictureRehearsal?.Dispose();
         surface.Dispose();
     }
 
@@ -111,6 +113,23 @@ public sealed class FrameRenderer : IDisposable
     {
         var context = sideContext = window.OpenSideContext(Rehearsal.PictureSize);
         rehearsal = context is null ? Task.CompletedTask : Task.Factory.StartNew(() => Rehearse(context), TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>
+    /// In a frame whose picture the interface hides, takes a turn at drawing a model's picture where the interface will cover it.
+    /// The interface draws in this context alone, so its shaders cannot be compiled on the side.
+    /// </summary>
+    private Action<SKCanvas>? RehearsePicture() =>
+        pictureRehearsal is not null && FrameBudget.IsLimited && FrameBudget.TryTakeTurn() ? DrawPictureRehearsal : null;
+
+    private void DrawPictureRehearsal(SKCanvas canvas)
+    {
+        pictureRehearsal!.RehearseNext(canvas);
+        if (pictureRehearsal.IsDone)
+        {
+            pictureRehearsal.Dispose();
+            pictureRehearsal = null;
+        }
     }
 
     private void CloseSideContext()

@@ -27,7 +27,8 @@ internal sealed class InterfaceSurface : IDisposable
         drawInterface = () => UIRenderer.Draw(surface!.Canvas);
     }
 
-    public void Draw(Rect viewport)
+    /// <param name="underneath">Draws first, where the interface will cover it.</param>
+    public void Draw(Rect viewport, Action<SKCanvas>? underneath = null)
     {
         ForgetState();
         if (surface is null || size != window.PixelSize)
@@ -38,6 +39,7 @@ internal sealed class InterfaceSurface : IDisposable
         canvas.Translate(viewport.X, size.Y - viewport.Max.Y);
         canvas.Scale(viewport.Width / Screen.Width, viewport.Height / Screen.Height);
         canvas.ClipRect(new(0, 0, Screen.Width, Screen.Height));
+        underneath?.Invoke(canvas);
         Log.Guard(drawInterface);
         canvas.RestoreToCount(depth);
         context.Flush();

@@ -19,7 +19,8 @@ public sealed class ModelPicture(Action<SceneObject> build, float width = 320, f
     /// <summary>A picture that has kept its place waiting fades in over so many frames.</summary>
     private const int FadeFrames = 6;
 
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    /// <summary>How a snapshot is drawn, smoothly at any size.</summary>
+    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private SKImage? image;
     private long fadeEnd;
