@@ -25,10 +25,11 @@ public sealed class FrameRenderer : IDisposable
     private readonly ResourceCache<Vector2Int, View> snapshotViews;
     private readonly List<DrawList> lists = [];
     private View? screenView;
-    private SideContext? sideContext;
+    private ContextLoan? loan;
+    private InterfaceSurface? standIn;
+    private GL? standInGl;
     private Task? rehearsal;
-    private volatile bool isClosing;
-    private PictureRehearsal? pictureRehearsal = new();
+    private volatile bool isStopping;
 
     public FrameRenderer(GameWindow window)
     {
@@ -54,6 +55,16 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(bool isLate = false)
     {
         var viewport = window.Viewport;
+        if (rehearsal is null && FrameBudget.IsLimited)
+            StartRehearsal();
+        if (loan is not null && (rehearsal!.IsCompleted || !UIRenderer.CoversScreen))
+            ReturnContext();
+        if (loan is not null)
+        {
+            DrawStandIn(viewport);
+            return;
+        }
+
         gl.ResetState();
         scene.BeginFrame();
         MeshRenderer.PrepareAll();
@@ -73,12 +84,8 @@ public sealed class FrameRenderer : IDisposable
             gl.Clear(LetterboxColor, ClearBufferMask.ColorBufferBit);
         if (count > 0)
             view.Present(viewport);
-        if (rehearsal is null && FrameBudget.IsLimited)
-            StartRehearsal();
-        else if (rehearsal is { IsCompleted: true })
-            CloseSideContext();
 
-        surface.Draw(viewport, isCovered ? RehearsePicture() : null);
+        surface.Draw(viewport);
         screenViews.Sweep();
         pictureViews.Sweep();
         snapshotViews.Sweep();
@@ -98,66 +105,74 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Call before the window closes; what the graphics card holds goes with the window's context.</summary>
     public void Dispose()
     {
+        if (loan is not null)
+            ReturnContext();
         ModelPicture.Photographer = null;
-        isClosing = true;
-        rehearsal?.Wait();
-        CloseSideContext();
-        pictureRehearsal?.Dispose();
         surface.Dispose();
     }
 
     private View NewView(Vector2Int size) => new(gl, size, scene, compositor);
 
-    /// <summary>Has another core compile the shaders ahead, in a context of its own, when frames are drawn in real time.</summary>
+    /// <summary>
+    /// Has another core draw a sample of everything with the window's own context, while a stand-in draws the splash, when frames
+    /// are drawn in real time. The splash hides the 3D scene, and the stand-in draws only the interface.
+    /// </summary>
     private void StartRehearsal()
     {
-        var context = sideContext = window.OpenSideContext(Rehearsal.PictureSize);
-        rehearsal = context is null ? Task.CompletedTask : Task.Factory.StartNew(() => Rehearse(context), TaskCreationOptions.LongRunning);
-    }
-
-    /// <summary>
-    /// In a frame whose picture the interface hides, takes a turn at drawing a model's picture where the interface will cover it.
-    /// The interface draws in this context alone, so its shaders cannot be compiled on the side.
-    /// </summary>
-    private Action<SKCanvas>? RehearsePicture() =>
-        pictureRehearsal is not null && FrameBudget.IsLimited && FrameBudget.TryTakeTurn() ? DrawPictureRehearsal : null;
-
-    private void DrawPictureRehearsal(SKCanvas canvas)
-    {
-        pictureRehearsal!.RehearseNext(canvas);
-        if (pictureRehearsal.IsDone)
+        loan = window.LendContext(InterfaceRehearsal.CornerSize);
+        if (loan is null)
         {
-            pictureRehearsal.Dispose();
-            pictureRehearsal = null;
+            rehearsal = Task.CompletedTask;
+            return;
         }
+
+        (standIn, standInGl) = (new(window), GL.GetApi(window.GetProcAddress));
+        ModelPicture.Photographer = null;
+        rehearsal = Task.Factory.StartNew(Rehearse, TaskCreationOptions.LongRunning);
     }
 
-    private void CloseSideContext()
+    private void DrawStandIn(Rect viewport)
     {
-        sideContext?.Dispose();
-        sideContext = null;
+        standInGl!.ResetState();
+        standInGl!.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        standInGl!.Clear(LetterboxColor, ClearBufferMask.ColorBufferBit);
+        standIn!.Draw(viewport);
     }
 
-    private void Rehearse(SideContext context)
+    /// <summary>Stops the rehearsal after the step that it is taking, and makes the window's own context current again.</summary>
+    private void ReturnContext()
     {
-        if (!context.Enter())
+        isStopping = true;
+        rehearsal!.Wait();
+        standIn!.Dispose();
+        (standIn, standInGl) = (null, null);
+        loan!.Dispose();
+        loan = null;
+        ModelPicture.Photographer = TakeSnapshot;
+    }
+
+    private void Rehearse()
+    {
+        if (!loan!.Enter())
             return;
 
         try
         {
-            var sideGl = GL.GetApi(window.GetProcAddress);
-            var (sideScene, sideCompositor) = (new SceneRenderer(sideGl), new Compositor(sideGl));
-            using var steps = new Rehearsal(isRough =>
-                new(sideGl, Rehearsal.PictureSize, sideScene, sideCompositor) { IsAlwaysRough = isRough });
-            var viewport = new Rect(0, 0, Rehearsal.PictureSize.X, Rehearsal.PictureSize.Y);
-            sideGl.ResetState();
-            while (!steps.IsDone && !isClosing)
+            using (var steps = new Rehearsal(isRough => new(gl, Rehearsal.PictureSize, scene, compositor) { IsAlwaysRough = isRough }))
             {
-                steps.RehearseNext(viewport);
-                sideGl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+                var viewport = new Rect(0, 0, Rehearsal.PictureSize.X, Rehearsal.PictureSize.Y);
+                gl.ResetState();
+                while (!steps.IsDone && !isStopping)
+                {
+                    steps.RehearseNext(viewport);
+                    gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+                }
             }
 
-            sideGl.Finish();
+            using var samples = new InterfaceRehearsal();
+            while (!samples.IsDone && !isStopping)
+                surface.DrawElsewhere(InterfaceRehearsal.CornerSize, samples.RehearseNext);
+            gl.Finish();
         }
         catch (Exception error)
         {
@@ -165,7 +180,7 @@ public sealed class FrameRenderer : IDisposable
         }
         finally
         {
-            context.Leave();
+            loan.Leave();
         }
     }
 

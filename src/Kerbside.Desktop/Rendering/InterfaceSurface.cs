@@ -27,8 +27,7 @@ internal sealed class InterfaceSurface : IDisposable
         drawInterface = () => UIRenderer.Draw(surface!.Canvas);
     }
 
-    /// <param name="underneath">Draws first, where the interface will cover it.</param>
-    public void Draw(Rect viewport, Action<SKCanvas>? underneath = null)
+    public void Draw(Rect viewport)
     {
         ForgetState();
         if (surface is null || size != window.PixelSize)
@@ -39,11 +38,19 @@ internal sealed class InterfaceSurface : IDisposable
         canvas.Translate(viewport.X, size.Y - viewport.Max.Y);
         canvas.Scale(viewport.Width / Screen.Width, viewport.Height / Screen.Height);
         canvas.ClipRect(new(0, 0, Screen.Width, Screen.Height));
-        underneath?.Invoke(canvas);
         Log.Guard(drawInterface);
         canvas.RestoreToCount(depth);
         context.Flush();
         context.PurgeUnusedResources(TextureLifeMilliseconds);
+    }
+
+    /// <summary>Draws on the framebuffer of whatever window the context is current on, as on one of <paramref name="size"/>.</summary>
+    public void DrawElsewhere(Vector2Int size, Action<SKCanvas> draw)
+    {
+        ForgetState();
+        using var elsewhere = Create(size);
+        draw(elsewhere.Canvas);
+        context.Flush();
     }
 
     /// <summary>Tells Skia that others have used the context.</summary>
@@ -69,8 +76,13 @@ internal sealed class InterfaceSurface : IDisposable
     {
         surface?.Dispose();
         size = window.PixelSize;
+        return Create(size);
+    }
+
+    private SKSurface Create(Vector2Int pixels)
+    {
         using var target = new GRBackendRenderTarget(
-            Math.Max(1, size.X), Math.Max(1, size.Y), 0, GameWindow.StencilBits, new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8));
+            Math.Max(1, pixels.X), Math.Max(1, pixels.Y), 0, GameWindow.StencilBits, new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8));
         return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

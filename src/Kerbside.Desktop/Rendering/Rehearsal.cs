@@ -5,8 +5,8 @@ namespace Kerbside.Desktop;
 /// <summary>
 /// Draws a sample of every kind of surface into small pictures that are never seen, on another thread while the splash shows.
 /// Software OpenGL compiles a shader for each kind of surface and target the first time it is drawn, and on a machine's first run
-/// that had cost the frames that opened the menu or the first level a tenth of a second or more each. The driver keeps what it
-/// compiled on disk, where the window's own context then finds it.
+/// that had cost the frames that opened the menu or the first level a tenth of a second or more each. It draws with the window's
+/// own context and programs, since another context's work is only sometimes found again in the driver's cache on disk.
 /// </summary>
 internal sealed class Rehearsal : IDisposable
 {

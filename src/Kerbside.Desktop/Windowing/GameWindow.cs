@@ -85,8 +85,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The address of an OpenGL function, or 0. Asked for EGL's, X11 answers with stubs that crash when called.</summary>
     public nint GetProcAddress(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
-    /// <summary>A context for another thread, of the same kind as this window's. This window's stays current.</summary>
-    public SideContext? OpenSideContext(Vector2Int size) => SideContext.TryOpen(size, window, context);
+    /// <summary>Lends this window's context to another thread, and draws the window with a stand-in meanwhile.</summary>
+    public ContextLoan? LendContext(Vector2Int size) => ContextLoan.TryOpen(size, window, context);
 
     public void SetIcon(Sprite icon)
     {

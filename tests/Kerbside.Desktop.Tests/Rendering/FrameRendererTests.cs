@@ -102,6 +102,37 @@ public class FrameRendererTests
         }
     });
 
+    [Fact]
+    public void In_real_time_a_stand_in_draws_the_cover_while_the_scene_is_rehearsed_and_the_scene_follows() => Render((game, renderer) =>
+    {
+        AddCamera();
+        new SceneObject("Scene").AddModel("Ground", new(m => m.Glow(Red).Plane(100, 100)));
+        var cover = new RectObject("Cover", Canvas.Create("Canvas", 0), Screen.Width, Screen.Height)
+            .Add(new Image { IsOpaque = true, Color = new(0, 0, 1) });
+
+        using (var covered = DrawInRealTime(renderer))
+            Assert.Equal(SKColors.Blue, covered.GetPixel(135, 240));
+
+        cover.SceneObject.SetActive(false);
+        using var uncovered = DrawInRealTime(renderer);
+        Assert.Equal(SKColors.Red, uncovered.GetPixel(135, 240));
+
+        // A model's picture is taken again once the window's own context is back.
+        cover.SceneObject.SetActive(true);
+        (cover.Color, cover.Sprite) = (Color.White, new ModelPicture(new Mesh(m => m.Glow(0x00FF00).Box(1, 1, 1))) { Pitch = 0 });
+        game.WaitInRealTime(() =>
+        {
+            using var shot = DrawInRealTime(renderer);
+            return shot.GetPixel(135, 240) == SKColors.Lime;
+        });
+    });
+
+    private static SKBitmap DrawInRealTime(FrameRenderer renderer)
+    {
+        FrameBudget.BeginFrame();
+        return Draw(renderer);
+    }
+
     private static void Render(Action<Driver, FrameRenderer> test) => Sandbox.Run(game =>
     {
         using var window = GameWindow.OpenOffscreen(270, 480);
