@@ -19,6 +19,7 @@ internal sealed class Stage : IDisposable
         Game = new(device);
         window = GameWindow.Open();
         renderer = new(window);
+        renderer.StartRehearsal();
         window.Show();
         KerbsideGame.Start();
     }

@@ -55,7 +55,7 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(bool isLate = false)
     {
         var viewport = window.Viewport;
-        if (rehearsal is null && FrameBudget.IsLimited)
+        if (FrameBudget.IsLimited)
             StartRehearsal();
         if (loan is not null && (rehearsal!.IsCompleted || !UIRenderer.CoversScreen))
             ReturnContext();
@@ -114,11 +114,15 @@ public sealed class FrameRenderer : IDisposable
     private View NewView(Vector2Int size) => new(gl, size, scene, compositor);
 
     /// <summary>
-    /// Has another core draw a sample of everything with the window's own context, while a stand-in draws the splash, when frames
-    /// are drawn in real time. The splash hides the 3D scene, and the stand-in draws only the interface.
+    /// Has another core draw a sample of everything with the window's own context, while a stand-in draws the splash, for frames
+    /// drawn in real time. The splash hides the 3D scene, and the stand-in draws only the interface. Call it as early as may be;
+    /// otherwise the first frame in real time calls it.
     /// </summary>
-    private void StartRehearsal()
+    public void StartRehearsal()
     {
+        if (rehearsal is not null)
+            return;
+
         loan = window.LendContext(InterfaceRehearsal.CornerSize);
         if (loan is null)
         {

@@ -45,6 +45,8 @@ internal sealed class InterfaceRehearsal : IDisposable
             steps.Add(canvas => DrawShape(canvas, motion, 128));
         }
 
+        steps.Add(canvas => DrawConfetti(canvas, 255));
+        steps.Add(canvas => DrawConfetti(canvas, 128));
         steps.Add(DrawShining);
         steps.Add(DrawPartlyFilled);
     }
@@ -105,6 +107,24 @@ internal sealed class InterfaceRehearsal : IDisposable
         Move(canvas, motion);
         canvas.DrawRect(SKRect.Create(2, 2, 5, 3), paint);
         canvas.Restore();
+    }
+
+    /// <summary>Pieces of confetti with smooth edges, spinning and flipping over.</summary>
+    private void DrawConfetti(SKCanvas canvas, byte alpha)
+    {
+        paint.IsAntialias = true;
+        foreach (float turn in (ReadOnlySpan<float>)[0.4f, 1.3f, 2.2f])
+        {
+            paint.Color = SKColors.Orange.WithAlpha(alpha);
+            canvas.Save();
+            canvas.Translate(3 + 4 * turn, 5);
+            canvas.RotateRadians(turn);
+            canvas.Scale(1, MathF.Cos(2 * turn));
+            canvas.DrawRect(-2, -1, 4, 2, paint);
+            canvas.Restore();
+        }
+
+        paint.IsAntialias = false;
     }
 
     /// <summary>A band of light crosses a picture in a layer of its own, on what the picture covers alone.</summary>

@@ -79,10 +79,10 @@ internal sealed class InterfaceSurface : IDisposable
         return Create(size);
     }
 
-    private SKSurface Create(Vector2Int pixels)
+    private SKSurface Create(Vector2Int area)
     {
         using var target = new GRBackendRenderTarget(
-            Math.Max(1, pixels.X), Math.Max(1, pixels.Y), 0, GameWindow.StencilBits, new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8));
+            Math.Max(1, area.X), Math.Max(1, area.Y), 0, GameWindow.StencilBits, new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8));
         return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -13,6 +13,7 @@ public sealed unsafe class WindowLoop(GameWindow window, FrameRenderer renderer,
 
     public void Run(StopRequest stop)
     {
+        renderer.StartRehearsal();
         KerbsideGame.Start();
         GameLoop.Step();
         window.SetIcon(Icons.App);

@@ -69,8 +69,8 @@ internal static class RasterCache
 
     private static SKImage Paint(IPainting painting, SKSize size, int width, int height, int border)
     {
-        using var surface = SKSurface.Create(
-            new SKImageInfo(width + 2 * border, height + 2 * border, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var (sideX, sideY) = (OffPowerOfTwo(width + 2 * border), OffPowerOfTwo(height + 2 * border));
+        using var surface = SKSurface.Create(new SKImageInfo(sideX, sideY, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Translate(border, border);
         surface.Canvas.Scale(width / size.Width, height / size.Height);
         painting.Paint(surface.Canvas, size);
@@ -78,6 +78,12 @@ internal static class RasterCache
         bytes += image.Info.BytesSize;
         return image;
     }
+
+    /// <summary>
+    /// A side that is a power of two gets a clear pixel more, since software OpenGL compiles its shaders apart for those, and
+    /// would otherwise do so as a screen first opens.
+    /// </summary>
+    private static int OffPowerOfTwo(int side) => int.IsPow2(side) ? side + 1 : side;
 
     private static void Drop(long usedBefore)
     {
