@@ -57,7 +57,8 @@ public sealed class FrameRenderer : IDisposable
         var viewport = window.Viewport;
         if (FrameBudget.IsLimited)
             StartRehearsal();
-        if (loan is not null && (rehearsal!.IsCompleted || !UIRenderer.CoversScreen))
+        // The frame that takes the context back draws the scene for the first time, so it waits for one with time to spare.
+        if (loan is not null && (!UIRenderer.CoversScreen || rehearsal!.IsCompleted && FrameBudget.TryTakeTurn()))
             ReturnContext();
         if (loan is not null)
         {
@@ -162,20 +163,14 @@ public sealed class FrameRenderer : IDisposable
 
         try
         {
-            using (var steps = new Rehearsal(isRough => new(gl, Rehearsal.PictureSize, scene, compositor) { IsAlwaysRough = isRough }))
-            {
-                var viewport = new Rect(0, 0, Rehearsal.PictureSize.X, Rehearsal.PictureSize.Y);
-                gl.ResetState();
-                while (!steps.IsDone && !isStopping)
-                {
-                    steps.RehearseNext(viewport);
-                    gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-                }
-            }
+            using var scenes = new Rehearsal(isRough => new(gl, Rehearsal.PictureSize, scene, compositor) { IsAlwaysRough = isRough });
+            using var interfaces = new InterfaceRehearsal();
 
-            using var samples = new InterfaceRehearsal();
-            while (!samples.IsDone && !isStopping)
-                surface.DrawElsewhere(InterfaceRehearsal.CornerSize, samples.RehearseNext);
+            // Should the splash end first, what the menu needs is ready.
+            RehearseScenes(scenes, until: () => scenes.HasDoneFirstNeeded);
+            RehearseInterfaces(interfaces, until: () => interfaces.HasDoneFirstNeeded);
+            RehearseScenes(scenes, until: () => scenes.IsDone);
+            RehearseInterfaces(interfaces, until: () => interfaces.IsDone);
             gl.Finish();
         }
         catch (Exception error)
@@ -186,6 +181,23 @@ public sealed class FrameRenderer : IDisposable
         {
             loan.Leave();
         }
+    }
+
+    private void RehearseScenes(Rehearsal steps, Func<bool> until)
+    {
+        var viewport = new Rect(0, 0, Rehearsal.PictureSize.X, Rehearsal.PictureSize.Y);
+        gl.ResetState();
+        while (!until() && !isStopping)
+        {
+            steps.RehearseNext(viewport);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        }
+    }
+
+    private void RehearseInterfaces(InterfaceRehearsal steps, Func<bool> until)
+    {
+        while (!until() && !isStopping)
+            surface.DrawElsewhere(InterfaceRehearsal.CornerSize, steps.RehearseNext);
     }
 
     private Vector2Int PixelSizeOf(CameraPicture picture)

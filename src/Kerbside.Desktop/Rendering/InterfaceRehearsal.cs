@@ -20,6 +20,7 @@ internal sealed class InterfaceRehearsal : IDisposable
     private readonly SKPaint paint = new();
     private readonly SKPaint shine = new() { Color = SKColors.White.WithAlpha(140), BlendMode = SKBlendMode.SrcATop, IsAntialias = true };
     private readonly List<Action<SKCanvas>> steps = [];
+    private readonly int firstNeeded;
     private int done;
 
     public InterfaceRehearsal()
@@ -37,6 +38,7 @@ internal sealed class InterfaceRehearsal : IDisposable
             }
         }
 
+        firstNeeded = steps.Count;
         foreach (var (alpha, isGrey) in (ReadOnlySpan<(byte, bool)>)[(128, false), (255, false), (128, true), (255, true)])
             steps.Add(canvas => DrawModel(canvas, alpha, isGrey));
         foreach (var motion in (ReadOnlySpan<Motion>)[Motion.Still, Motion.Turned])
@@ -62,6 +64,9 @@ internal sealed class InterfaceRehearsal : IDisposable
     public static Vector2Int CornerSize => new(2 * SampleSize.Width + 1, 2 * SampleSize.Width + 1);
 
     public bool IsDone => done == steps.Count;
+
+    /// <summary>What the first screens after the splash draw has been rehearsed.</summary>
+    public bool HasDoneFirstNeeded => done >= firstNeeded;
 
     public void RehearseNext(SKCanvas canvas)
     {

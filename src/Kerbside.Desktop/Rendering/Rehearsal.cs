@@ -29,14 +29,16 @@ internal sealed class Rehearsal : IDisposable
     /// <summary>What is drawn when: each step compiles as little as it can.</summary>
     private readonly List<Step> steps = [];
     private readonly View[] views;
+    private readonly int firstNeeded;
     private int done;
 
     /// <param name="newView">Makes a picture of <see cref="PictureSize"/>, with or without smooth edges.</param>
     public Rehearsal(Func<bool, View> newView)
     {
-        // The first drawing of all compiles the most, and the rough picture alone need not then average samples too.
-        views = [newView(true), newView(false), newView(false)];
-        var (rough, glowing) = (views[0], views[2]);
+        // Smooth edges come first, since the menu shows them; the glow of the neon surroundings and the rough pictures of a
+        // machine that cannot keep up may wait.
+        views = [newView(false), newView(false), newView(true)];
+        var (glowing, rough) = (views[1], views[2]);
         foreach (var view in views)
         {
             bool hasBloom = view == glowing;
@@ -50,10 +52,16 @@ internal sealed class Rehearsal : IDisposable
                 if (!hasBloom || material.IsTransparent)
                     steps.Add(new(view, [Solid, Sample(material)], hasBloom, IsShown: false));
             }
+
+            if (view == views[0])
+                firstNeeded = steps.Count;
         }
     }
 
     public bool IsDone => done == steps.Count;
+
+    /// <summary>What the first screens after the splash draw has been rehearsed.</summary>
+    public bool HasDoneFirstNeeded => done >= firstNeeded;
 
     /// <summary>Takes the next step. A picture that it shows goes into the corner of the context's own window.</summary>
     public void RehearseNext(Rect viewport)
