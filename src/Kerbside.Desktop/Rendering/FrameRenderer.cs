@@ -57,6 +57,7 @@ public sealed class FrameRenderer : IDisposable
         var viewport = window.Viewport;
         if (FrameBudget.IsLimited)
             StartRehearsal();
+
         // The frame that takes the context back draws the scene for the first time, so it waits for one with time to spare.
         if (loan is not null && (!UIRenderer.CoversScreen || rehearsal!.IsCompleted && FrameBudget.TryTakeTurn()))
             ReturnContext();
@@ -138,9 +139,10 @@ public sealed class FrameRenderer : IDisposable
 
     private void DrawStandIn(Rect viewport)
     {
-        standInGl!.ResetState();
-        standInGl!.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        standInGl!.Clear(LetterboxColor, ClearBufferMask.ColorBufferBit);
+        var standInApi = standInGl!;
+        standInApi.ResetState();
+        standInApi.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        standInApi.Clear(LetterboxColor, ClearBufferMask.ColorBufferBit);
         standIn!.Draw(viewport);
     }
 
