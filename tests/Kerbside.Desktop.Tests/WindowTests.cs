@@ -25,7 +25,8 @@ public sealed class WindowTests : IDisposable
         game.WaitForLine("touch Moved 300 100");
         game.WaitForLine("touch Ended 300 100");
 
-        // The screen is now 270 by 480, between bars 265 wide that take no clicks.
+        // The screen is now a tablet's, 1440 by 1920 units in the middle 360 pixels, and the window reaches 880 units past it on
+        // either side. A click there still reaches the game, which tells what lies under it.
         display.Do($"windowsize --sync {game.Window} 800 480");
         foreach (var (key, typed) in ((string, string)[])[("a", "a"), ("grave", "BackQuote"), ("BackSpace", "Backspace")])
         {
@@ -33,7 +34,9 @@ public sealed class WindowTests : IDisposable
             Assert.Equal(typed, game.WaitForLine("typed "));
         }
         display.Do($"mousemove --window {game.Window} 100 100 click 1 mousemove --window {game.Window} 275 380 mousedown 1");
-        Assert.Equal("Began 40 400", game.WaitForLine("touch "));
+        Assert.Equal("Began -480 1520", game.WaitForLine("touch "));
+        Assert.Equal("Ended -480 1520", game.WaitForLine("touch "));
+        Assert.Equal("Began 220 400", game.WaitForLine("touch "));
 
         display.Do("search --maxdepth 0 --name ^$ windowfocus");
         game.WaitForLine("touch Cancelled");

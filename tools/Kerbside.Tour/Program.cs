@@ -7,7 +7,7 @@ var language = new Option<string>("--language") { Description = "Only this langu
 var size = new Option<Vector2Int>("--size")
 {
     HelpName = "WxH",
-    DefaultValueFactory = _ => new(Screen.Width / 2, Screen.Height / 2),
+    DefaultValueFactory = _ => new(Screen.ReferenceWidth / 2, Screen.ReferenceHeight / 2),
     CustomParser = given =>
     {
         if (given.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height))

@@ -29,6 +29,7 @@ public sealed class Tour
     public Driver StartSandbox()
     {
         driver = new(Device);
+        Screen.Fit(new(options.Size.X, options.Size.Y));
         Localization.Language = Device.SystemLanguage;
         return driver;
     }

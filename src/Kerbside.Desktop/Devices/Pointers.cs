@@ -65,10 +65,6 @@ public sealed class Pointers(GameWindow window)
 
     private void Send(int id, TouchPhase phase, Vector2 position)
     {
-        // The bars beside the screen take no presses, or they would reach panels that are parked out of sight.
-        if (phase == TouchPhase.Began && !Screen.Bounds.Contains(position))
-            return;
-
         if (phase is TouchPhase.Ended or TouchPhase.Cancelled)
             held.Remove(id);
         else if (phase == TouchPhase.Began || held.ContainsKey(id))
@@ -84,5 +80,10 @@ public sealed class Pointers(GameWindow window)
         fingerIds.Clear();
     }
 
-    private Vector2 ToScreen(float x, float y) => Letterbox.ToScreen(new(x, y), window.Size);
+    /// <summary>A point of the window, with y down, as one of the game's screen, with y up. Beside the screen it lies outside.</summary>
+    private Vector2 ToScreen(float x, float y)
+    {
+        var size = window.Size;
+        return Screen.FromWindow(new(x / size.X, 1 - y / size.Y));
+    }
 }

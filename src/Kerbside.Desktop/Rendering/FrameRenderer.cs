@@ -7,7 +7,7 @@ namespace Kerbside.Desktop;
 /// <summary>Draws the game into a window: the cameras in order, then the interface over them.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    private static readonly Color LetterboxColor = Color.Hex(0x151C33);
+    private static readonly Color BareColor = Color.Hex(0x151C33);
 
     /// <summary>How many drawn frames a camera's picture is kept after its last use: a minute at full speed.</summary>
     private const int PictureLifetime = 60 * Time.FramesPerSecond;
@@ -63,7 +63,7 @@ public sealed class FrameRenderer : IDisposable
             ReturnContext();
         if (loan is not null)
         {
-            DrawStandIn(viewport);
+            DrawStandIn();
             return;
         }
 
@@ -83,11 +83,11 @@ public sealed class FrameRenderer : IDisposable
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (count == 0 || view.Size != window.PixelSize)
-            gl.Clear(LetterboxColor, ClearBufferMask.ColorBufferBit);
+            gl.Clear(BareColor, ClearBufferMask.ColorBufferBit);
         if (count > 0)
             view.Present(viewport);
 
-        surface.Draw(viewport);
+        surface.Draw();
         screenViews.Sweep();
         pictureViews.Sweep();
         snapshotViews.Sweep();
@@ -137,13 +137,13 @@ public sealed class FrameRenderer : IDisposable
         rehearsal = Task.Factory.StartNew(Rehearse, TaskCreationOptions.LongRunning);
     }
 
-    private void DrawStandIn(Rect viewport)
+    private void DrawStandIn()
     {
         var standInApi = standInGl!;
         standInApi.ResetState();
         standInApi.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        standInApi.Clear(LetterboxColor, ClearBufferMask.ColorBufferBit);
-        standIn!.Draw(viewport);
+        standInApi.Clear(BareColor, ClearBufferMask.ColorBufferBit);
+        standIn!.Draw();
     }
 
     /// <summary>Stops the rehearsal after the step that it is taking, and makes the window's own context current again.</summary>
@@ -204,7 +204,7 @@ public sealed class FrameRenderer : IDisposable
 
     private Vector2Int PixelSizeOf(CameraPicture picture)
     {
-        var size = Vector2.Max(Vector2.One, picture.Size * window.Viewport.Height / Screen.Height);
+        var size = Vector2.Max(Vector2.One, picture.Size * window.PixelsPerUnit);
         return new((int)size.X, (int)size.Y);
     }
 

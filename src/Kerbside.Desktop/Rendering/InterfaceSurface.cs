@@ -27,7 +27,8 @@ internal sealed class InterfaceSurface : IDisposable
         drawInterface = () => UIRenderer.Draw(surface!.Canvas);
     }
 
-    public void Draw(Rect viewport)
+    /// <summary>Draws the interface over the whole window, with the game's screen where <see cref="Screen.Window"/> has it.</summary>
+    public void Draw()
     {
         ForgetState();
         if (surface is null || size != window.PixelSize)
@@ -35,9 +36,9 @@ internal sealed class InterfaceSurface : IDisposable
 
         var canvas = surface.Canvas;
         int depth = canvas.Save();
-        canvas.Translate(viewport.X, size.Y - viewport.Max.Y);
-        canvas.Scale(viewport.Width / Screen.Width, viewport.Height / Screen.Height);
-        canvas.ClipRect(new(0, 0, Screen.Width, Screen.Height));
+        float scale = window.PixelsPerUnit;
+        canvas.Scale(scale);
+        canvas.Translate(-Screen.Window.X, Screen.Window.Max.Y - Screen.Height);
         Log.Guard(drawInterface);
         canvas.RestoreToCount(depth);
         context.Flush();

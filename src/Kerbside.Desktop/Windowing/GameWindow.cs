@@ -10,8 +10,8 @@ public sealed unsafe class GameWindow : IDisposable
     public const int StencilBits = 8;
 
     private const string Title = "Kerbside";
-    private const int DefaultHeight = Screen.Height / 2;
-    private const int MinimumHeight = Screen.Height / 6;
+    private const int DefaultHeight = Screen.ReferenceHeight / 2;
+    private const int MinimumHeight = Screen.ReferenceHeight / 6;
     private const int IconPixels = 128;
 
     /// <summary>How much of the desktop's height the window may take, which leaves room for its title bar.</summary>
@@ -55,12 +55,15 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>The whole pixels that show the game's screen, from the lower left corner.</summary>
-    public Rect Viewport => Letterbox.Fit(PixelSize);
+    /// <summary>All of the window's pixels, which show the game's screen and what lies beyond it.</summary>
+    public Rect Viewport => new(0, 0, PixelSize.X, PixelSize.Y);
+
+    /// <summary>How many real pixels show one unit of the game's screen.</summary>
+    public float PixelsPerUnit => PixelSize.Y / Screen.Window.Height;
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>Opens the player's window: half the game's screen, or less where the display is smaller.</summary>
+    /// <summary>Opens the player's window: half the game's screen in its reference shape, or less where the display is smaller.</summary>
     /// <exception cref="StartupException">There is no display or no OpenGL 3.3.</exception>
     public static GameWindow Open()
     {
@@ -130,9 +133,9 @@ public sealed unsafe class GameWindow : IDisposable
         float wanted = DefaultHeight * Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect desktop;
         if (SDL_GetDisplayUsableBounds(display, &desktop))
-            wanted = Math.Min(wanted, Math.Min(desktop.h * DesktopShare, desktop.w / Screen.Aspect));
+            wanted = Math.Min(wanted, Math.Min(desktop.h * DesktopShare, desktop.w / Screen.ReferenceAspect));
         return (int)wanted;
     }
 
-    private static Vector2Int WithHeight(int height) => new((int)MathF.Round(height * Screen.Aspect), height);
+    private static Vector2Int WithHeight(int height) => new((int)MathF.Round(height * Screen.ReferenceAspect), height);
 }

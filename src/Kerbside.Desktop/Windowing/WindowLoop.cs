@@ -13,6 +13,7 @@ public sealed unsafe class WindowLoop(GameWindow window, FrameRenderer renderer,
 
     public void Run(StopRequest stop)
     {
+        Screen.Fit(new(window.PixelSize.X, window.PixelSize.Y));
         renderer.StartRehearsal();
         KerbsideGame.Start();
         GameLoop.Step();
@@ -25,6 +26,7 @@ public sealed unsafe class WindowLoop(GameWindow window, FrameRenderer renderer,
         {
             stop.ThrowIfFaulted();
             stalls.Check();
+            Screen.Fit(new(window.PixelSize.X, window.PixelSize.Y));
             TakeEvents(stop);
             SetPaused(window.IsMinimised);
 

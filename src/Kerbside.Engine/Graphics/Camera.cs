@@ -65,6 +65,12 @@ public sealed class Camera : Component
         set => customProjection = value;
     }
 
+    /// <summary>
+    /// The projection it draws with. One that draws to the screen sees on into the rest of the window, beside or above and below
+    /// the screen, with the screen's own part as <see cref="ProjectionMatrix"/> has it.
+    /// </summary>
+    public Matrix4x4 WindowProjectionMatrix => Target is null ? ProjectionMatrix * Screen.ScreenToWindowClip : ProjectionMatrix;
+
     public Matrix4x4 ViewMatrix => Matrix4x4.CreateLookToLeftHanded(SceneObject.Position, SceneObject.Forward, SceneObject.Up);
 
     private Vector2 PixelSize => Target?.Size ?? Screen.Size;

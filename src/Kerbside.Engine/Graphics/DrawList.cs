@@ -22,7 +22,7 @@ public sealed class DrawList
     {
         Clear();
         var lighting = camera.Lighting ?? Lighting.Current;
-        Viewpoint = new(camera.ViewMatrix, camera.ProjectionMatrix, lighting, Lighting.ShadowDistance, camera.BackgroundColor);
+        Viewpoint = new(camera.ViewMatrix, camera.WindowProjectionMatrix, lighting, Lighting.ShadowDistance, camera.BackgroundColor);
         for (int i = 0; i < Renderer.All.Count; i++)
         {
             if (camera.CullingMask.Contains(Renderer.All[i].SceneObject.Layer))

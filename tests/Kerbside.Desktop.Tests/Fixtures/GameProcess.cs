@@ -74,8 +74,8 @@ public sealed class GameProcess : ChildProcess
     private string MoveTo(Vector2 point)
     {
         var size = WindowSize;
-        var shown = Letterbox.Fit(size);
-        var pixel = shown.Min + point / Screen.Size * shown.Size;
+        var (_, window) = Screen.ShapeFor(new(size.X, size.Y));
+        var pixel = (point - window.Min) / window.Size * new Vector2(size.X, size.Y);
         return $"mousemove --window {Window} {(int)pixel.X} {size.Y - (int)pixel.Y}";
     }
 }

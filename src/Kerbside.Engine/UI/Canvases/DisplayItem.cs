@@ -15,4 +15,7 @@ internal record struct DisplayItem
     public float Grey;
     public float Brightness;
     public bool BlocksPointer;
+
+    /// <summary>It is seen and hit in all of the window, not only on the screen.</summary>
+    public bool ReachesWindow;
 }

@@ -46,10 +46,13 @@ internal static class DisplayList
         if (inherited.ToScreen.GetDeterminant() == 0)
             return;
 
+        var own = inherited;
+        if (node is RectObject { ReachesWindow: true } && inherited.Clip == DisplayItem.NoClip)
+            (own.VisibleArea, own.ReachesWindow) = (Screen.Window, true);
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { Enabled: true } graphic)
-                Items.Add(inherited with { Graphic = graphic, TreeOrder = Items.Count });
+                Items.Add(own with { Graphic = graphic, TreeOrder = Items.Count });
         }
 
         if (node.GetComponent<Mask>() is { Enabled: true } mask)

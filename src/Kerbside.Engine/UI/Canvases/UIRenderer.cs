@@ -11,11 +11,10 @@ public static class UIRenderer
     private const float FaintestAlpha = 1 / 255f;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
-    private static readonly Matrix3x2 ScreenToCanvas = FlipY * Matrix3x2.CreateTranslation(0, Screen.Height);
     private static SKPaint? paint;
     private static SKCanvas? target;
 
-    /// <summary>An opaque picture hides the whole 3D scene, which then need not be drawn.</summary>
+    /// <summary>An opaque picture hides the whole 3D scene in all of the window, which then need not be drawn.</summary>
     public static bool CoversScreen
     {
         get
@@ -35,28 +34,32 @@ public static class UIRenderer
         return [.. DisplayList.Items.Skip(FrontmostCover()).Where(item => IsSeen(item, overhang: 0)).Select(item => item.Graphic)];
     }
 
-    /// <param name="canvas">Scaled and clipped to the game's screen, with y down.</param>
+    /// <param name="canvas">Scaled to the game's screen, with y down and the screen's top left corner at the origin. What lies
+    /// outside the screen is drawn only by graphics that reach into the rest of the window.</param>
     public static void Draw(SKCanvas canvas)
     {
         DisplayList.Refresh();
         var matrix = canvas.TotalMatrix;
         var canvasToPixels = new Matrix3x2(matrix.ScaleX, 0, 0, matrix.ScaleY, matrix.TransX, matrix.TransY);
-        var screenToPixels = ScreenToCanvas * canvasToPixels;
+        var screenToPixels = FlipY * Matrix3x2.CreateTranslation(0, Screen.Height) * canvasToPixels;
         (Density, target) = (matrix.ScaleX, canvas);
 
         int baseline = canvas.Save();
-        int clip = DisplayItem.NoClip;
+        var clip = (Index: DisplayItem.NoClip - 1, ReachesWindow: false);
         for (int i = Math.Max(FrontmostCover(), 0); i < DisplayList.Items.Count; i++)
         {
             var item = DisplayList.Items[i];
             if (!IsSeen(item, Overhang))
                 continue;
 
-            if (item.Clip != clip)
+            if ((item.Clip, item.ReachesWindow) != clip)
             {
                 canvas.RestoreToCount(baseline);
                 canvas.Save();
-                ApplyClip(canvas, clip = item.Clip, screenToPixels);
+                clip = (item.Clip, item.ReachesWindow);
+                if (!item.ReachesWindow)
+                    canvas.ClipRect(new(0, 0, Screen.Width, Screen.Height));
+                ApplyClip(canvas, item.Clip, screenToPixels);
             }
 
             DrawItem(canvas, item, screenToPixels);
@@ -75,7 +78,7 @@ public static class UIRenderer
 
     private static int FrontmostCover() => DisplayList.Items.FindLastIndex(static item =>
         item is { Graphic: Image { IsOpaque: true, Color.A: >= 1 }, Alpha: >= 1, Clip: DisplayItem.NoClip }
-        && item.Graphic.RectObject.LocalRect.Transformed(item.ToScreen).Inflated(0.5f).Intersection(Screen.Bounds) == Screen.Bounds);
+        && item.Graphic.RectObject.LocalRect.Transformed(item.ToScreen).Inflated(0.5f).Intersection(Screen.Window) == Screen.Window);
 
     private static void DrawItem(SKCanvas canvas, in DisplayItem item, in Matrix3x2 screenToPixels)
     {

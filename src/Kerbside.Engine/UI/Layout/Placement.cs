@@ -46,6 +46,13 @@ public static class Placement
 
         public T Inset(float margin) => node.Stretch(margin, margin, margin, margin);
 
+        /// <summary>Fills the parent, which fills the screen, and the rest of the window beyond it.</summary>
+        public T ReachingWindow()
+        {
+            node.Stretch().RectObject.ReachesWindow = true;
+            return node;
+        }
+
         /// <summary>Turns it anticlockwise.</summary>
         public T Turned(float degrees)
         {

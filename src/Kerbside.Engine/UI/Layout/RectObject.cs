@@ -11,6 +11,7 @@ public sealed class RectObject : SceneObject
     private Vector2 pivot = Anchor.Centre;
     private Vector2 anchoredPosition;
     private Vector2 sizeDelta;
+    private bool reachesWindow;
 
     public RectObject(string name, ISceneNode? parent = null, float width = 0, float height = 0) : base(name, parent?.SceneObject) =>
         SizeDelta = new(width, height);
@@ -33,6 +34,12 @@ public sealed class RectObject : SceneObject
     public float Width { get => Size.X; set => Size = Size with { X = value }; }
 
     public float Height { get => Size.Y; set => Size = Size with { Y = value }; }
+
+    /// <summary>
+    /// Reaches past a screen-filling parent into the rest of the window, where that is wider or taller than the screen can be.
+    /// Only its own graphics are seen there: a backdrop or a dimming, say, never its children.
+    /// </summary>
+    public bool ReachesWindow { get => reachesWindow; set { reachesWindow = value; Resolve(); } }
 
     /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
     public Rect LocalRect { get; private set; }
@@ -64,12 +71,22 @@ public sealed class RectObject : SceneObject
         Resolve();
     }
 
+    /// <summary>Places this rectangle and all below it again, also where nothing above has changed.</summary>
+    internal void ResolveAll()
+    {
+        Resolve();
+        for (int i = 0; i < Children.Count; i++)
+            (Children[i] as RectObject)?.ResolveAll();
+    }
+
     private void Resolve()
     {
         StoreLocalPosition((AnchorPoint + anchoredPosition).WithZ(LocalPosition.Z));
 
         var size = ParentRect.Size * (anchorMax - anchorMin) + sizeDelta;
         var rect = new Rect(-size * pivot, size);
+        if (reachesWindow)
+            rect = new(rect.Min + Screen.Window.Min, rect.Size + Screen.Window.Size - Screen.Size);
         if (rect == LocalRect)
             return;
 

@@ -10,7 +10,7 @@ public sealed partial class BootLoader
     // The bar is the road's centre line, which the car paints as it drives.
     protected override void BuildLayout()
     {
-        Kit.Layer(this, "Backdrop").Add(new Image { Sprite = SplashPictures.Street, IsOpaque = true, BlocksPointer = true });
+        Kit.Backdrop(this, "Backdrop").Add(new Image { Sprite = SplashPictures.Street, IsOpaque = true, BlocksPointer = true });
         Logo.Create(this).At(0, 420);
 
         var bar = Kit.Group(this, BarWidth, BarHeight).At(Anchor.Bottom, 0, 276).Scaled(BarScale);

@@ -6,7 +6,7 @@ public sealed partial class DeveloperConsole
     private const int MostLines = 200;
     private const float SheetHeight = 1140;
     private const float Edge = 24;
-    private const float LineWidth = Screen.Width - 2 * Edge;
+    private const float LineWidth = Screen.ReferenceWidth - 2 * Edge;
     private const float LetterSize = 36;
     private const float InputHeight = 120;
 

@@ -68,7 +68,7 @@ public static partial class Kit
             .Add(new KitButton(backing) { HitMargin = Math.Max(SmallestTarget - Math.Min(width, height), 0) / 2 });
 
     /// <summary>An unseen button over all of its parent, for "tap anywhere".</summary>
-    public static Button TapArea(ISceneNode parent) => Layer(parent, "TapArea").Add<Button>();
+    public static Button TapArea(ISceneNode parent) => Backdrop(parent, "TapArea").Add<Button>();
 
     public static KitToggle Toggle(ISceneNode parent) => new RectObject("Toggle", parent, 204, SmallestTarget).Add<KitToggle>();
 

@@ -42,7 +42,7 @@ public static partial class Kit
     /// </summary>
     public static RectObject Page(ISceneNode parent, string title, Hue hue, Sprite motif, out RectObject header)
     {
-        Layer(parent, "Wallpaper").Add(new Image { Sprite = Backings.Wallpaper(hue, motif), IsOpaque = true, BlocksPointer = true });
+        Backdrop(parent, "Wallpaper").Add(new Image { Sprite = Backings.Wallpaper(hue, motif), IsOpaque = true, BlocksPointer = true });
         var body = Layer(parent, "Body").Stretch(top: HeaderHeight, bottom: BannerHeight + TabBarHeight);
 
         header = Group(parent, Screen.Width, HeaderHeight).Against(Anchor.Top).Named("Header");

@@ -7,7 +7,7 @@ namespace Kerbside.Game;
 public static partial class Kit
 {
     public const float Margin = 48;
-    public const float ContentWidth = Screen.Width - 2 * Margin;
+    public const float ContentWidth = Screen.ReferenceWidth - 2 * Margin;
 
     /// <summary>The band at the bottom of the screen that belongs to the banner; no control goes there.</summary>
     public const float BannerHeight = 144;
@@ -59,8 +59,11 @@ public static partial class Kit
         new RectObject("Picture", parent, width, height).Add(new Image { Sprite = sprite });
 
     /// <summary>Darkens what lies behind a pop-up and keeps the pointer from it.</summary>
-    public static Image Dim(ISceneNode parent) => Layer(parent, "Dim").Add(new Image { Color = Palette.Dim, BlocksPointer = true });
+    /// <summary>A layer behind all else of a screen, which fills the rest of the window too where that is wider or taller.</summary>
+    public static RectObject Backdrop(ISceneNode parent, string name = "Backdrop") => new RectObject(name, parent).ReachingWindow();
+
+    public static Image Dim(ISceneNode parent) => Backdrop(parent, "Dim").Add(new Image { Color = Palette.Dim, BlocksPointer = true });
 
     /// <summary>Keeps the pointer from what lies behind, unseen.</summary>
-    public static Graphic Blocker(ISceneNode parent) => Layer(parent, "Blocker").Add(new Graphic { BlocksPointer = true });
+    public static Graphic Blocker(ISceneNode parent) => Backdrop(parent, "Blocker").Add(new Graphic { BlocksPointer = true });
 }

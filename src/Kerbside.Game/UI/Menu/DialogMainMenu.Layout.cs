@@ -2,7 +2,7 @@ namespace Kerbside.Game;
 
 public sealed partial class DialogMainMenu
 {
-    private const float TabWidth = Screen.Width / 5f;
+    private const float TabWidth = Screen.ReferenceWidth / 5f;
 
     /// <summary>How far the selected tab rises out of the bar, and how far it keeps in from its neighbours and the screen's edges.</summary>
     private const float SelectedRise = 18;

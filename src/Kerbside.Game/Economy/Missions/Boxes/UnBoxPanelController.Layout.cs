@@ -29,7 +29,7 @@ public sealed partial class UnBoxPanelController
         SceneObject.Add(new Canvas(CanvasLayerOrder.Highest));
         canvasGroup = SceneObject.Add<CanvasGroup>();
         var wallpaper = Backings.Wallpaper(new(Color.Hex(0x4A1FB0), Color.Hex(0x1B1260)), Icons.Gift);
-        Kit.Layer(this, "Wallpaper").Add(new Image { Sprite = wallpaper, IsOpaque = true, BlocksPointer = true });
+        Kit.Backdrop(this, "Wallpaper").Add(new Image { Sprite = wallpaper, IsOpaque = true, BlocksPointer = true });
 
         var stage = Kit.Group(this).At(0, 60);
         Kit.Glow(stage, size: 1320, Color.Hex(0xE36BFF).WithAlpha(0.6f));

@@ -22,7 +22,7 @@ public sealed partial class HouseAdScreen
 
     protected override void BuildLayout()
     {
-        Kit.Layer(this, "Wallpaper").Add(new Image { Sprite = Backings.Wallpaper(Hue.Of(advert.Colour), advert.Trinket), IsOpaque = true });
+        Kit.Backdrop(this, "Wallpaper").Add(new Image { Sprite = Backings.Wallpaper(Hue.Of(advert.Colour), advert.Trinket), IsOpaque = true });
         Kit.Rays(this, size: 1400, Color.White).At(0, StageY);
         foreach (var (i, (x, y, size)) in TrinketSpots.Index())
             Kit.Icon(this, advert.Trinket, size).At(x, y).SceneObject.Add(new IdleMotion { Bob = 24, Sway = 14, Period = 1.7f + i / 4f });
