@@ -19,12 +19,22 @@ public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
     {
         bool canPick = Enabled && !GameUIController.Ins._tutorialDialogChallenge.IsInTutorial;
         var car = canPick ? Pick<MovableController>(pointer.Position, Layers.Cars) : null;
-        dragData = car is { IsInteractable: true } ? new(car, pointer.Position) : null;
+        dragData = car is { IsInteractable: true } ? new(car, pointer.Position, Screen.Version) : null;
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (dragData is not var (car, pressPosition) || Vector2.Distance(pressPosition, pointer.Position) <= _touchDeltaDrag)
+        if (dragData is not var (car, pressPosition, shape))
+            return;
+
+        // On a screen of another shape the finger's spot has other coordinates, so its swipe is measured from where it is now.
+        if (shape != Screen.Version)
+        {
+            dragData = new(car, pointer.Position, Screen.Version);
+            return;
+        }
+
+        if (Vector2.Distance(pressPosition, pointer.Position) <= _touchDeltaDrag)
             return;
 
         // The level may have ended under a finger that was already down.
@@ -89,6 +99,6 @@ public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
             GameControllerFTEC.Ins.OnFirstMove();
     }
 
-    /// <summary>The car that a press picked, and where the press began.</summary>
-    private readonly record struct DragData(MovableController Movable, Vector2 PressPosition);
+    /// <summary>The car that a press picked, and where the press began on the screen of that <see cref="Screen.Version"/>.</summary>
+    private readonly record struct DragData(MovableController Movable, Vector2 PressPosition, int Shape);
 }

@@ -3,21 +3,31 @@ namespace Kerbside.Game.Tests;
 /// <summary>The gameplay camera: how it frames each board, and its moves between the views.</summary>
 public class CameraTests
 {
+    private const float HudTop = 330;
+    private const float HudBottom = 260;
+
+    /// <summary>A tall phone's, the reference and a tablet's.</summary>
+    private static readonly Vector2[] Shapes = [new(9, 21), new(9, 16), new(3, 4)];
+
     /// <summary>Between the HUD's top row and its row of buttons above the banner.</summary>
-    private static readonly Rect ClearOfHud = new(0, 330, 1080, 1920 - 260 - 330);
+    private static Rect ClearOfHud => new(0, HudBottom, Screen.Width, Screen.Height - HudBottom - HudTop);
 
     [Fact]
-    public void Every_built_in_board_fits_on_screen_clear_of_the_hud() => Playthrough.Run(game =>
+    public void Every_built_in_board_fits_clear_of_the_hud_on_screens_of_every_shape() => Playthrough.Run(game =>
     {
         game.StartInLevel();
         var classic = LevelLibrary.SequencePacks.Append(LevelLibrary.ClassicPack).SelectMany(pack => pack.levelData);
-        AssertFit(EGameMode.Classic, EGameType.Normal, [.. LevelLibrary.Classic.GetLevels(), .. classic.Select(each => each.levelData)]);
-        AssertFit(EGameMode.Classic, EGameType.FTEC, LevelLibrary.FreeTheBus.GetLevels());
-        AssertFit(EGameMode.Classic, EGameType.MSL, LevelLibrary.MultiStage.MslLevels.SelectMany(level => level.Stages));
-        AssertFit(EGameMode.Boss, EGameType.Normal, LevelLibrary.Boss.GetLevels());
-        AssertFit(EGameMode.FindCar, EGameType.Normal, LevelLibrary.FindCar.GetLevels());
-        AssertFit(EGameMode.Escapse, EGameType.Normal, LevelLibrary.ChallengeNormal.GetLevels());
-        AssertFit(EGameMode.Escapse, EGameType.Normal, LevelLibrary.ChallengeHard.GetLevels());
+        foreach (var shape in Shapes)
+        {
+            game.Resize(shape.X, shape.Y);
+            AssertFit(EGameMode.Classic, EGameType.Normal, [.. LevelLibrary.Classic.GetLevels(), .. classic.Select(each => each.levelData)]);
+            AssertFit(EGameMode.Classic, EGameType.FTEC, LevelLibrary.FreeTheBus.GetLevels());
+            AssertFit(EGameMode.Classic, EGameType.MSL, LevelLibrary.MultiStage.MslLevels.SelectMany(level => level.Stages));
+            AssertFit(EGameMode.Boss, EGameType.Normal, LevelLibrary.Boss.GetLevels());
+            AssertFit(EGameMode.FindCar, EGameType.Normal, LevelLibrary.FindCar.GetLevels());
+            AssertFit(EGameMode.Escapse, EGameType.Normal, LevelLibrary.ChallengeNormal.GetLevels());
+            AssertFit(EGameMode.Escapse, EGameType.Normal, LevelLibrary.ChallengeHard.GetLevels());
+        }
 
         void AssertFit(EGameMode mode, EGameType type, IEnumerable<Level> levels)
         {
@@ -30,9 +40,126 @@ public class CameraTests
                 game.Seconds(0.6f);
                 var size = new Vector3(level.Size.X, CarHeight, level.Size.Y);
                 Assert.All(Enumerable.Range(0, 8).Select(i => size * new Vector3(i & 1, i >> 1 & 1, i >> 2)), corner =>
-                    Assert.True(ClearOfHud.Contains(Driver.ScreenPointOf(corner)), $"{level.Name}: {Driver.ScreenPointOf(corner)}"));
+                    Assert.True(ClearOfHud.Contains(Driver.ScreenPointOf(corner)), $"{level.Name} on {Screen.Size}: {Driver.ScreenPointOf(corner)}"));
+                if (mode != EGameMode.Escapse)
+                    AssertFilledWidth(level);
             }
         }
+    });
+
+    [Fact]
+    public void A_board_is_framed_again_when_the_window_changes_shape_with_the_wider_bounds_of_a_tablet() => Playthrough.Run(game =>
+    {
+        game.StartInLevel();
+        (Level Board, float OnPhone, float OnTablet)[] cases =
+        [
+            (new() { Size = new(23, 23) }, 31.5f, 35), (new() { Size = new(20, 23) }, 31.5f, 32.15f),
+            (new() { Size = new(10, 15) }, 17.69f, 18.22f), (new FindCarLevel { Size = new(12, 30) }, 25, 33.82f),
+        ];
+        foreach (var shape in Shapes.Append(new(9, 19.5f)))
+        {
+            game.Resize(shape.X, shape.Y);
+            bool isTablet = shape.X / shape.Y > 0.6f;
+            Assert.Equal(isTablet, CameraController.IsIpadRatio());
+            foreach (var (board, onPhone, onTablet) in cases)
+            {
+                CameraController.CalculateCenterPointAndWidth(board, out _, out float width);
+                Assert.Equal(isTablet ? onTablet : onPhone, width, 0.01f);
+            }
+        }
+
+        // The board in play is framed again at once, and the challenge's flat view keeps its width too.
+        var huge = Board(23, 23);
+        game.StartLevel(huge);
+        foreach (var shape in Shapes)
+        {
+            game.Resize(shape.X, shape.Y);
+            Assert.Equal(shape.X / shape.Y > 0.6f ? 35 : 31.5f, CameraController.MapWidth);
+            AssertFilledWidth(huge);
+        }
+
+        GameController.SetGameMode(EGameMode.Escapse);
+        game.StartLevel(LevelLibrary.ChallengeNormal.GetLevels().MaxBy(level => level.Size.X)!);
+        foreach (var shape in Shapes)
+        {
+            game.Resize(shape.X, shape.Y);
+            Assert.True(CameraController.MainCamera.Orthographic);
+            Assert.Equal(0.5625f * 16.5f, CameraController.MainCamera.OrthographicSize * Screen.Aspect, 0.001f);
+        }
+    });
+
+    [Fact]
+    public void The_views_take_the_new_shape_during_the_splash_at_home_and_in_mid_move() => Playthrough.Run(game =>
+    {
+        game.Resize(3, 4);
+        game.StartAtMenu();
+        var (level, home) = (LevelController.CurrentLevel, LevelController.Environment.homeCamData.CameraPos);
+        AssertLens();
+
+        game.Resize(9, 21);
+        AssertLens();
+
+        // Halfway to the board, and halfway back.
+        CameraController.ChangeAngleToGamePosition(level);
+        game.Seconds(0.7f);
+        game.Resize(1920, 1080);
+        game.Seconds(2);
+        AssertLens();
+        AssertFilledWidth(level);
+
+        CameraController.OnBackToHomeTransition(false);
+        game.Seconds(0.5f);
+        game.Resize(444, 960);
+        game.Seconds(2);
+        AssertLens();
+        Assert.True(CameraController.Position.FuzzyEquals(home, 0.001f));
+    });
+
+    [Fact]
+    public void The_flat_camera_helpers_refit_when_the_window_changes_shape() => Sandbox.Run(game =>
+    {
+        var camera = new SceneObject("Eye").Add(new Camera { Orthographic = true });
+        var rink = camera.SceneObject.AddModel("Rink", new(m => m.Solid(Color.White).Plane(30, 10)), at: Vector3.UnitZ * 20);
+        var scaler = camera.SceneObject.Add<CameraScaler>();
+        foreach (var shape in Shapes)
+        {
+            game.Resize(shape.X, shape.Y);
+            Assert.Equal(16f / 9 * 7.8f, camera.OrthographicSize * camera.Aspect, 0.001f);
+        }
+
+        scaler.Enabled = false;
+        camera.SceneObject.Add(new CameraScript(rink));
+        foreach (var shape in Shapes)
+        {
+            game.Resize(shape.X, shape.Y);
+            Assert.Equal(15, camera.OrthographicSize * camera.Aspect, 0.001f);
+        }
+    });
+
+    [Fact]
+    public void A_level_plays_on_to_a_win_through_windows_resized_in_mid_level_and_in_mid_drag() => Playthrough.Run(game =>
+    {
+        game.StartInLevel();
+        var level = LevelLibrary.Classic.GetLevels().First(level => level.Solution.Count >= 6);
+        game.StartLevel(level);
+        var moves = level.Solution;
+
+        game.Resize(810, 1080);
+        AssertFilledWidth(level);
+        game.Move(moves[0].Car, moves[0].Direction);
+
+        // The finger is down on a car while the window goes tall, then wide.
+        game.Drag(game.Car(moves[1].Car), moves[1].Direction, resizingTo: new(444, 960));
+        AssertFilledWidth(level);
+        game.WaitForCars();
+        game.Drag(game.Car(moves[2].Car), moves[2].Direction, resizingTo: new(1920, 1080));
+        AssertFilledWidth(level);
+
+        // And once more while a car drives.
+        game.Resize(540, 960);
+        foreach (var (car, direction) in moves.Skip(3))
+            game.Move(car, direction);
+        game.WaitUntil(() => GameController.WinStage);
     });
 
     [Fact]
@@ -73,4 +200,23 @@ public class CameraTests
             Assert.Equal(1, CameraController.MainCamera.ProjectionMatrix.M34);
         }
     });
+
+    /// <summary>The fitted width of the board fills the width of the screen, as on a 9:16 one.</summary>
+    private static void AssertFilledWidth(Level level)
+    {
+        CameraController.CalculateCenterPointAndWidth(level, out var centre, out float width);
+        var edge = CameraController.Rotation * Vector3.UnitX * width / 2;
+        Assert.Equal(0, Driver.ScreenPointOf(centre - edge).X, 1f);
+        Assert.Equal(Screen.Width, Driver.ScreenPointOf(centre + edge).X, 1f);
+    }
+
+    private static Level Board(int width, int height) => LevelText.Parse("level test\nboard\n" + string.Join('\n',
+        Enumerable.Range(0, height).Select(row => (row < 2 ? "aaa" : "#").PadRight(width - 1, '.') + '#'))).Single();
+
+    /// <summary>The vertical field of view that shows on this screen as much width as 40 degrees show on a 9:16 one.</summary>
+    private static void AssertLens()
+    {
+        float expected = 2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(20)) * 9 / 16 / Screen.Aspect);
+        Assert.Equal(float.RadiansToDegrees(expected), CameraController.MainCamera.FieldOfView, 0.01f);
+    }
 }

@@ -32,7 +32,8 @@ public sealed partial class CameraController
     /// <summary>The width of the last board fit.</summary>
     public static float MapWidth { get; private set; }
 
-    public static float OrthographicSize => field != 0 ? field : field = PortraitAspect / MainCamera.Aspect * PortraitOrthographicSize;
+    /// <summary>Shows the width that a 9:16 screen shows.</summary>
+    public static float OrthographicSize => PortraitAspect / MainCamera.Aspect * PortraitOrthographicSize;
 
     public static bool IsIpadRatio() => MainCamera.Aspect > TabletAspect;
 
@@ -60,6 +61,7 @@ public sealed partial class CameraController
             : isLong || (!isSpecial && shape <= LongShapeOnPhone) ? _maxWidthForLongLevel : _maxBossWidth;
         width = Math.Clamp(
             float.Lerp(size.X, size.Y, _mapHeightRatioToCalculate) * WidthPerCell, isSpecial ? _minBossWidth : _minWidth, most);
+        width = MathF.Max(width, WidthForDepth(size, centre));
     }
 
     /// <summary>The place from which, looking along <paramref name="forward"/>, that width at the centre fills the view.</summary>

@@ -14,6 +14,11 @@ public sealed partial class CameraController
 
     private Routine? _rotateCamera;
     private Routine? homeMove;
+    private Routine? lens;
+    private Tween? move;
+
+    /// <summary>The level of the last game move.</summary>
+    private Level? framedLevel;
 
     /// <summary>The first leg of a game move, during which the state is still <see cref="CameraState.Home"/>.</summary>
     private Sequence? leavingHome;
@@ -21,6 +26,7 @@ public sealed partial class CameraController
     public static void ChangeAngleToGamePosition(Level level)
     {
         Ins.StopMoving();
+        Ins.framedLevel = level;
         if (CurrentCamState == CameraState.Home)
             Ins.leavingHome = ChangeAngleToPreGamePos(level, DURATION_CAMERA_TRANSITION_0).OnComplete(() => Ins.MoveToGame(level));
         else
@@ -37,7 +43,7 @@ public sealed partial class CameraController
             return Ins.Glide(pose.CameraPos, pose.CameraRot with { Y = ChallengeApproachYaw }, duration);
         }
 
-        Ins.StartRoutine(FovAnimation(FOV, duration));
+        Ins.lens = Ins.StartRoutine(FovAnimation(FOV, duration));
         Ins.StartRoutine(FarAnimation(FAR, duration));
         return Ins.Glide(PositionGameplay(level, mode), EulerGameplay(mode), duration);
     }
@@ -67,7 +73,7 @@ public sealed partial class CameraController
             ? (marker.SceneObject.Position, marker.SceneObject.EulerAngles, marker.FieldOfView, marker.FarClipPlane)
             : (environment.homeCamData.CameraPos, environment.homeCamData.CameraRot, FOV, FAR);
         Glide(position, angles, DURATION_CAMERA_TRANSITION_0);
-        StartRoutine(FovAnimation(fov, DURATION_CAMERA_TRANSITION_0));
+        lens = StartRoutine(FovAnimation(fov, DURATION_CAMERA_TRANSITION_0));
         StartRoutine(FarAnimation(MathF.Min(far, FAR), HomeFarSeconds));
     }
 
@@ -79,21 +85,27 @@ public sealed partial class CameraController
         if (mode == EGameMode.Escapse)
             TransitionToOrtho(OrthographicSize, DURATION_CAMERA_TRANSITION_1);
 
-        this.MoveTo(PositionGameplay(level, mode), DURATION_CAMERA_TRANSITION_1).WithEase(Ease.OutSine).WithId(MoveId);
+        move = this.MoveTo(PositionGameplay(level, mode), DURATION_CAMERA_TRANSITION_1).WithEase(Ease.OutSine).WithId(MoveId);
         _rotateCamera = StartRoutine(DoRotate(EulerGameplay(mode), DURATION_CAMERA_TRANSITION_1, Ease.InOutSine));
         CurrentCamState = CameraState.Game;
     }
 
-    private Sequence Glide(Vector3 position, Vector3 angles, float duration) => Tween.Sequence(this)
-        .Append(this.MoveTo(position, duration).WithEase(Ease.InOutSine))
-        .Join(this.RotateTo(angles, duration).WithEase(Ease.InOutSine))
-        .WithId(MoveId);
+    private Sequence Glide(Vector3 position, Vector3 angles, float duration)
+    {
+        var glide = Tween.Sequence(this)
+            .Append(this.MoveTo(position, duration).WithEase(Ease.InOutSine))
+            .Join(this.RotateTo(angles, duration).WithEase(Ease.InOutSine))
+            .WithId(MoveId);
+        move = glide;
+        return glide;
+    }
 
     private void StopMoving()
     {
         this.KillTweens(MoveId);
         _rotateCamera?.Stop();
         homeMove?.Stop();
+        lens?.Stop();
         leavingHome = null;
     }
 }

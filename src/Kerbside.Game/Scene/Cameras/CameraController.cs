@@ -26,8 +26,8 @@ public sealed partial class CameraController : SingletonMono<CameraController>
 
     public static bool IsInitialized { get; private set; }
 
-    /// <summary>The game's vertical field of view in degrees.</summary>
-    public static float FOV { get; private set; }
+    /// <summary>The game's vertical field of view in degrees: on this screen, the width of view of a 9:16 one.</summary>
+    public static float FOV => float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(hfov / 2) / MainCamera.Aspect));
 
     public static Camera MainCamera => Ins._mainCamera;
 
@@ -51,7 +51,6 @@ public sealed partial class CameraController : SingletonMono<CameraController>
 
         IsInitialized = true;
         hfov = 2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(MainCamera.FieldOfView) / 2) * PortraitAspect);
-        FOV = float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(hfov / 2) / MainCamera.Aspect));
         MainCamera.FieldOfView = OpeningFov;
         SetShadowDistance(Defines.SHADOW_DISTANCE_GAME);
         yield return Wait.For(FovAnimation(FOV, duration));
