@@ -2,6 +2,8 @@ namespace Kerbside.Game.Tests;
 
 public class CityCameraTests
 {
+    private const int DragSteps = 20;
+
     private static readonly Vector2 OpenSea = new(60, 1500);
 
     private static CameraTouchMovement View => CameraTouchMovement.Ins;
@@ -46,6 +48,39 @@ public class CityCameraTests
         game.Seconds(0.1f);
         game.Drag(OpenSea, OpenSea + new Vector2(400, 0));
         Assert.NotEqual(parked, View.CameraHolder.Position);
+    });
+
+    [Fact]
+    public void On_a_wide_and_a_tall_screen_the_ground_stays_under_the_pointer_and_the_view_within_its_bounds() => Playthrough.Run(game =>
+    {
+        game.StartInCity(prepare: () => Array.ForEach(["0", "1"], CitySaveData.Ins.UnlockHouse));
+        foreach (var shape in new Vector2[] { new(3, 4), new(9, 21) })
+        {
+            game.LeaveCity();
+            game.Resize(shape.X, shape.Y);
+            game.EnterCity();
+            game.TurnWheel(Screen.Centre, notches: 6);
+            game.Seconds(1);
+            var ray = View.Camera.ScreenPointToRay(OpenSea);
+            var ground = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+            var pointer = OpenSea;
+            game.Press(pointer);
+            for (int step = 0; step < DragSteps; step++)
+            {
+                game.MoveTo(pointer += new Vector2(300, -360) / DragSteps);
+                Assert.InRange(Vector2.Distance(Driver.ScreenPointOf(ground), pointer), 0, 4);
+            }
+
+            game.Release(pointer);
+            for (int i = 0; i < 8; i++)
+                game.Drag(OpenSea, OpenSea + new Vector2(900, 0));
+            Assert.Equal(IslandPlan.CameraBounds.Max.X - Size * View.Camera.Aspect, View.CameraHolder.Position.X, 0.01f);
+        }
+
+        // Resting at the edge of a tall view, the camera is pulled back in when the view grows wider.
+        game.Seconds(2);
+        game.Resize(3, 4);
+        Assert.Equal(IslandPlan.CameraBounds.Max.X - Size * View.Camera.Aspect, View.CameraHolder.Position.X, 0.01f);
     });
 
     private static void Pinch(Driver game, float spread)

@@ -10,9 +10,9 @@ public sealed partial class CameraTouchMovement
     /// <summary>Where the holder stands when all of the island is in view.</summary>
     private static readonly Vector3 Home = new(1.3f, 0, -1);
 
-    /// <summary>Keeps the ground under the pointer during a drag.</summary>
-    private static readonly Vector2 _speedCamera =
-        new Vector2(1, 1 / float.SinPi(Pitch / 180)) * (-2 * DEFAULT_ORTHOGRAPHIC_SIZE * Screen.Width / Screen.Height / SmoothedShare);
+    /// <summary>Keeps the ground under the pointer during a drag, on a screen of any shape.</summary>
+    private Vector2 _speedCamera =>
+        new Vector2(1, 1 / float.SinPi(Pitch / 180)) * (-2 * DEFAULT_ORTHOGRAPHIC_SIZE * _camera.Aspect / SmoothedShare);
 
     public static CameraTouchMovement Create()
     {

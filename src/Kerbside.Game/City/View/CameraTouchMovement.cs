@@ -70,6 +70,14 @@ public sealed partial class CameraTouchMovement(Camera _camera, Rect bounds) : C
 
     protected override void BuildLayout() => Existing = this;
 
+    protected override void OnEnable()
+    {
+        Screen.Changed += KeepInBounds;
+        KeepInBounds();
+    }
+
+    protected override void OnDisable() => Screen.Changed -= KeepInBounds;
+
     protected override void Update()
     {
         if (Input.PointerUp)
@@ -92,4 +100,11 @@ public sealed partial class CameraTouchMovement(Camera _camera, Rect bounds) : C
     }
 
     protected override void LateUpdate() => _cameraLastFramePos = CameraHolder.Position;
+
+    /// <summary>A screen of another shape sees more or less of the ground to the sides, so the bounds hold the view again.</summary>
+    private void KeepInBounds()
+    {
+        if (!zoomingToObject)
+            CameraHolder.Position = ClampCamera(CameraHolder.Position);
+    }
 }
