@@ -80,6 +80,13 @@ public class GachaTests
         game.StartAtMenu();
         var panel = ChestRewardPanel.Open();
         game.Frames();
+
+        // On a tall screen the prize and the chests keep to the middle of the room between the header and the keys.
+        game.Resize(9, 21);
+        var top = Driver.VisibleLabels.Single(label => label.Text == "TXT_CHESTS_BEST_PRIZE").SceneObject.Parent!.RectObject.ScreenRect.Max.Y;
+        var bottom = panel.SceneObject.GetComponentsInChildren<ChestReward>().Min(chest => chest.RectObject.ScreenRect.Min.Y);
+        var keys = panel.SceneObject.GetComponentsInChildren<Image>().Where(image => image.Sprite == Icons.Key).Max(key => key.RectObject.ScreenRect.Max.Y);
+        Assert.Equal(Screen.Height - Kit.HeaderHeight - top, bottom - keys, 1f);
         for (int opened = 1; opened <= 9; opened++)
         {
             game.Tap("Chest");
@@ -97,6 +104,24 @@ public class GachaTests
         Assert.Single(panel.SceneObject.GetComponentsInChildren<ChestReward>(), chest => !chest.isCoinReward);
         game.Tap("Back to game");
         Assert.Equal((3, 0), (panel.keys, Coins));
+    });
+
+    [Fact]
+    public void The_machine_is_as_wide_as_a_screen_narrower_than_one_to_two_and_keeps_its_own_size_on_others() => Playthrough.Run(game =>
+    {
+        game.Resize(9, 21);
+        Open(game);
+        var machine = game.WaitFor<GachaDialog>().SceneObject.GetComponentInChildren<Gachapon>()!.RectObject;
+        foreach (var (shape, width) in new[] { (new Vector2(9, 21), 1080f), (new(9, 16), 984), (new(1, 2), 984), (new(9, 19.5f), 1080), (new(3, 4), 984) })
+        {
+            game.Resize(shape.X, shape.Y);
+            Assert.Equal(new Vector2(width, width * 1176 / 984), machine.Size);
+            Assert.Equal(machine.Size, machine.GetComponent<Image>()!.Sprite!.Size);
+        }
+
+        game.Tap("TXT_GACHA_SPIN");
+        Collect(game);
+        Assert.Equal(2, Shop.GetNumOfCarsUnlock);
     });
 
     private static void Open(Driver game)

@@ -2,6 +2,9 @@ namespace Kerbside.Game;
 
 public sealed partial class ChestRewardPanel
 {
+    /// <summary>Where the row of keys ends, above the bottom of the page.</summary>
+    private const float KeysTop = 294;
+
     private ChestReward[] listRewardedChests = null!;
     private Image[] listKeys = null!;
     private RectObject keysPlaceholder = null!;
@@ -21,11 +24,13 @@ public sealed partial class ChestRewardPanel
         Kit.PageCloseButton(header).OnClick(SceneObject.Destroy);
         Kit.Rays(body, size: 1500, Color.White.WithAlpha(0.5f), secondsPerTurn: 5);
 
-        var bestPrize = Kit.Card(body, 660, 228, Hue.Amber).Against(Anchor.Top, 0, -48);
+        // The prize and the chests keep together in the middle of the room above the keys, however tall the screen is.
+        var prizes = Kit.Group(Kit.Layer(body, "Room").Stretch(bottom: KeysTop), 900, 1176);
+        var bestPrize = Kit.Card(prizes, 660, 228, Hue.Amber).Against(Anchor.Top);
         Kit.Icon(bestPrize, PictureOfTrail(currentTrailIndexToUnlock), 204).At(-198, 6);
         Kit.Title(bestPrize, "TXT_CHESTS_BEST_PRIZE", size: 60, width: 372).At(108, 6);
 
-        var grid = Kit.Grid(body, columns: 3, new(276), gap: 36).Against(Anchor.Top, 0, -324);
+        var grid = Kit.Grid(prizes, columns: 3, new(276), gap: 36).Against(Anchor.Top, 0, -276);
         listRewardedChests = [.. Enumerable.Range(0, ChestCount).Select(_ => Kit.Group(grid, 276, 276).Add(new ChestReward(this)))];
 
         keysPlaceholder = Kit.Row(body, gap: 36, height: 180).At(Anchor.Bottom, 0, 204);

@@ -6,6 +6,9 @@ public sealed partial class Gachapon
     private const int CapsuleCount = 30;
     private const float PlateHeight = -1.4f;
 
+    /// <summary>On a screen narrower than this, width over height, the machine's picture is as wide as the screen.</summary>
+    private const float RATIO_THRESHOLD = 0.5f;
+
     private readonly Material[] materialsList = [.. GachaModels.CapsuleColours.Select(colour => new Material { Color = colour })];
 
     private SceneObject stage = null!;
@@ -14,6 +17,13 @@ public sealed partial class Gachapon
     private BallBowl heap = null!;
     private BallBowl tray = null!;
     private ParticleSystem particle = null!;
+    private Camera view = null!;
+    private Image picture = null!;
+
+    /// <summary>The picture's size where the screen is not narrow.</summary>
+    private Vector2 designSize;
+
+    private int fittedTo = -1;
 
     protected override void BuildLayout()
     {
@@ -46,8 +56,24 @@ public sealed partial class Gachapon
             Colors = [Palette.Amber, Color.White],
         }));
 
-        var size = this.RectObject.Size;
-        SceneObject.Add(new Image { Sprite = new CameraPicture(AddCamera(), size.X, size.Y) });
+        (view, designSize) = (AddCamera(), this.RectObject.Size);
+        picture = SceneObject.Add(new Image { Sprite = new CameraPicture(view, designSize.X, designSize.Y) });
+    }
+
+    /// <summary>Takes the width of the screen where that is narrow, and its own where not, keeping its shape.</summary>
+    private void FitToScreen()
+    {
+        if (fittedTo == Screen.Version)
+            return;
+
+        fittedTo = Screen.Version;
+        float width = Utils.GetSafeAreaRatio() < RATIO_THRESHOLD ? ((RectObject)SceneObject.Parent!).Width : designSize.X;
+        var size = designSize * (width / designSize.X);
+        if (size == picture.Sprite!.Size)
+            return;
+
+        this.Sized(size.X, size.Y);
+        picture.Sprite = new CameraPicture(view, size.X, size.Y);
     }
 
     private void FillGlobe()

@@ -43,10 +43,13 @@ public sealed partial class Gachapon
     {
         stage.SetActive(true);
         UIDialogController.Instance.FadeGameplayUI(0, HudFadeSeconds);
+        Screen.Changed += FitToScreen;
+        FitToScreen();
     }
 
     protected override void OnDisable()
     {
+        Screen.Changed -= FitToScreen;
         stage.SetActive(false);
         if (!UIDialogController.Instance.IsShowed<DialogMainMenu>())
             UIDialogController.Instance.FadeGameplayUI(1, HudFadeSeconds);
