@@ -15,4 +15,34 @@ public class BannerTests
         game.Tap("RemoveAds");
         game.WaitFor<SpecialOfferDialog>();
     });
+
+    [Theory]
+    [InlineData(9, 16, false, "SetNetworkData LoadBanner")]
+    [InlineData(9, 21, false, "SetNetworkData LoadBanner")]
+    [InlineData(3, 4, true, "LoadBanner")]
+    [InlineData(16, 9, true, "LoadBanner")]
+    public void Only_a_screen_not_shaped_like_a_tablet_bids_for_its_banner(float width, float height, bool isTablet, string calls) =>
+        Sandbox.Run(game =>
+        {
+            var service = new FakeMediation();
+            (OutsideServices.Mediation, OutsideServices.Bidding) = (service, new Bidder());
+            game.Device.SetRemoteConfig("""{ "UseAps": true }""");
+            game.Resize(width, height);
+            Assert.Equal(isTablet, Utils.IsTabletRatio());
+
+            game.StartServices(new() { BannerType = AdvertisingModules.IronSource, InsterstitialFirstDelay = 0 });
+            game.Seconds(5);
+            Assert.Equal(calls, string.Join(' ', service.Calls));
+        });
+
+    private sealed class Bidder : IBiddingService
+    {
+        public void Start(BiddingOptions options) { }
+
+        public IDisposable? RequestBid(BidRequest request, Action<string?> answer)
+        {
+            answer("offer");
+            return null;
+        }
+    }
 }
