@@ -66,6 +66,23 @@ internal static class StreetStops
         tour.Shot("board-forty-cars");
     }
 
+    /// <summary>Each environment around the largest board and the tallest, which a wide window shows most of.</summary>
+    [Stop(IsReference = true)]
+    public static void Outskirts(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartInLevel();
+        foreach (var (id, skin) in Environments)
+        {
+            GameController.instance.ChangeEnvironment(id);
+            game.Seconds(1);
+            game.StartLevel(Lot(23));
+            tour.Shot($"outskirts-{skin.Key}-largest");
+            game.StartLevel(Lot(11, 23));
+            tour.Shot($"outskirts-{skin.Key}-tallest");
+        }
+    }
+
     [Stop(IsReference = true)]
     public static void Driving(Tour tour)
     {
@@ -93,6 +110,8 @@ internal static class StreetStops
         tour.Shot("drive-fright");
     }
 
-    private static Level Lot(int side) => LevelText.Parse("level tour\nboard\n" + string.Join('\n', Enumerable.Range(0, side)
-        .Select(row => (row < 2 ? "aaa" : row >= side - 2 ? "bbb" : "#").PadRight(side - 1, '.') + '#'))).Single();
+    private static Level Lot(int side) => Lot(side, side);
+
+    private static Level Lot(int width, int height) => LevelText.Parse("level tour\nboard\n" + string.Join('\n', Enumerable.Range(0, height)
+        .Select(row => (row < 2 ? "aaa" : row >= height - 2 ? "bbb" : "#").PadRight(width - 1, '.') + '#'))).Single();
 }

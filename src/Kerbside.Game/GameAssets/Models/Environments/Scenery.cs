@@ -61,9 +61,27 @@ public abstract partial class Scenery
     /// <summary>Fills x from 0 to 8 and z from -42 to -<see cref="Verge"/>. Only a corner of it is ever seen.</summary>
     protected abstract void BuildRight(MeshBuilder m);
 
+    /// <summary>
+    /// More of the same sort of place, plainer, in an area beyond a block's own layout, which only a wide or a tall window sees.
+    /// <paramref name="facing"/> turns a building to face the block's road.
+    /// </summary>
+    protected virtual void BuildOutskirts(MeshBuilder m, Rect area, float facing) { }
+
     /// <summary>The ground behind a pavement, from the origin towards +x and +z, for the block that is turned by that much.</summary>
     protected virtual void BuildGround(MeshBuilder m, int yaw) =>
         m.Solid(Street.Colours.Ground).At(Reach / 2, 0, Reach / 2).Plane(Reach, Reach);
+
+    /// <summary>
+    /// Where each block reaches past its own layout, in its own axes, as far as the widest view of the largest board and the tallest
+    /// view from home see: out to the sides of a landscape window, and up the top of a tall phone's.
+    /// </summary>
+    private static Rect[] OutskirtsOf(int yaw) => yaw switch
+    {
+        0 => [new(30, 0, 30, 62), new(Verge, 40, 30 - Verge, 24)],
+        90 => [new(8, -48, 24, 48 - Verge), new(0.6f, -48, 7.4f, 6)],
+        180 => [new(-66, -24, 38, 24 - Verge), new(-28, -24, 28 - Verge, 10)],
+        _ => [new(-46, Verge, 25, 62 - Verge), new(-21, 52, 21 - Verge, 14)],
+    };
 
     private Mesh Block(int yaw, Action<MeshBuilder> build) => new(m =>
     {
@@ -71,6 +89,11 @@ public abstract partial class Scenery
         if (yaw % 180 == 0)
             m.Turn(y: yaw).Group(Street.Crossing);
         m.Turn(y: yaw).At(Verge, PavementHeight).Group(() => BuildGround(m, yaw));
-        m.At(y: PavementHeight).Group(build);
+        m.At(y: PavementHeight).Group(() =>
+        {
+            build(m);
+            foreach (var area in OutskirtsOf(yaw))
+                BuildOutskirts(m, area, yaw);
+        });
     });
 }

@@ -53,6 +53,30 @@ internal static partial class SceneryParts
             Put(m, parts[next++ % parts.Length], cell.X, cell.Y, yaw);
     }
 
+    /// <summary>
+    /// Fills an area with a loose grid of cells, each holding either a building, turned by <paramref name="yaw"/> to face the street,
+    /// or a pair of plants, the same ones every time.
+    /// </summary>
+    public static void Neighbourhood(MeshBuilder m, Rect area, float spacing, float yaw, float buildingShare, Mesh[] buildings,
+        params Mesh[] plants)
+    {
+        var chance = ChanceAt(area.X, area.Y);
+        foreach (var cell in Cells(area, new(spacing)))
+        {
+            if (chance.NextFloat() < buildingShare)
+            {
+                Put(m, buildings[chance.Range(0, buildings.Length)], cell.X, cell.Y, yaw);
+                continue;
+            }
+
+            for (int i = 0; i < 2; i++)
+            {
+                var spot = cell + new Vector2(chance.Range(-1f, 1f), chance.Range(-1f, 1f)) * spacing * 0.3f;
+                Dot(m, plants[chance.Range(0, plants.Length)], (spot.X, spot.Y));
+            }
+        }
+    }
+
     /// <summary>Lays a rounded patch, such as a lawn or a yard, so many layers above the ground.</summary>
     public static void Patch(MeshBuilder m, int colour, Rect area, float radius = 0.6f, int layer = 1) => m.Solid(colour)
         .At(area.Centre.X, Coat * layer, area.Centre.Y).Polygon(Outline.RoundedRectangle(area.Width, area.Height, radius, 3));

@@ -133,6 +133,9 @@ internal sealed class AutumnScenery() : Scenery(new StreetColours
 
     protected override void BuildRight(MeshBuilder m) => Scatter(m, new(0.6f, -42, 7, 40), 3.3f, [.. Woods, Pumpkin]);
 
+    protected override void BuildOutskirts(MeshBuilder m, Rect area, float facing) =>
+        Neighbourhood(m, area, 7.5f, facing, 0.35f, [MillHouse, Thatched, Tiled], Woods);
+
     protected override void BuildShowpiece(MeshBuilder m)
     {
         Put(m, Thatched, -1.6f, 1.6f, scale: 0.9f);

@@ -127,6 +127,12 @@ internal sealed class DesertScenery() : Scenery(new StreetColours
 
     protected override void BuildRight(MeshBuilder m) => Scatter(m, new(0.4f, -42, 7, 40), 2.8f, Wilds);
 
+    protected override void BuildOutskirts(MeshBuilder m, Rect area, float facing)
+    {
+        Mottle(m, Dune, area);
+        Neighbourhood(m, area, 8, facing, 0.15f, [Mesa(2.7f, 4, 8), Mesa(3.2f, 5.2f, 9), Mesa(2.2f, 3, 10)], Wilds);
+    }
+
     protected override void BuildShowpiece(MeshBuilder m)
     {
         Put(m, Mesa(1.7f, 4.4f, 1), 1.9f, 2.1f);

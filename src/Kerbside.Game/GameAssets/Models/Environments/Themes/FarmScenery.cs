@@ -115,6 +115,9 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
         m.MirrorX().MirrorZ().At(0.18f, 0, 0.25f).Box(0.1f, 0.3f, 0.1f);
     });
 
+    /// <summary>A far field, in rows too small to make out one by one.</summary>
+    private static readonly Mesh Stubble = FarField(Hay), Greens = FarField(0x4FAE55);
+
     protected override (Vector3 Foot, float Height)[] Billboards => [(new(13.4f, 0, 0.3f), 0.4f), .. base.Billboards[1..]];
 
     protected override void BuildTop(MeshBuilder m)
@@ -161,6 +164,9 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
         Put(m, Railing(40, White), 0.3f, -22, 90);
         Scatter(m, new(1.2f, -42, 6, 40), 3.2f, Bale, Apple, Cow, Elm);
     }
+
+    protected override void BuildOutskirts(MeshBuilder m, Rect area, float facing) =>
+        Neighbourhood(m, area, 8.5f, facing, 0.6f, [Stubble, Greens, Stubble, Barn, Farmhouse], Elm, Apple, Bale);
 
     protected override void BuildShowpiece(MeshBuilder m)
     {
@@ -229,6 +235,13 @@ internal sealed class FarmScenery() : Scenery(new StreetColours
         Patch(m, Soil, area, 0.4f);
         Rows(m, area.Inflated(-0.2f), new(crop == Wheat ? 0.86f : 1, 1), 0, crop);
     }
+
+    private static Mesh FarField(int crop) => new(m =>
+    {
+        const float Side = 6.4f;
+        Patch(m, Soil, new(-Side / 2, -Side / 2, Side, Side), 0.4f);
+        m.Solid(crop).At(0, 0.1f, 0.8f - Side / 2).Row(5, z: 1.2f).Box(Side - 0.6f, 0.2f, 0.6f);
+    });
 
     private static void Paddock(MeshBuilder m, Rect area, Mesh animal)
     {

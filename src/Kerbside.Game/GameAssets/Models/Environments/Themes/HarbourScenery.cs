@@ -136,6 +136,12 @@ internal sealed class HarbourScenery() : Scenery(new StreetColours
         Scatter(m, new(5, -42, 6, 38), 3, Ripple);
     }
 
+    protected override void BuildOutskirts(MeshBuilder m, Rect area, float facing)
+    {
+        Scatter(m, area, 3.2f, Ripple);
+        m.At(y: SeaLevel).Group(() => Scatter(m, area, 15, Yacht, RedTug, Freighter, GreenTug, Yacht));
+    }
+
     protected override void BuildShowpiece(MeshBuilder m)
     {
         m.Solid(Concrete).At(-2.2f, 0, 1).Box(3.6f, 0.3f, 5.9f);

@@ -136,6 +136,9 @@ internal sealed class NeonScenery() : Scenery(new StreetColours
         Rows(m, new(3, -42, 5, 40), new(5, 5), 90, LowRise);
     }
 
+    protected override void BuildOutskirts(MeshBuilder m, Rect area, float facing) =>
+        Neighbourhood(m, area, 6.5f, facing, 0.65f, [.. Towers, .. LowRise], PinkPalm, MintPalm);
+
     protected override void BuildShowpiece(MeshBuilder m)
     {
         Put(m, Towers[0], 1.9f, 2.1f, scale: 0.85f);

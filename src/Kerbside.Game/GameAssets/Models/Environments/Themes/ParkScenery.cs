@@ -147,6 +147,12 @@ internal sealed class ParkScenery() : Scenery(new StreetColours
 
     protected override void BuildRight(MeshBuilder m) => Scatter(m, new(0.4f, -42, 7, 40), 3.3f, Beech, Roses, Blossom, Cypress, Willow);
 
+    protected override void BuildOutskirts(MeshBuilder m, Rect area, float facing)
+    {
+        Mottle(m, Lawn, area);
+        Scatter(m, area, 6, Beech, Willow, Blossom, Lilacs, Cypress, Roses);
+    }
+
     protected override void BuildShowpiece(MeshBuilder m)
     {
         Put(m, BigWheel, 1, 2.4f, scale: 0.85f);

@@ -116,6 +116,9 @@ internal sealed class SnowScenery() : Scenery(new StreetColours
 
     protected override void BuildRight(MeshBuilder m) => Scatter(m, new(0.6f, -42, 7, 40), 3, Forest);
 
+    protected override void BuildOutskirts(MeshBuilder m, Rect area, float facing) =>
+        Neighbourhood(m, area, 7, facing, 0.25f, Chalets, Forest);
+
     protected override void BuildShowpiece(MeshBuilder m)
     {
         Put(m, Chalets[1], -1.6f, 1.6f, scale: 0.9f);

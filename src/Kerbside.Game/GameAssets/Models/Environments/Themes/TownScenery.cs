@@ -114,6 +114,9 @@ internal sealed class TownScenery() : Scenery(new StreetColours { Ground = 0x93C
         Rows(m, new(3.5f, -42, 6, 40), new(6, 5.7f), 90, Houses);
     }
 
+    protected override void BuildOutskirts(MeshBuilder m, Rect area, float facing) =>
+        Neighbourhood(m, area, 7.5f, facing, 0.55f, Houses, Lime, Oak, Cherry, Shrub);
+
     protected override void BuildShowpiece(MeshBuilder m)
     {
         Put(m, DoughnutShop, -1.7f, 1.2f, scale: 0.9f);
