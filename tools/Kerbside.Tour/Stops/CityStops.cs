@@ -82,6 +82,22 @@ internal static class CityStops
         tour.Shot("city-busy");
     }
 
+    /// <summary>The window changes shape while the city is up, with the view dragged to the island's edge.</summary>
+    [Stop]
+    public static void Resized(Tour tour)
+    {
+        var game = tour.StartGame();
+        var (window, other) = StreetStops.Shapes();
+        game.Resize(other.X, other.Y);
+        game.StartInCity(coins: 1250, () => CityDefinesData.Ins.UnlockAll(expectTheLastDecor: false));
+        for (int i = 0; i < 4; i++)
+            game.Drag(Screen.Centre, Screen.Centre + new Vector2(-900, 300));
+        game.Seconds(2);
+        game.Resize(window.X, window.Y);
+        game.Seconds(0.5f);
+        tour.Shot("city-resized");
+    }
+
     [Stop]
     public static void Finished(Tour tour)
     {

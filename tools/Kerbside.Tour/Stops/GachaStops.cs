@@ -18,6 +18,21 @@ internal static class GachaStops
         tour.Shot("gacha-capsule");
     }
 
+    /// <summary>The window changes shape while the machine is up.</summary>
+    [Stop]
+    public static void Resized(Tour tour)
+    {
+        var game = tour.StartGame();
+        var (window, other) = StreetStops.Shapes();
+        game.Resize(other.X, other.Y);
+        game.StartAtMenu(level: 20);
+        game.Tap("Gacha");
+        game.Seconds(2);
+        game.Resize(window.X, window.Y);
+        game.Seconds(1);
+        tour.Shot("gacha-resized");
+    }
+
     [Stop]
     public static void Chests(Tour tour)
     {

@@ -83,6 +83,42 @@ internal static class StreetStops
         }
     }
 
+    /// <summary>The window takes its shape only at the menu, under a finger on a car, and while a car drives.</summary>
+    [Stop]
+    public static void Resized(Tour tour)
+    {
+        var game = tour.StartGame();
+        var (window, other) = Shapes();
+        game.Resize(other.X, other.Y);
+        game.StartAtMenu(level: 33);
+        game.Seconds(2);
+        game.Resize(window.X, window.Y);
+        tour.Shot("resized-home");
+
+        game.Resize(other.X, other.Y);
+        game.PressPlay();
+        game.StartLevel(EveryObstacle);
+        var car = game.Car('e');
+        game.Press(Driver.ScreenPointOf(car));
+        game.Resize(window.X, window.Y);
+        game.Seconds(0.2f);
+        tour.Shot("resized-mid-drag");
+
+        game.Release(Driver.ScreenPointOf(car));
+        game.Resize(other.X, other.Y);
+        game.Drag(car, EMoveDirection.Right);
+        game.Seconds(0.3f);
+        game.Resize(window.X, window.Y);
+        tour.Shot("resized-driving");
+    }
+
+    /// <summary>The tour's window, and another shape to start from: a tablet's for a phone-shaped window, a phone's otherwise.</summary>
+    internal static (Vector2 Window, Vector2 Other) Shapes()
+    {
+        var window = Screen.Window.Size;
+        return (window, window.X / window.Y < Screen.WidestAspect - 0.05f ? new(3, 4) : new(9, 16));
+    }
+
     [Stop(IsReference = true)]
     public static void Driving(Tour tour)
     {
