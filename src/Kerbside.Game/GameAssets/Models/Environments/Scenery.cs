@@ -80,7 +80,7 @@ public abstract partial class Scenery
         0 => [new(30, 0, 30, 62), new(Verge, 40, 30 - Verge, 24)],
         90 => [new(8, -48, 24, 48 - Verge), new(0.6f, -48, 7.4f, 6)],
         180 => [new(-66, -24, 38, 24 - Verge), new(-28, -24, 28 - Verge, 10)],
-        _ => [new(-46, Verge, 25, 62 - Verge), new(-21, 52, 21 - Verge, 14)],
+        _ => [new(-46, Verge, 25, 62 - Verge), new(-21, 52, 21 - Verge, 14), new(-21, Verge, 9.5f, 12)],
     };
 
     private Mesh Block(int yaw, Action<MeshBuilder> build) => new(m =>
