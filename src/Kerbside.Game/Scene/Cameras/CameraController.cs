@@ -17,6 +17,7 @@ public sealed partial class CameraController : SingletonMono<CameraController>
     private static readonly Vector3 OpeningPosition = new(4, 36, -17);
 
     private static Vector3 _eulerGameplay;
+    /// <summary>In radians: what the scene's lens takes in across a 9:16 screen, and every screen keeps.</summary>
     private static float hfov;
 
     private Camera _mainCamera = null!;
@@ -43,7 +44,7 @@ public sealed partial class CameraController : SingletonMono<CameraController>
         set => Ins.SceneObject.EulerAngles = value;
     }
 
-    /// <summary>Sets the lens for this screen, once in a run, and then sets off for the home view.</summary>
+    /// <summary>Takes the width of view from the scene's lens, once in a run, and then sets off for the home view.</summary>
     public static IEnumerator<Wait> InitializeIE(float duration)
     {
         if (IsInitialized)
