@@ -42,5 +42,15 @@ public static partial class TimeUtils
         EventDispatch.RaiseEventWithData(away, Defines.Events.InterruptTime);
     }
 
+    /// <summary>
+    /// The game stood still for so many seconds of frames while the clock ran on, as it does under a service's screen. The
+    /// countdowns lose them as they lose a pause, so that they agree with the clock again.
+    /// </summary>
+    public static void CatchUpAfterStandstill(double seconds)
+    {
+        if (seconds > 0)
+            EventDispatch.RaiseEventWithData(seconds, Defines.Events.InterruptTime);
+    }
+
     public static double GetUnixTimestampFromDateTime(DateTime time) => (time - DEFAULT_DATE_UNIX).TotalSeconds;
 }
