@@ -12,6 +12,9 @@ public static partial class TimeUtils
 
     public static double TotalSecondsUnixTime { get; private set; }
 
+    /// <summary>The clock has been read from the device. Before that it reads 0, and tells nothing of how far off a time is.</summary>
+    public static bool IsStarted => TotalSecondsUnixTime != 0;
+
     /// <summary>The device's time when the present pause began; 0 when there is none.</summary>
     public static double LastTimeUpdateBeforeInterrupt { get; private set; }
 
