@@ -139,6 +139,33 @@ public class CityPlayTests
     });
 
     [Fact]
+    public void The_income_dot_shows_waiting_coins_and_counts_down_only_to_coins_still_to_come() => Playthrough.Run(game =>
+    {
+        // Nothing to buy, not even for a video, so that the dot asks about the income.
+        game.BePlayerAt(20);
+        CityDefinesData.Ins.ListHouseData[0].listItem = [];
+        City.UnlockHouse("0");
+        UserProfileData.Ins.AddCoins(-Coins);
+        game.WaitForMenu();
+        var timer = TimerCountdownManager.Ins.CollectCoinsTimer;
+        var dot = NotifyController.Ins.ReddotNotifications[NotifyController.Subject.BuildCityClaim];
+        CitySaveData.CheckNotiClaim();
+        game.Seconds(2);
+        Assert.Equal((true, false), (dot.IsNoti, timer.IsEnabled));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("CollectCoins go", StringComparison.Ordinal));
+
+        City.GetHouseData("0")!.ResetCoinCountDown(GameConfig.GetConfig_AssetIncome());
+        CitySaveData.CheckNotiClaim();
+        game.Frames(2);
+        Assert.Equal((false, true), (dot.IsNoti, timer.IsEnabled));
+        Assert.Equal(HouseData.TIME_TO_COLLECT_COIN, timer.GetTimeRemaining(), 0.1);
+        game.StayAway(Period);
+        game.Frames(2);
+        Assert.True(dot.IsNoti);
+        Assert.Single(game.LogLines, line => line.Contains("CollectCoins go", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void The_whole_city_can_be_bought_and_plays_on_afterwards() => Playthrough.Run(game =>
     {
         game.StartInCity(coins: 100_000);

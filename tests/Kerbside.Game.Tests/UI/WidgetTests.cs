@@ -6,7 +6,8 @@ public class WidgetTests
     [InlineData(59, "00:00:59", "00m 59s")]
     [InlineData(3600, "01:00:00", "01h 00m")]
     [InlineData(3605, "01:00:05", "01h 01m")]
-    [InlineData(25 * 3600, "01:00:00", "25h 00m")]
+    [InlineData(25 * 3600, "25:00:00", "25h 00m")]
+    [InlineData(100 * 3600 + 61, "100:01:01", "100h 01m")]
     public void Countdowns_are_written_in_two_formats(int seconds, string clock, string units) =>
         Assert.Equal((clock, units), (TextChangeTimeCP.ConvertToText(seconds), TextChangeTimeCP.ConvertToTextHour(seconds)));
 

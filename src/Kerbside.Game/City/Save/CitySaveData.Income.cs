@@ -8,7 +8,7 @@ public sealed partial class CitySaveData
 
     /// <summary>Seconds until a house can be collected: 0 when one can be now, and -1 when there is none.</summary>
     public double GetShortestTimeCanCollectCoins() =>
-        ListHouseData.Count == 0 ? -1 : Math.Max(ListHouseData.Min(house => house.TimeToGetCoin) - TimeUtils.TotalSecondsUnixTime, 0);
+        ListHouseData.Count == 0 ? -1 : Math.Max(ListHouseData.Min(house => house.SecondsToCoin()), 0);
 
     public void RefreshCoinToCollect() => ListHouseData.ForEach(house => house.RefreshCoinToCollect());
 
