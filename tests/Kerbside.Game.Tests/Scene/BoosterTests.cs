@@ -154,19 +154,35 @@ public class BoosterTests
         game.Seconds(2);
         Assert.Equal(2, Walkers);
         Assert.All(LevelObjectsSpawner.humans, human => Assert.Equal(0, human.SceneObject.Position.Y));
+    });
 
-        // Too late: the car is already on its way.
-        game.Drag('a', Right);
-        game.Tap("Booster");
-        game.Tap("Iris0");
-        game.WaitFor<FailDialog>();
-        Assert.Equal((false, 1), (BlackHoleBooster.ChoosingGranny, Shop.BlackHoleBooster));
+    [Fact]
+    public void A_hole_saves_a_pedestrian_from_a_car_on_its_way_but_there_is_no_choice_once_one_is_struck() => Playthrough.Run(game =>
+    {
+        Start(game, boosters: 3);
+        var saved = game.Car('a');
+        game.Drag(saved, Right);
+        Assert.True(LevelObjectsSpawner.humans[0].isPaused);
+        game.UseBooster();
+        game.WaitUntil(() => !LevelObjectsSpawner.movables.Contains(saved));
+        Assert.False(saved.isHitByGrandma);
+        Assert.Equal((false, 1, 2), (GameController.instance.IsLosing, Walkers, Shop.BlackHoleBooster));
+
+        var button = game.FindButton("Booster")!.RectObject.ScreenPosition;
+        game.Drag('b', Right);
+        game.Tap(button);
+        Assert.True(BlackHoleBooster.ChoosingGranny);
+        game.WaitUntil(() => game.Car('b').isHitByGrandma);
+        game.WaitUntil(() => !BlackHoleBooster.ChoosingGranny, seconds: 0.5f);
+        game.Tap(button);
+        Assert.False(BlackHoleBooster.ChoosingGranny);
+        Assert.Equal(2, Shop.BlackHoleBooster);
 
         game.Revive();
         game.WaitForHud();
         game.Seconds(1);
         game.UseBooster();
-        Assert.Equal(0, Walkers);
+        Assert.Equal((0, 1), (Walkers, Shop.BlackHoleBooster));
     });
 
     [Fact]

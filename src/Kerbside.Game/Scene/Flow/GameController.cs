@@ -76,7 +76,6 @@ public sealed partial class GameController : Component
     public static void OnConfirmGameMode(bool isFirstTime)
     {
         gameLogic = null;
-        GameControllerMSL.Reset();
         LevelController.isExiting = false;
         Hud.SetVisibleHintSkip(false);
         StartLevel(CurrentLevelIdActual, isFirstTime);
