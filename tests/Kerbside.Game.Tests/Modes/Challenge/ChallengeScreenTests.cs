@@ -167,6 +167,34 @@ public sealed class ChallengeScreenTests
     });
 
     [Fact]
+    public void The_guided_step_dims_the_whole_window_and_follows_its_button_as_the_window_changes_shape() => Playthrough.Run(game =>
+    {
+        Profile.Coin = 40;
+        game.StartAtMenu(FirstChallengeLevel + 1);
+        ChallengeSave.Ins._ChallengeTutorial = ChallengeTutorial.Unlocked;
+        game.Tap("Play");
+        game.WaitUntil(() => game.FindButton("Challenges") is not null);
+
+        foreach (var (width, height) in new[] { (1920f, 1080f), (9f, 21f), (3f, 4f) })
+        {
+            game.Resize(width, height);
+            var button = game.FindButton("Challenges")!.RectObject.ScreenRect;
+            var bubble = Driver.VisibleLabels.Single(label => label.Text == DialogMainMenu.ChallengeLesson).RectObject.ScreenRect;
+            Assert.Equal(button.Centre.X, bubble.Centre.X, 1);
+            Assert.InRange(bubble.Min.Y - button.Max.Y, 0, button.Height);
+
+            var besideScreen = Screen.Window.Min + new Vector2(12, Screen.Window.Height / 2);
+            Assert.IsType<CutoutMaskUI>(PointerRouter.HitTest(besideScreen));
+        }
+
+        game.Tap("Challenges");
+        game.TapChallenge(1);
+        game.Tap("Back");
+        game.WaitForHud();
+        Assert.Equal(ChallengeTutorial.Done, ChallengeSave.Ins._ChallengeTutorial);
+    });
+
+    [Fact]
     public void Too_few_coins_lead_to_a_classic_level_from_the_menu_and_from_the_guided_step() => Playthrough.Run(game =>
     {
         ChargeForTheFirstChallenge();
