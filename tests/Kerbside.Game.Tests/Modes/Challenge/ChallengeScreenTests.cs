@@ -128,7 +128,7 @@ public sealed class ChallengeScreenTests
     }
 
     [Fact]
-    public void Scrolled_to_the_last_challenge_either_ladder_shows_whole_cards() => Playthrough.Run(game =>
+    public void Scrolled_to_the_last_challenge_either_ladder_shows_whole_cards_at_every_shape_of_the_window() => Playthrough.Run(game =>
     {
         game.HaveWonChallenges(Normal, ChallengeController.AMOUNT_ITEM_PER_PAGE - 1);
         game.HaveWonChallenges(Hard, ChallengeController.AMOUNT_ITEM_PER_PAGE - 1);
@@ -138,8 +138,16 @@ public sealed class ChallengeScreenTests
         {
             game.Tap($"{ladder}Tab");
             game.Seconds(1.5f);
-            Assert.True(IsWhollyShown(game.ChallengeAt(ChallengeController.AMOUNT_ITEM_PER_PAGE, ladder)));
-            AssertTopRowWhole(game, ladder);
+            var last = game.ChallengeAt(ChallengeController.AMOUNT_ITEM_PER_PAGE, ladder);
+            foreach (var (width, height) in new[] { (9f, 16f), (9f, 19.5f), (9f, 21f), (3f, 4f) })
+            {
+                game.Resize(width, height);
+                for (int flick = 0; flick < 3; flick++)
+                    game.Drag(ListOf(last).Min + new Vector2(ListOf(last).Width / 2, 60), ListOf(last).Max - new Vector2(ListOf(last).Width / 2, 60));
+                game.Seconds(2);
+                Assert.True(IsWhollyShown(last), $"{width}:{height}");
+                AssertTopRowWhole(game, ladder);
+            }
         }
     });
 
