@@ -50,6 +50,36 @@ public class CityPlayTests
         }
     });
 
+    [Theory]
+    [InlineData(false, nameof(CitySaveData))]
+    [InlineData(false, nameof(UserProfileData))]
+    [InlineData(true, nameof(CitySaveData))]
+    [InlineData(true, nameof(UserProfileData))]
+    public void A_house_or_a_decor_bought_as_the_power_is_cut_is_paid_for_once(bool isDecor, string unwritten)
+    {
+        using var device = new Device();
+        List<int> coinsLeft = [];
+        Playthrough.Run(device, game =>
+        {
+            game.StartInCity(coins: 550);
+            if (isDecor)
+            {
+                game.BuildHouse(0);
+                game.Tap("Collect");
+                (City.GetHouseData("0")!.DecorHouseAvailable, City.GetHouseData("0")!.DecorIdAds) = ([0, 1, 2], HouseData.NoAdDecor);
+                game.TapPlot(0);
+            }
+
+            game.KillAfter(isDecor ? () => game.TakeOffer(game.Offers[0]) : () => game.BuildHouse(0), unwritten);
+            coinsLeft.Add(Coins);
+        });
+        Sandbox.Run(device, _ =>
+        {
+            Assert.Equal(isDecor ? [0] : [], City.GetHouseData("0")?.DecorHouseUnlocked);
+            Assert.Equal(coinsLeft, [Coins]);
+        });
+    }
+
     [Fact]
     public void Income_is_collected_singly_all_at_once_and_doubled_and_ripens_while_the_game_is_closed()
     {

@@ -78,6 +78,26 @@ public class CityRecordTests
         });
     }
 
+    [Theory]
+    [InlineData(nameof(CitySaveData))]
+    [InlineData(nameof(UserProfileData))]
+    public void Income_collected_as_the_power_is_cut_is_paid_once(string unwritten)
+    {
+        using var device = new Device();
+        Sandbox.Run(device, game =>
+        {
+            DefineCity();
+            City.UnlockHouse("1");
+            Assert.Equal(0, UserProfileData.Ins.Coin);
+            game.KillAfter(() => City.CollectAllCoin(new RectObject("Bubble")), unwritten);
+        });
+        Sandbox.Run(device, _ =>
+        {
+            DefineCity();
+            Assert.Equal((45, 0), (UserProfileData.Ins.Coin, City.GetAllCoinToCollect()));
+        });
+    }
+
     [Fact]
     public void Offers_are_fresh_unbought_decors_and_the_last_one_never_costs_a_video() => Sandbox.Run(_ =>
     {

@@ -206,11 +206,13 @@ public class BoosterTests
             game.WaitFor<RewardAdsBoosterDialog>();
             UserProfileData.Ins.AddCoins(131);
             Assert.Equal(0, buy.Backing.Grey);
-            game.Tap(buy);
-            game.Tap(buy.RectObject.ScreenPosition);
-            game.WaitForHud();
+            game.KillAfter(() =>
+            {
+                game.Tap(buy);
+                game.Tap(buy.RectObject.ScreenPosition);
+                game.WaitForHud();
+            }, unwritten: nameof(UserProfileData));
             Assert.Null(game.FindButton("AddBooster"));
-            game.Kill();
         });
         Sandbox.Run(device, _ => Assert.Equal((130, 2), (UserProfileData.Ins.Coin, Shop.BlackHoleBooster)));
     }

@@ -32,6 +32,28 @@ public class WinDialogTests
         Playthrough.Run(device, _ => Assert.Equal(120, Profile.Coin));
     }
 
+    [Theory]
+    [InlineData(nameof(UserProfileData))]
+    [InlineData(nameof(DailyWeeklyTaskSave))]
+    public void A_multiplied_claim_and_the_mission_that_counts_its_coins_are_saved_as_one(string unwritten)
+    {
+        using var device = new Device();
+        device.SetRemoteConfig("""{ "CoinReward": { "From": 40, "To": 40 } }""");
+        Playthrough.Run(device, game =>
+        {
+            game.HaveMissions(("daily_coins_500", 0));
+            var win = WinCoinGift(game, level: 30);
+            game.WaitUntil(() => win.coinMultiMove.PointCurr.value == 3);
+            game.KillAfter(() =>
+            {
+                game.Tap("Get x3");
+                game.WatchVideo();
+            }, unwritten);
+        });
+        Sandbox.Run(device, _ =>
+            Assert.Equal((120, 120), (Profile.Coin, DailyWeeklyTaskSave.Ins.GetDailyTask("daily_coins_500")?._currentPoint)));
+    }
+
     [Fact]
     public void A_claim_too_small_to_fly_still_leads_on_and_so_does_one_after_an_ignored_video()
     {
@@ -209,9 +231,9 @@ public class WinDialogTests
     });
 
     /// <summary>Wins the level that fills the gift bar, when the gift is coins, and waits for the claim buttons.</summary>
-    private static WinDialog WinCoinGift(Driver game)
+    private static WinDialog WinCoinGift(Driver game, int level = 5)
     {
-        game.StartInLevel(5);
+        game.StartInLevel(level);
         Profile.giftProgress = GameDefinesData.Ins.MaxGiftProgress - 1;
         ShopSave.Ins.EnviUnlockScreen = 2;
         GameController.CheatWin();

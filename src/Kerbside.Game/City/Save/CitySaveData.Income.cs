@@ -37,14 +37,12 @@ public sealed partial class CitySaveData
     internal static int IconsFor(int coins) => Math.Max(coins / 2, 1);
 
     /// <summary>
-    /// Pays for periods that have just been restarted, and saves both sides of that. The flight to the counter is only for show,
-    /// so leaving before it lands loses nothing.
+    /// Pays for periods that have just been restarted, and saves both sides of that as one. The flight to the counter is only for
+    /// show, so leaving before it lands loses nothing.
     /// </summary>
-    internal void CreditIncome(int coins)
+    internal void CreditIncome(int coins) => LocalData.SaveTogether(() =>
     {
         DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.COLLECT_CITY_COINS, coins);
         UserProfileData.Ins.AddCoinsOnly(coins);
-        UserProfileData.Ins.Save();
-        Save();
-    }
+    });
 }
