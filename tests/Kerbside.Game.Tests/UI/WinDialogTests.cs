@@ -101,6 +101,24 @@ public class WinDialogTests
     });
 
     [Fact]
+    public void The_ladders_that_a_win_offers_skins_from_are_saved_with_it_before_the_offers_show()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(5);
+            Profile.BossWins = ShopDatabase.Ins.TrailUnlockLevel[1];
+            for (int level = 0; level < ShopDatabase.Ins.GrannyUnlockLevel[1]; level++)
+                ChallengeSave.Ins.Save(Challenge.State.Win, ChallengeDifficulty.Normal, level);
+            game.WinLevel();
+            game.PassWinDialog();
+            game.WaitFor<UnlockNewSkinDialog>();
+            game.Kill();
+        });
+        Sandbox.Run(device, _ => Assert.Equal((2, 2), (ShopSave.Ins.TrailUnlockScreen, ShopSave.Ins.GrannyUnlockScreen)));
+    }
+
+    [Fact]
     public void A_challenge_pays_its_first_win_and_a_replay_closes_by_itself() => Playthrough.Run(game =>
     {
         game.StartAtMenu(22);
