@@ -66,6 +66,16 @@ public class WidgetTests
     });
 
     [Fact]
+    public void A_backdrop_drawn_for_nine_by_sixteen_grows_to_cover_a_taller_screen_whenever_the_window_changes() => Sandbox.Run(game =>
+    {
+        var backdrop = Kit.Group(Canvas.Create("Screen", 0)).Add<ScaleImageToFitScreen>();
+        game.Resize(1080, 2400);
+        Assert.Equal(1.25f, backdrop.SceneObject.LocalScale.X, 0.001f);
+        game.Resize(810, 1080);
+        Assert.Equal(1, backdrop.SceneObject.LocalScale.X, 0.001f);
+    });
+
+    [Fact]
     public void Every_term_has_one_text_in_each_language_with_the_same_placeholders()
     {
         var (english, japanese) = (GameTexts.Read(LanguageDefines.LANG_EN), GameTexts.Read(LanguageDefines.LANG_JP));
