@@ -20,12 +20,14 @@ public static class SplashPictures
     private static readonly (float X, float Y, float Size)[] Puffs = [(42, 46, 1), (226, 30, 0.7f), (238, 208, 0.9f), (24, 214, 0.6f)];
 
     /// <summary>
-    /// A row of houses under a summer sky, for a screen or a window of any shape: the street keeps to the bottom at one scale
-    /// and runs on to both sides, and the sky fills whatever is above it.
+    /// A row of houses under a summer sky, for a screen or a window of any shape: the street keeps to the bottom of the screen
+    /// at one scale and runs on to both sides, the sky fills whatever is above it, and the grass whatever is below.
     /// </summary>
     public static Sprite Street { get; } = new ShapeSprite((canvas, box) =>
     {
-        var area = SKRect.Create((StreetWidth - box.Width / StreetScale) / 2, StreetHeight - box.Height / StreetScale,
+        // A window taller than the screen can be reaches as far below the screen as above it.
+        float below = (box.Height - Math.Min(box.Height, box.Width / Screen.TallestAspect)) / 2;
+        var area = SKRect.Create((StreetWidth - box.Width / StreetScale) / 2, StreetHeight + (below - box.Height) / StreetScale,
             box.Width / StreetScale, box.Height / StreetScale);
         canvas.Save();
         canvas.Translate(box.Left - area.Left * StreetScale, box.Top - area.Top * StreetScale);
@@ -66,7 +68,7 @@ public static class SplashPictures
 
         s.Fill(Box(left, Pavement, right, StreetHeight + 1), Tarmac, Tarmac.Darker(0.12f));
         s.Matt(Box(left, Pavement, right, 368), Color.Hex(0xE4E0D8));
-        s.Matt(Box(left, 452, right, 490), Leaves);
+        s.Matt(Box(left, 452, right, area.Bottom + 10), Leaves);
         s.Matt(Box(left, 446, right, 456), Color.Hex(0xE4E0D8));
     }
 
