@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kerbside.Game.Tests;
 
 /// <summary>The interface in windows of other shapes, and in a window whose shape changes while it is shown.</summary>
@@ -6,8 +8,27 @@ public class WindowShapeTests
     /// <summary>From a tablet's shape to a tall phone's, a landscape monitor's, taller than the screen can be, and back.</summary>
     private static readonly (float Width, float Height)[] Shapes = [(810, 1080), (444, 960), (1920, 1080), (400, 1200), (540, 960)];
 
+    private const float PixelsPerUnit = 0.1f;
+
     /// <summary>A point of the window beside a screen that is centred in a wider one.</summary>
     private static Vector2 Beside => new(Screen.Window.X / 2, Screen.Height / 2f);
+
+    [Fact]
+    public void The_splash_fills_the_window_with_its_street_at_any_shape_and_keeps_the_road_under_the_car() => Playthrough.Run(game =>
+    {
+        const float RoadY = 220;
+        var tarmac = new SKColor(0x58, 0x62, 0x7B);
+        game.Frames(2);
+        Assert.NotNull(BootLoader.Ins);
+        foreach (var (width, height) in Shapes)
+        {
+            game.Resize(width, height);
+            using var picture = DrawInterface();
+            Assert.Equal(0, picture.Pixels.Count(pixel => pixel.Alpha < 255));
+            foreach (float x in (ReadOnlySpan<float>)[Screen.Window.X + 20, 40, Screen.Window.Max.X - 20])
+                AssertNear(tarmac, PixelAt(picture, new(x, RoadY)));
+        }
+    });
 
     [Fact]
     public void The_menu_s_bars_span_the_screen_and_its_corners_follow_the_window_as_it_changes_shape() => Playthrough.Run(game =>
@@ -108,6 +129,28 @@ public class WindowShapeTests
         game.UseBooster();
         game.WinLevel();
     });
+
+    /// <summary>The interface over the whole window, as the renderer draws it, a tenth of a pixel to a unit.</summary>
+    private static SKBitmap DrawInterface()
+    {
+        var bitmap = new SKBitmap((int)(Screen.Window.Width * PixelsPerUnit), (int)(Screen.Window.Height * PixelsPerUnit));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(PixelsPerUnit);
+        canvas.Translate(-Screen.Window.X, Screen.Window.Max.Y - Screen.Height);
+        UIRenderer.Draw(canvas);
+        return bitmap;
+    }
+
+    private static SKColor PixelAt(SKBitmap picture, Vector2 point) =>
+        picture.GetPixel((int)((point.X - Screen.Window.X) * PixelsPerUnit), (int)((Screen.Window.Max.Y - point.Y) * PixelsPerUnit));
+
+    private static void AssertNear(SKColor expected, SKColor actual)
+    {
+        const int Tolerance = 16;
+        Assert.True(Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue)
+            < 3 * Tolerance, $"{actual} is not near {expected}");
+    }
 
     private static void AssertAcross(ISceneNode node, float left, float right)
     {
