@@ -31,6 +31,28 @@ public class WindowShapeTests
     });
 
     [Fact]
+    public void The_clouds_between_two_places_cover_all_of_the_window_at_any_shape_and_part_beyond_its_edges() => Playthrough.Run(game =>
+    {
+        game.WaitUntil(() => BootLoader.Ins is null);
+        var clouds = SceneGameManager.Instance;
+        foreach (var (width, height) in Shapes)
+        {
+            game.Resize(width, height);
+            clouds.MoveCloudIn(out float duration);
+            game.Seconds(duration + 0.1f);
+            using (var covered = DrawInterface())
+                Assert.Equal(0, covered.Pixels.Count(pixel => pixel.Alpha < 255));
+
+            // Halfway up beside the screen the clouds are all that the interface shows.
+            clouds.MoveCloudOut();
+            game.Seconds(duration + 0.1f);
+            using var parted = DrawInterface();
+            if (Screen.Window.X < 0)
+                Assert.Equal(0, PixelAt(parted, new(Screen.Window.X + 20, Screen.Height / 2f)).Alpha);
+        }
+    });
+
+    [Fact]
     public void The_menu_s_bars_span_the_screen_and_its_corners_follow_the_window_as_it_changes_shape() => Playthrough.Run(game =>
     {
         var menu = game.StartAtMenu(level: 20);

@@ -11,6 +11,9 @@ public sealed class CloudCurtain : Graphic
     private const float BankWidth = 1500;
     private const float BankHeight = 2200;
 
+    /// <summary>How much of a bank, from its far side, is plain white.</summary>
+    private const float WhiteShare = 0.25f;
+
     /// <summary>How far past the middle the billows of each bank reach when they meet.</summary>
     private const float Overlap = 360;
 
@@ -36,11 +39,14 @@ public sealed class CloudCurtain : Graphic
         canvas.Restore();
     }
 
-    /// <summary>A bank, and the white that it trails from beyond the window's edge, which is what its far side is made of.</summary>
+    /// <summary>
+    /// A bank, and the white that it trails from beyond the window's edge. That runs on into the bank's far side, which is white
+    /// too, so that no seam shows where the two meet.
+    /// </summary>
     private static void DrawBank(SKCanvas canvas, SKRect bank, float windowEdge, SKPaint paint)
     {
         if (bank.Left > windowEdge)
-            canvas.DrawRect(new(windowEdge - 1, bank.Top, bank.Left + 1, bank.Bottom), paint);
+            canvas.DrawRect(new(windowEdge - 1, bank.Top, bank.Left + bank.Width * WhiteShare, bank.Bottom), paint);
         SplashPictures.CloudBank.Draw(canvas, bank, paint);
     }
 }
