@@ -186,6 +186,44 @@ public class BoosterTests
     });
 
     [Fact]
+    public void A_goal_met_while_a_car_is_on_its_way_to_a_pedestrian_is_won_once_a_hole_has_saved_them() => Playthrough.Run(game =>
+    {
+        // 'd', the goal, takes the shortest way past the scanner while 'b' is still on its way; 'c' keeps the board from emptying.
+        const string Board = """
+            walk 21,7 21,8
+            board
+            #######################
+            .ddddd#################
+            .ddddd#################
+            #######################
+            #ccc###################
+            #ccc###################
+            #######################
+            #bbb...................
+            #bbb...................
+            #######################
+            """;
+        Shop.BlackHoleBooster = 2;
+        game.StartAtMenu(level: 13);
+        foreach (var (mode, goal) in new[] { (Special.Find, "find Pink 1\n"), (Special.Bus, "") })
+        {
+            game.Enter(mode);
+            game.StartLevel($"moves 9\n{goal}{Board}");
+            var last = game.Car('d');
+            game.Drag('b', Right);
+            Assert.True(LevelObjectsSpawner.humans[0].isPaused);
+            game.Drag(last, Left);
+            game.WaitUntil(() => last.IsFinishing);
+            Assert.False(GameController.WinStage);
+
+            game.UseBooster();
+            game.WaitFor<WinDialog>();
+            game.PassWinDialog();
+            game.ReturnToMenu();
+        }
+    });
+
+    [Fact]
     public void More_are_bought_with_enough_coins_only_and_survive_a_crash()
     {
         using var device = new Device();

@@ -25,6 +25,7 @@ public static partial class TimeUtils
     /// <summary>Sets the clock from the device and starts it. From here on it follows frames and pauses by itself.</summary>
     public static void InitTime()
     {
+        // No pause is stamped here: a resume that follows none would count the time since the start a second time.
         TotalSecondsUnixTime = UnixTimestampNow;
         _ = GameClock.Instance;
     }
