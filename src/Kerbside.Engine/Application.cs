@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Kerbside.Engine;
 
 /// <summary>The running program as the game sees it. The host sets it up and reports its changes of state.</summary>
@@ -12,6 +14,8 @@ public static class Application
 
     /// <summary>A link to the game was followed while it was running. Carries the address.</summary>
     public static event Action<string>? DeepLinkActivated;
+
+    private static ExceptionDispatchInfo? failure;
 
     public static IPlatform Platform
     {
@@ -61,6 +65,14 @@ public static class Application
     }
 
     public static void ActivateDeepLink(string address) => Log.Guard(() => DeepLinkActivated?.Invoke(address));
+
+    /// <summary>
+    /// Ends the run as a crash once this frame is over: the frame throws the error to its host. For a failure that the game cannot go
+    /// on after; the first of several is the one thrown.
+    /// </summary>
+    public static void Fail(Exception error) => failure ??= ExceptionDispatchInfo.Capture(error);
+
+    internal static void ThrowIfFailed() => failure?.Throw();
 
     /// <summary>Tells the game that the run is over, which is its last chance to save. No frame follows.</summary>
     public static void Quit()

@@ -23,6 +23,7 @@ public static class GameLoop
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.Flush();
+        Application.ThrowIfFailed();
     }
 
     private static void StepPhysics()

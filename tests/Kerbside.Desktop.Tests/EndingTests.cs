@@ -56,5 +56,14 @@ public sealed class EndingTests : IDisposable
         AssertSaved();
     }
 
+    [Fact]
+    public void A_start_that_fails_ends_with_a_crash_log_and_its_code_instead_of_a_splash_for_good()
+    {
+        using var game = GameProcess.StartProbed(display, device, $"{Probe.FailStartSwitch}=1");
+
+        Assert.Equal(3, game.WaitForExit());
+        Assert.Contains(Probe.Complaint, File.ReadAllText(device.PathOf(FaultLog.CrashFile)));
+    }
+
     private void AssertSaved() => Assert.Contains(Probe.QuitKey, File.ReadAllText(device.PathOf(Preferences.FileName)));
 }

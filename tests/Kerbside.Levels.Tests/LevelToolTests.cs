@@ -42,6 +42,27 @@ public sealed class LevelToolTests : IDisposable
     }
 
     [Fact]
+    public void Check_holds_the_files_of_find_the_colours_and_free_the_bus_levels_to_their_modes()
+    {
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            string bus = Path.Combine(folder, "bus.levels");
+            File.WriteAllText(bus, "level good/moves 1/main a/solution a>/board/aaaaa/aaaaa//level bad/moves 1/solution a>/board/aaa/aaa"
+                .Replace('/', '\n'));
+
+            var (code, output, errors) = Run("check", bus);
+
+            Assert.Equal((1, ""), (code, output));
+            Assert.Contains($"{bus}, line 9: level bad names no bus", errors);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Hint_prints_a_line_for_each_level()
     {
         Write($"level one/{TwoCars}//level two/board/#aaa#/#aaa#");

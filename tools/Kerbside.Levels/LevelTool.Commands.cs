@@ -57,7 +57,7 @@ public sealed partial class LevelTool
         int total = 0, failed = 0;
         foreach (var (file, text) in texts)
         {
-            var levels = LevelText.Parse(text, file);
+            var levels = LevelLibrary.Parse(text, file);
             progress.WriteLine($"{file}: {levels.Length} boards");
             total += levels.Length;
             foreach (var level in levels)

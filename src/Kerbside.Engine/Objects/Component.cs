@@ -32,7 +32,8 @@ public abstract partial class Component : ISceneNode
     /// Runs <paramref name="steps"/> up to its first wait at once, and from then on frame by frame until it ends or this
     /// component's object is deactivated. On an inactive object nothing runs.
     /// </summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
+    /// <param name="isVital">The game cannot go on without this work: a failure ends the run as a crash instead of being logged.</param>
+    public Routine StartRoutine(IEnumerator<Wait> steps, bool isVital = false) => Routines.Start(this, steps, isVital);
 
     public void StopAllRoutines() => Routines.StopAll(this);
 

@@ -12,7 +12,9 @@ public sealed class SafeFile(string path)
 {
     public const string PreviousSuffix = ".previous";
     public const string UnreadableSuffix = ".unreadable";
-    private const string TemporarySuffix = ".writing";
+
+    /// <summary>The suffix of the file that a write fills before it takes the file's place.</summary>
+    public const string TemporarySuffix = ".writing";
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -38,6 +40,9 @@ public sealed class SafeFile(string path)
         SetAside(path + PreviousSuffix);
         return null;
     }
+
+    /// <summary>Whether the file is known to hold this text already.</summary>
+    public bool Holds(string text) => text == textOnDisk;
 
     /// <inheritdoc cref="Write"/>
     public bool WriteJson(object record) => Write(Json.Write(record, indented: true));
@@ -67,16 +72,21 @@ public sealed class SafeFile(string path)
     /// <summary>Whether this is one of the ways in which the file system says no.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>Writes the text beside <paramref name="file"/>, all the way to the disk, to be moved into its place.</summary>
+    /// <returns>The path of what was written.</returns>
+    internal static string WriteBeside(string file, string text)
+    {
+        string temporary = file + TemporarySuffix;
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        stream.Write(Encoding.UTF8.GetBytes(text));
+        stream.Flush(flushToDisk: true);
+        return temporary;
+    }
+
     private void Replace(string text)
     {
-        string temporary = path + TemporarySuffix;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-
+        string temporary = WriteBeside(path, text);
         if (File.Exists(path))
             File.Replace(temporary, path, path + PreviousSuffix);
         else
@@ -105,7 +115,7 @@ public sealed class SafeFile(string path)
     }
 
     /// <returns>True when the file is out of the way.</returns>
-    private static bool SetAside(string file)
+    internal static bool SetAside(string file)
     {
         if (!File.Exists(file))
             return true;

@@ -16,6 +16,9 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>The game cannot go on without this work, so its failure ends the run as a crash.</summary>
+    internal bool IsVital { get; init; }
+
     internal Component Host { get; }
 
     public void Stop()
@@ -43,7 +46,10 @@ public sealed class Routine
         catch (Exception error)
         {
             Stop();
-            Log.Exception(error);
+            if (IsVital)
+                Application.Fail(error);
+            else
+                Log.Exception(error);
         }
     }
 

@@ -5,9 +5,9 @@ internal static class Routines
 {
     private static readonly List<Routine> Running = [];
 
-    public static Routine Start(Component host, IEnumerator<Wait> steps)
+    public static Routine Start(Component host, IEnumerator<Wait> steps, bool isVital)
     {
-        var routine = new Routine(host, steps);
+        var routine = new Routine(host, steps) { IsVital = isVital };
         if (host.IsDestroyed || !host.SceneObject.ActiveInHierarchy)
         {
             routine.Stop();

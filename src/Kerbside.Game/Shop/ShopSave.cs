@@ -75,6 +75,10 @@ public sealed partial class ShopSave : UserData
 
     public override void OnLoad()
     {
+        unlockedCarIds = Mended(unlockedCarIds, Catalogue.DataCar.Count);
+        unlockedTrailIds = Mended(unlockedTrailIds, Catalogue.DataTrail.Count);
+        unlockedGrannyIds = Mended(unlockedGrannyIds, Catalogue.DataGranny.Count);
+        unlockedEnvironmentIds = Mended(unlockedEnvironmentIds, Catalogue.DataEnvironment.Count);
         ResetIfOutside(ref CarSkinSelected, FreeSkin, Catalogue.DataCar.Count);
         ResetIfOutside(ref TrailSkinIdSelected, FreeSkin, Catalogue.DataTrail.Count);
         ResetIfOutside(ref GrannySkinIdSelected, FreeSkin, Catalogue.DataGranny.Count);
@@ -119,6 +123,10 @@ public sealed partial class ShopSave : UserData
     public void AddEnviToUnlockWaitlist(int id) => AddIfNew(enviUnlockWaitlist, id);
 
     public void AddBooster(int amount) => BlackHoleBooster += amount;
+
+    /// <summary>The ids that the catalogue knows, each once, after the free skin, which is always owned and which the city shows.</summary>
+    private static List<int> Mended(List<int> owned, int known) =>
+        [.. owned.Where(id => id >= 0 && id < known).Prepend(FreeSkin).Distinct()];
 
     private static bool AddIfNew(List<int> ids, int id)
     {

@@ -7,6 +7,9 @@ public sealed class Probe : Component
     public const string QuitKey = "ProbeQuit";
     public const string Complaint = "The probe was told to fail.";
 
+    /// <summary>Makes the start-up fail as it applies the player's language.</summary>
+    public const string FailStartSwitch = "KERBSIDE_TEST_FAIL_START";
+
     public const string FailInCallback = "e";
     public const string FailOnWorker = "w";
     public const string PlaySound = "s";
@@ -24,6 +27,8 @@ public sealed class Probe : Component
         host.Add(new Probe());
         if (Environment.GetEnvironmentVariable(RestlessSaver.Switch) is not null)
             host.Add(new RestlessSaver());
+        if (Environment.GetEnvironmentVariable(FailStartSwitch) is not null)
+            UserProfileData.OnChangeLanguage = () => throw new InvalidOperationException(Complaint);
     }
 
     protected override void Update()

@@ -1,6 +1,9 @@
 namespace Kerbside.Desktop.Tests;
 
-/// <summary>Lives inside the real executable and does nothing but save, so that a kill lands in the middle of a write.</summary>
+/// <summary>
+/// Lives inside the real executable and does nothing but save two records as one and a preference, so that a kill lands in the
+/// middle of a write.
+/// </summary>
 public sealed class RestlessSaver : Component
 {
     public const string Switch = "KERBSIDE_TEST_SAVES";
@@ -16,9 +19,10 @@ public sealed class RestlessSaver : Component
         Console.WriteLine($"{Loaded}{profile.Coin} {shop.GachaTickets} {Preferences.GetInt(CounterKey)}");
         for (int count = profile.Coin + 1; ; count++)
         {
-            profile.Coin = shop.GachaTickets = count;
-            profile.Save();
-            shop.Save();
+            LocalData.SaveTogether(() =>
+            {
+                profile.Coin = shop.GachaTickets = count;
+            });
             Preferences.SetInt(CounterKey, count);
             Preferences.Save();
             Console.WriteLine($"{Saved}{count}");

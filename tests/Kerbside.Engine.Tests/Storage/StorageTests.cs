@@ -9,6 +9,8 @@ public sealed class StorageTests : IDisposable
 
     private string FilePath => device.PathOf("record");
 
+    private string JournalPath => device.PathOf("journal");
+
     public void Dispose() => device.Dispose();
 
     [Theory]
@@ -54,6 +56,30 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Files_written_as_one_are_finished_at_the_next_start_and_never_given_back_an_older_text()
+    {
+        var blocked = Directory.CreateDirectory(device.PathOf("b" + SafeFile.TemporarySuffix));
+        var journal = OpenJournal();
+        Assert.False(journal.Write(Texts(("a", "1"), ("b", "1"))));
+        Assert.False(journal.Write(Texts(("a", "2"))));
+        Assert.Equal(("2", false), (File.ReadAllText(device.PathOf("a")), File.Exists(device.PathOf("b"))));
+
+        blocked.Delete();
+        OpenJournal().Replay();
+        Assert.Equal(("2", "1"), (File.ReadAllText(device.PathOf("a")), File.ReadAllText(device.PathOf("b"))));
+        Assert.False(File.Exists(JournalPath));
+
+        blocked.Create();
+        Assert.False(OpenJournal().Write(Texts(("b", "2"))));
+        Assert.False(File.Exists(JournalPath));
+
+        File.WriteAllText(JournalPath, "{ \"a\": ");
+        OpenJournal().Replay();
+        Assert.Equal("2", File.ReadAllText(device.PathOf("a")));
+        Assert.True(File.Exists(JournalPath + ".unreadable-1"));
+    }
+
+    [Fact]
     public void Preferences_survive_a_kill_and_a_damaged_file()
     {
         Sandbox.Run(device, game =>
@@ -89,6 +115,15 @@ public sealed class StorageTests : IDisposable
         Assert.Equal([null], tree.Gaps);
         Assert.Equal("fresh", Assert.Single(tree.Branches).Name);
         Assert.DoesNotContain(nameof(Tree.Computed), Json.Write(tree));
+    }
+
+    private static Dictionary<string, string> Texts(params (string Name, string Text)[] texts) => texts.ToDictionary();
+
+    /// <summary>A journal as a fresh run has it, over the files "a" and "b".</summary>
+    private Journal OpenJournal()
+    {
+        Dictionary<string, SafeFile> files = [];
+        return new(JournalPath, name => files.TryGetValue(name, out var file) ? file : files[name] = new(device.PathOf(name)));
     }
 
     private void WriteInTurn(params int[] values)

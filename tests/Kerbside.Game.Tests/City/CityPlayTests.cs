@@ -50,6 +50,36 @@ public class CityPlayTests
         }
     });
 
+    [Theory]
+    [InlineData(false, nameof(CitySaveData))]
+    [InlineData(false, nameof(UserProfileData))]
+    [InlineData(true, nameof(CitySaveData))]
+    [InlineData(true, nameof(UserProfileData))]
+    public void A_house_or_a_decor_bought_as_the_power_is_cut_is_paid_for_once(bool isDecor, string unwritten)
+    {
+        using var device = new Device();
+        List<int> coinsLeft = [];
+        Playthrough.Run(device, game =>
+        {
+            game.StartInCity(coins: 550);
+            if (isDecor)
+            {
+                game.BuildHouse(0);
+                game.Tap("Collect");
+                (City.GetHouseData("0")!.DecorHouseAvailable, City.GetHouseData("0")!.DecorIdAds) = ([0, 1, 2], HouseData.NoAdDecor);
+                game.TapPlot(0);
+            }
+
+            game.KillAfter(isDecor ? () => game.TakeOffer(game.Offers[0]) : () => game.BuildHouse(0), unwritten);
+            coinsLeft.Add(Coins);
+        });
+        Sandbox.Run(device, _ =>
+        {
+            Assert.Equal(isDecor ? [0] : [], City.GetHouseData("0")?.DecorHouseUnlocked);
+            Assert.Equal(coinsLeft, [Coins]);
+        });
+    }
+
     [Fact]
     public void Income_is_collected_singly_all_at_once_and_doubled_and_ripens_while_the_game_is_closed()
     {
@@ -136,6 +166,33 @@ public class CityPlayTests
             Assert.Equal(3, house.DecorHouseAvailable.Except(old).Count());
             Assert.InRange(UIBuildCityManager.Ins.upgradeHouseUI.GetTimeLeft(), 595, 600);
         }
+    });
+
+    [Fact]
+    public void The_income_dot_shows_waiting_coins_and_counts_down_only_to_coins_still_to_come() => Playthrough.Run(game =>
+    {
+        // Nothing to buy, not even for a video, so that the dot asks about the income.
+        game.BePlayerAt(20);
+        CityDefinesData.Ins.ListHouseData[0].listItem = [];
+        City.UnlockHouse("0");
+        UserProfileData.Ins.AddCoins(-Coins);
+        game.WaitForMenu();
+        var timer = TimerCountdownManager.Ins.CollectCoinsTimer;
+        var dot = NotifyController.Ins.ReddotNotifications[NotifyController.Subject.BuildCityClaim];
+        CitySaveData.CheckNotiClaim();
+        game.Seconds(2);
+        Assert.Equal((true, false), (dot.IsNoti, timer.IsEnabled));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("CollectCoins go", StringComparison.Ordinal));
+
+        City.GetHouseData("0")!.ResetCoinCountDown(GameConfig.GetConfig_AssetIncome());
+        CitySaveData.CheckNotiClaim();
+        game.Frames(2);
+        Assert.Equal((false, true), (dot.IsNoti, timer.IsEnabled));
+        Assert.Equal(HouseData.TIME_TO_COLLECT_COIN, timer.GetTimeRemaining(), 0.1);
+        game.StayAway(Period);
+        game.Frames(2);
+        Assert.True(dot.IsNoti);
+        Assert.Single(game.LogLines, line => line.Contains("CollectCoins go", StringComparison.Ordinal));
     });
 
     [Fact]

@@ -42,6 +42,62 @@ public class CityRecordTests
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_clock_goes_back_no_income_or_renewal_waits_longer_than_its_own_wait(bool isLoadedBeforeTheClock)
+    {
+        using var device = new Device();
+        Sandbox.Run(device, game =>
+        {
+            DefineCity();
+            City.UnlockHouse("0");
+            City.UnlockHouse("1");
+            Assert.True(City.GetHouseData("0")!.CollectCoin(new("Bubble")));
+            game.Seconds(10);
+            City.TimeToRefreshDecor = TimeUtils.TotalSecondsUnixTime + CitySaveData.TIME_TO_REFRESH_DECOR;
+            City.Save();
+        });
+        device.Clock.AdjustTime(device.Clock.GetUtcNow().AddHours(-3));
+
+        Sandbox.Run(device, game =>
+        {
+            // Before the clock is read, a load cannot tell how far off a time is, and the first reading brings it in.
+            if (isLoadedBeforeTheClock)
+                _ = City;
+            DefineCity();
+            if (isLoadedBeforeTheClock)
+                (_, _) = (City.GetShortestTimeCanCollectCoins(), City.GetTimeLeftToRefresh());
+
+            var house = City.GetHouseData("0")!;
+            double now = TimeUtils.TotalSecondsUnixTime;
+            Assert.Equal(now, house.TimeStartCountDown, 0.001);
+            Assert.Equal(now + HouseData.TIME_TO_COLLECT_COIN, house.TimeToGetCoin, 0.001);
+            Assert.Equal(now + CitySaveData.TIME_TO_REFRESH_DECOR, City.TimeToRefreshDecor, 0.001);
+            Assert.Equal((0, false, true), (house.GetPercentCountDown(), house.IsCanCollect(), City.GetHouseData("1")!.IsCanCollect()));
+        });
+    }
+
+    [Theory]
+    [InlineData(nameof(CitySaveData))]
+    [InlineData(nameof(UserProfileData))]
+    public void Income_collected_as_the_power_is_cut_is_paid_once(string unwritten)
+    {
+        using var device = new Device();
+        Sandbox.Run(device, game =>
+        {
+            DefineCity();
+            City.UnlockHouse("1");
+            Assert.Equal(0, UserProfileData.Ins.Coin);
+            game.KillAfter(() => City.CollectAllCoin(new RectObject("Bubble")), unwritten);
+        });
+        Sandbox.Run(device, _ =>
+        {
+            DefineCity();
+            Assert.Equal((45, 0), (UserProfileData.Ins.Coin, City.GetAllCoinToCollect()));
+        });
+    }
+
     [Fact]
     public void Offers_are_fresh_unbought_decors_and_the_last_one_never_costs_a_video() => Sandbox.Run(_ =>
     {

@@ -49,6 +49,40 @@ public class ClockTests
     });
 
     [Fact]
+    public void Under_a_service_screen_the_countdowns_stand_still_and_then_catch_up_with_the_clock() => Sandbox.Run(game =>
+    {
+        TimeUtils.InitTime();
+        var timers = TimerCountdownManager.Ins;
+        game.Frames();
+        timers.UpdateTimerRefreshSlotByID(TimerCountdownEvent.RefreshTaskSlot1, 600, null, null);
+        var label = Kit.Text(Canvas.Create("Screen", 0), "");
+        var countdown = label.SceneObject.Add(new TextChangeTimeCP(label));
+        countdown.SetupTime(600, TextChangeTimeCP.ClockFormat);
+        double start = TimeUtils.TotalSecondsUnixTime;
+        double Passed() => TimeUtils.TotalSecondsUnixTime - start;
+
+        // Two screens, one over the other, with a stay in the background between; an interstitial that lets the game run.
+        game.Seconds(1);
+        var help = HelpPage.Open();
+        game.Seconds(10);
+        var consent = ConsentForm.Open(_ => { });
+        game.StayAway(TimeSpan.FromSeconds(60));
+        game.Seconds(5);
+        help.Close();
+        game.Seconds(5);
+        Assert.Equal("00:08:59", label.Text);
+        consent.Close();
+        HouseAdScreen.Open(HouseAdvert.Next(), isRewarded: false, pausesGame: false);
+        game.Seconds(HouseAdScreen.InterstitialSeconds + 1);
+        game.Frames();
+
+        Assert.Equal(86, Passed(), 0.1);
+        Assert.Equal(Passed(), 600 - timers.GetTimeRemainingOfTimer(TimerCountdownEvent.RefreshTaskSlot1), 0.05);
+        Assert.Equal(Passed(), 600 - countdown.GetTimeLeft(), 0.05);
+        Assert.Equal("00:08:34", label.Text);
+    });
+
+    [Fact]
     public void Delayed_runs_wait_their_turn_and_can_be_stopped_or_fail_quietly() => Sandbox.Run(game =>
     {
         List<string> ran = [];

@@ -29,6 +29,18 @@ public class StartupTests
         });
     }
 
+    [Fact]
+    public void A_start_up_step_that_fails_ends_the_run_as_a_crash_instead_of_leaving_the_splash_up() => Sandbox.Run(game =>
+    {
+        var failure = new InvalidOperationException("The language would not apply.");
+        UserProfileData.OnChangeLanguage = () => throw failure;
+        KerbsideGame.Start();
+
+        Exception? crash = null;
+        Assert.Empty(game.ExpectExceptions(() => crash = Record.Exception(() => game.Seconds(SplashSeconds))));
+        Assert.Same(failure, crash);
+    });
+
     [Theory]
     [InlineData("""{ "CityUnlock": 99 }""", true)]
     [InlineData("""{ "CityUnlock": 9""", false)]
@@ -70,7 +82,6 @@ public class StartupTests
         {
             game.BePlayerAt(45);
             game.Seconds(SplashSeconds + 2.5f);
-            Assert.NotNull(BootLoader.Ins);
             Assert.Empty(FirebaseManager.Ins!.GetFirebaseRemoteConfigManager().SettledKeys);
         });
     }

@@ -57,8 +57,11 @@ public class ComplimentTaskScreenTests
         Assert.Equal(0, UserProfileData.Ins.Coin);
     });
 
-    [Fact]
-    public void A_power_cut_while_the_coins_fly_neither_loses_them_nor_pays_them_again()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(nameof(ComplimentTaskSave))]
+    [InlineData(nameof(UserProfileData))]
+    public void A_power_cut_while_the_coins_fly_neither_loses_them_nor_pays_them_again(string? unwritten)
     {
         using var device = new Device();
         Playthrough.Run(device, game =>
@@ -67,9 +70,11 @@ public class ComplimentTaskScreenTests
             Deal("long_cars_25", "levels_5", "cars_70");
             Tasks[0].CurrentProgressPoint = 25;
             ComplimentTaskSave.Ins.Save();
-            GameController.CheatWin();
-            game.WaitUntil(() => CurrencyCloudController.IsSpawning);
-            game.Kill();
+            game.KillAfter(() =>
+            {
+                GameController.CheatWin();
+                game.WaitUntil(() => CurrencyCloudController.IsSpawning);
+            }, unwritten);
         });
         Playthrough.Run(device, game =>
         {

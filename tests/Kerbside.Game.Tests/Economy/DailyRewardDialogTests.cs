@@ -47,9 +47,11 @@ public sealed class DailyRewardDialogTests
     });
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_claim_of_coins_tickets_and_a_car_is_kept_once_when_the_game_ends_during_the_flip(bool isKilled)
+    [InlineData(true, null)]
+    [InlineData(false, null)]
+    [InlineData(true, nameof(DailyRewardSave))]
+    [InlineData(true, nameof(ShopSave))]
+    public void A_claim_of_coins_tickets_and_a_car_is_kept_once_when_the_game_ends_during_the_flip(bool isKilled, string? unwritten)
     {
         using var device = new Device();
         DailyGiftState[] cards = [Received, Received, Received, Received, Unlocked, Unlocked, Locked];
@@ -59,9 +61,10 @@ public sealed class DailyRewardDialogTests
             game.StartAtMenu(QuietLevel);
             WinUntilOffered(game);
             UserProfileData.Ins.Coin = 0;
-            game.Tap("ClaimDailyReward");
             if (isKilled)
-                game.Kill();
+                game.KillAfter(() => game.Tap("ClaimDailyReward"), unwritten);
+            else
+                game.Tap("ClaimDailyReward");
         });
         Playthrough.Run(device, game =>
         {

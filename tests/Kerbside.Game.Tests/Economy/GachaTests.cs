@@ -55,17 +55,22 @@ public class GachaTests
         Sandbox.Run(device, _ => Assert.Equal((cars, tickets), (Shop.GetNumOfCarsUnlock, Shop.GachaTickets)));
     }
 
-    [Fact]
-    public void A_coin_prize_and_its_spent_ticket_survive_a_power_cut_while_the_prize_is_shown()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(nameof(ShopSave))]
+    [InlineData(nameof(UserProfileData))]
+    public void A_coin_prize_and_its_spent_ticket_survive_a_power_cut_while_the_prize_is_shown(string? unwritten)
     {
         using var device = new Device();
         Playthrough.Run(device, game =>
         {
             Open(game);
             Shop.unlockedCarIds.AddRange(Shop.GetCarIdsNotUnlock);
-            game.Tap("TXT_GACHA_SPIN");
-            game.WaitFor<ComplimentGetNewSkinDialog>();
-            game.Kill();
+            game.KillAfter(() =>
+            {
+                game.Tap("TXT_GACHA_SPIN");
+                game.WaitFor<ComplimentGetNewSkinDialog>();
+            }, unwritten);
         });
         Sandbox.Run(device, _ =>
         {

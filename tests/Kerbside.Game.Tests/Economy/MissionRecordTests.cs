@@ -90,6 +90,24 @@ public class MissionRecordTests
     }
 
     [Fact]
+    public void A_retired_mission_that_was_collected_hands_its_own_worth_to_its_stand_in() => Sandbox.Run(_ =>
+    {
+        Missions.ResetAllTask();
+        var tasks = Missions.ListDailyTaskItem;
+
+        // A renewal has put the last 20-star mission after the 40-star one, which the player has collected.
+        (tasks[3], tasks[4]) = (tasks[4], tasks[3]);
+        (tasks[3]._taskID, tasks[4]._taskID) = ("retired and collected", "retired");
+        Missions.ListFinishedDailyTaskId.Add("retired and collected");
+        Missions.CurrentDailyBoxStarPoint = 40;
+        Missions.Init();
+
+        var collected = Definitions(Daily).ToLookup(task => Missions.IsFinishDailyTask(task._taskID), task => task._StarReward);
+        Assert.Equal([40], collected[true]);
+        Assert.Equal(100, Missions.CurrentDailyBoxStarPoint + collected[false].Sum());
+    });
+
+    [Fact]
     public void The_definitions_name_only_known_messages_texts_and_rewards() => Sandbox.Run(_ =>
     {
         var vocabulary = typeof(TaskDefines).GetFields().Select(field => field.GetRawConstantValue());

@@ -57,9 +57,11 @@ public sealed class MissionScreenTests
     });
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Stars_and_boxes_are_kept_once_when_the_game_ends_in_mid_animation(bool isKilled)
+    [InlineData(true, null)]
+    [InlineData(false, null)]
+    [InlineData(true, nameof(DailyWeeklyTaskSave))]
+    [InlineData(true, nameof(UserProfileData))]
+    public void Stars_and_boxes_are_kept_once_when_the_game_ends_in_mid_animation(bool isKilled, string? unwritten)
     {
         using var device = new Device();
         Playthrough.Run(device, game =>
@@ -77,9 +79,10 @@ public sealed class MissionScreenTests
             game.OpenMissions();
             Assert.True(game.Sees("40/100") && game.Sees("Weekly Missions Completed"));
             Assert.Equal((0, 1), Balance);
-            game.TapBox(Weekly, 0);
             if (isKilled)
-                game.Kill();
+                game.KillAfter(() => game.TapBox(Weekly, 0), unwritten);
+            else
+                game.TapBox(Weekly, 0);
         });
         Playthrough.Run(device, game =>
         {

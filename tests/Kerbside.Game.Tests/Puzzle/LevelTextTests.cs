@@ -55,6 +55,7 @@ public class LevelTextTests
     [InlineData("level x/find 3 1/board/.", 2, "not a colour")]
     [InlineData("level x/find Red/board/.", 2, "needs a count")]
     [InlineData("level x/find Red 1 Red 2/board/.", 2, "given twice")]
+    [InlineData("level x/find Blue 1 Teal 2/solution a>/board/aaa/aaa", 2, "no car of any colour that it asks for")]
     [InlineData("level x/walk 1/board/..", 2, "not a cell")]
     [InlineData("level x/walk 1,0 2,0/board/..", 2, "off the board")]
     [InlineData("level x/walk 0,0 1,0/board/.#", 2, "not free")]
@@ -65,6 +66,20 @@ public class LevelTextTests
 
         Assert.StartsWith($"pack.levels, line {line}: ", message);
         Assert.Contains(reason, message);
+    }
+
+    [Theory]
+    [InlineData("find.levels", "level x/board/aaa/aaa", "line 1: level x has no colours to find")]
+    [InlineData("Levels/bus.levels", "level x/moves 3/board/aaaaa/aaaaa", "line 1: level x names no bus")]
+    [InlineData("bus.levels", "level x/main a/board/aaa/aaa", "line 1: level x names no bus")]
+    [InlineData("Levels/find.levels", "level x/find Red 1/board/aaa/aaa", null)]
+    [InlineData("bus.levels", "level x/main a/board/aaaaa/aaaaa", null)]
+    [InlineData("pack.levels", "level x/board/aaaaa/aaaaa", null)]
+    public void The_file_of_a_mode_refuses_a_level_that_could_be_neither_won_nor_lost(string path, string lines, string? fault)
+    {
+        var error = Record.Exception(() => LevelLibrary.Parse(lines.Replace('/', '\n'), path));
+
+        Assert.Equal(fault is null ? null : $"{path}, {fault}", error?.Message);
     }
 
     [Fact]

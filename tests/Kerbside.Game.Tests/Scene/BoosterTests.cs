@@ -154,19 +154,73 @@ public class BoosterTests
         game.Seconds(2);
         Assert.Equal(2, Walkers);
         Assert.All(LevelObjectsSpawner.humans, human => Assert.Equal(0, human.SceneObject.Position.Y));
+    });
 
-        // Too late: the car is already on its way.
-        game.Drag('a', Right);
-        game.Tap("Booster");
-        game.Tap("Iris0");
-        game.WaitFor<FailDialog>();
-        Assert.Equal((false, 1), (BlackHoleBooster.ChoosingGranny, Shop.BlackHoleBooster));
+    [Fact]
+    public void A_hole_saves_a_pedestrian_from_a_car_on_its_way_but_there_is_no_choice_once_one_is_struck() => Playthrough.Run(game =>
+    {
+        Start(game, boosters: 3);
+        var saved = game.Car('a');
+        game.Drag(saved, Right);
+        Assert.True(LevelObjectsSpawner.humans[0].isPaused);
+        game.UseBooster();
+        game.WaitUntil(() => !LevelObjectsSpawner.movables.Contains(saved));
+        Assert.False(saved.isHitByGrandma);
+        Assert.Equal((false, 1, 2), (GameController.instance.IsLosing, Walkers, Shop.BlackHoleBooster));
+
+        var button = game.FindButton("Booster")!.RectObject.ScreenPosition;
+        game.Drag('b', Right);
+        game.Tap(button);
+        Assert.True(BlackHoleBooster.ChoosingGranny);
+        game.WaitUntil(() => game.Car('b').isHitByGrandma);
+        game.WaitUntil(() => !BlackHoleBooster.ChoosingGranny, seconds: 0.5f);
+        game.Tap(button);
+        Assert.False(BlackHoleBooster.ChoosingGranny);
+        Assert.Equal(2, Shop.BlackHoleBooster);
 
         game.Revive();
         game.WaitForHud();
         game.Seconds(1);
         game.UseBooster();
-        Assert.Equal(0, Walkers);
+        Assert.Equal((0, 1), (Walkers, Shop.BlackHoleBooster));
+    });
+
+    [Fact]
+    public void A_goal_met_while_a_car_is_on_its_way_to_a_pedestrian_is_won_once_a_hole_has_saved_them() => Playthrough.Run(game =>
+    {
+        // 'd', the goal, takes the shortest way past the scanner while 'b' is still on its way; 'c' keeps the board from emptying.
+        const string Board = """
+            walk 21,7 21,8
+            board
+            #######################
+            .ddddd#################
+            .ddddd#################
+            #######################
+            #ccc###################
+            #ccc###################
+            #######################
+            #bbb...................
+            #bbb...................
+            #######################
+            """;
+        Shop.BlackHoleBooster = 2;
+        game.StartAtMenu(level: 13);
+        foreach (var (mode, goal) in new[] { (Special.Find, "find Pink 1\n"), (Special.Bus, "") })
+        {
+            game.Enter(mode);
+            game.StartLevel($"moves 9\n{goal}{Board}");
+            var last = game.Car('d');
+            game.Drag('b', Right);
+            Assert.True(LevelObjectsSpawner.humans[0].isPaused);
+            game.Drag(last, Left);
+            game.WaitUntil(() => last.IsFinishing);
+            Assert.False(GameController.WinStage);
+
+            game.UseBooster();
+            game.WaitFor<WinDialog>();
+            game.PassWinDialog();
+            game.ReturnToMenu();
+        }
     });
 
     [Fact]
@@ -190,11 +244,13 @@ public class BoosterTests
             game.WaitFor<RewardAdsBoosterDialog>();
             UserProfileData.Ins.AddCoins(131);
             Assert.Equal(0, buy.Backing.Grey);
-            game.Tap(buy);
-            game.Tap(buy.RectObject.ScreenPosition);
-            game.WaitForHud();
+            game.KillAfter(() =>
+            {
+                game.Tap(buy);
+                game.Tap(buy.RectObject.ScreenPosition);
+                game.WaitForHud();
+            }, unwritten: nameof(UserProfileData));
             Assert.Null(game.FindButton("AddBooster"));
-            game.Kill();
         });
         Sandbox.Run(device, _ => Assert.Equal((130, 2), (UserProfileData.Ins.Coin, Shop.BlackHoleBooster)));
     }

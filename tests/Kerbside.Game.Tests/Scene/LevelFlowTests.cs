@@ -35,6 +35,26 @@ public class LevelFlowTests
         });
     }
 
+    [Theory]
+    [InlineData(nameof(UserProfileData))]
+    [InlineData(nameof(ShopSave))]
+    public void A_win_that_draws_a_gift_is_kept_whole_whichever_record_a_power_cut_leaves_unwritten(string unwritten)
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(5);
+            (UserProfileData.Ins.giftProgress, UserProfileData.Ins.NumGiftReceived) = (GameDefinesData.Ins.MaxGiftProgress - 1, 1);
+            game.KillAfter(game.WinLevel, unwritten);
+        });
+        Sandbox.Run(device, _ =>
+        {
+            var (profile, shop) = (UserProfileData.Ins, ShopSave.Ins);
+            Assert.Equal((5, 0), (profile.CurrentlevelClassic, profile.giftProgress));
+            Assert.Equal((1, 2), (shop.enviUnlockWaitlist.Count, shop.EnviUnlockScreen));
+        });
+    }
+
     [Fact]
     public void Each_mode_takes_its_own_board_and_limits() => Playthrough.Run(game =>
     {

@@ -127,6 +127,36 @@ public class PieceTests
     });
 
     [Fact]
+    public void Pedestrians_stay_held_while_any_car_is_still_on_its_way_to_one() => Playthrough.Run(game =>
+    {
+        // 'c' drives into the way of 'a', which meets it before the pedestrian; 'b' has far to go to the other.
+        game.StartLevel("""
+            walk 15,1 15,2
+            walk 20,7 20,8
+            board
+            ######################
+            #aaa.................#
+            #aaa.................#
+            #........cc..........#
+            #........cc..........#
+            #........cc..........#
+            #....................#
+            #bbb.................#
+            #bbb.................#
+            ######################
+            """);
+        var (stopped, striking) = (game.Car('a'), game.Car('b'));
+        game.Drag('c', Up);
+        game.Drag(stopped, Right);
+        game.Drag(striking, Right);
+        game.WaitUntil(() => stopped is { isMoving: false, isCollisionMovement: false });
+
+        Assert.True(striking.isMoving);
+        Assert.All(LevelObjectsSpawner.humans, human => Assert.True(human.isPaused));
+        game.WaitFor<FailDialog>();
+    });
+
+    [Fact]
     public void Bumps_exits_and_clean_wins_count_for_the_missions() => Playthrough.Run(game =>
     {
         string[] missions = ["bump_cars_5", "bump_obstacles_3", "cars_30", "short_cars_15", "long_cars_5", "no_bump_3"];

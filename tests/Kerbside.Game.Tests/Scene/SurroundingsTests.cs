@@ -18,6 +18,31 @@ public class SurroundingsTests
     private static EnvironmentController Street => LevelController.Environment;
 
     [Fact]
+    public void The_start_panel_stands_over_a_new_players_first_board_until_a_tap_but_never_behind_the_menu()
+    {
+        Playthrough.Run(game =>
+        {
+            game.WaitForHud();
+            game.Seconds(2);
+            Assert.True(Street.EnvironmentStartPanel.IsWaiting && game.Sees("TXT_TAP_TO_PLAY"));
+            Assert.False(TutorialController.TutorialCanvas.Enabled);
+
+            game.Tap(Screen.Centre);
+            game.Seconds(0.6f);
+            Assert.False(game.Sees("TXT_TAP_TO_PLAY"));
+            Assert.True(TutorialController.TutorialCanvas.Enabled);
+            game.WaitUntil(() => TutorialController.TutorialHandOb.IsSeen);
+        });
+        Playthrough.Run(game =>
+        {
+            game.StartAtMenu();
+            Assert.False(Street.EnvironmentStartPanel.IsWaiting || game.Sees("TXT_TAP_TO_PLAY"));
+            game.PressPlay();
+            Assert.False(Street.EnvironmentStartPanel.IsWaiting || game.Sees("TXT_TAP_TO_PLAY"));
+        });
+    }
+
+    [Fact]
     public void Cars_keep_to_the_roads_and_leave_under_the_lifted_barrier() => Playthrough.Run(game =>
     {
         game.StartInLevel();

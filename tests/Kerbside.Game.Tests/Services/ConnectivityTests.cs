@@ -54,6 +54,17 @@ public class ConnectivityTests
     });
 
     [Fact]
+    public void With_no_lookup_service_the_address_last_told_still_goes_with_events() => Sandbox.Run(_ =>
+    {
+        Preferences.SetString("current_ip", "203.0.113.7");
+        IPDetector.Instance.RequestIP(new SceneObject("Host").Add<Graphic>());
+
+        Dictionary<string, object> values = [];
+        FirebaseAnalytics.Track("probe", values);
+        Assert.Equal("203.0.113.7", values.GetValueOrDefault("ip"));
+    });
+
+    [Fact]
     public void The_public_address_is_checked_remembered_and_added_to_events() => Sandbox.Run(game =>
     {
         const string Key = "secret123456789";

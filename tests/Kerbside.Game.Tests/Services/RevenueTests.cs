@@ -56,8 +56,9 @@ public class RevenueTests
     }
 
     [Fact]
-    public void The_benches_split_a_purchase_by_its_band_and_inflate_impressions_past_a_threshold() => Sandbox.Run(game =>
+    public void The_benches_split_a_purchase_by_band_and_inflate_impressions_and_only_print_what_they_send() => Sandbox.Run(game =>
     {
+        game.Device.IsDeveloper = true;
         game.StartServices();
         RevenueTestScreen.Open<RiseTest>();
         game.Frames();
@@ -65,18 +66,23 @@ public class RevenueTests
         RiseManager.OnIAPEarned(5.49f, "USD");
         RiseManager.OnIAPEarned(12, "USD");
         RiseManager.OnIAPEarned(12, "XXX");
-        Assert.Equal([.. Enumerable.Repeat(0.998, 5), .. Enumerable.Repeat(1.098, 5), 12], ValuesFiled("rise_iap"));
+        Assert.Equal([.. Enumerable.Repeat(0.998, 5), .. Enumerable.Repeat(1.098, 5), 12], ValuesPrinted("Rise", "rise_iap"));
 
         InflatedEventManager.OnAdRevenueEarned(0.82f);
         RevenueTestScreen.Open<InflatedEventTest>();
         game.Frames();
         for (int i = 0; i < 3; i++)
             game.Tap("Impression");
-        Assert.Equal([0.125, 0.125], ValuesFiled("ltv_20"));
-        Assert.Empty(ValuesFiled("ltv_top10"));
+        Assert.Equal([0.125, 0.125], ValuesPrinted("InflatedEvent", "ltv_20"));
+        Assert.Empty(ValuesPrinted("InflatedEvent", "ltv_top10"));
+        Assert.DoesNotContain(game.AnalyticsEvents, sent => sent.Name is "rise_iap" or "ltv_20");
 
-        double[] ValuesFiled(string name) =>
-            [.. game.AnalyticsEvents.Where(sent => sent.Name == name).Select(sent => Math.Round((double)sent.Values["value"]!, 3))];
+        double[] ValuesPrinted(string bench, string name) =>
+        [
+            .. from line in game.LogLines
+               where line.StartsWith($"[{bench} → Firebase] '{name}' | value=", StringComparison.Ordinal)
+               select Math.Round(double.Parse(line.Split("value=")[1].Split(' ')[0], CultureInfo.InvariantCulture), 3),
+        ];
     });
 
     [Fact]

@@ -33,6 +33,22 @@ public sealed class ShopRulesTests
     });
 
     [Fact]
+    public void A_record_that_has_lost_its_skins_or_names_unknown_ones_mends_itself_and_the_city_has_its_traffic()
+    {
+        using var device = new Device();
+        device.SetSave(new ShopSave { unlockedCarIds = [], unlockedGrannyIds = [999, -1, 3, 3], unlockedTrailIds = [2, 0] });
+        Playthrough.Run(device, game =>
+        {
+            var save = ShopSave.Ins;
+            Assert.Equal([[0], [0, 3], [0, 2]], new[] { save.unlockedCarIds, save.unlockedGrannyIds, save.unlockedTrailIds });
+
+            game.StartInCity(prepare: () => CitySaveData.Ins.UnlockHouse("0"));
+            Assert.Contains(Scenes.FindAll<CarDecorContainer>(), slot => slot.skinClone is not null);
+            Assert.Contains(Scenes.FindAll<HumanDecorContainer>(), slot => slot.skinClone is not null);
+        });
+    }
+
+    [Fact]
     public void Unlocked_skins_are_in_use_at_once_and_after_a_kill()
     {
         using var device = new Device();

@@ -3,6 +3,7 @@ namespace Kerbside.Game.Tests;
 public class ShopScreenTests
 {
     private const int LevelWithPedestrians = 12;
+    private const int CarCells = 12;
 
     private static ShopSave Shop => ShopSave.Ins;
 
@@ -96,6 +97,34 @@ public class ShopScreenTests
         game.Seconds(3);
         Assert.Equal(30, UserProfileData.Ins.Coin);
     });
+
+    [Fact]
+    public void The_cars_show_more_rows_on_a_tall_screen_and_stay_centred_and_usable_as_the_window_changes_shape() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu();
+        game.OpenTab(DialogMainMenu.TAB_SKIN);
+        game.Tap("CarTab");
+        int rows = WholeRows();
+
+        game.Resize(9, 21);
+        Assert.True(WholeRows() > rows, $"{WholeRows()} rows against {rows}");
+
+        game.Resize(3, 4);
+        Assert.Equal(rows, WholeRows());
+        var grid = Cell(ShopItemType.Car, 0).SceneObject.Parent!.RectObject.ScreenRect;
+        Assert.Equal(Screen.Width / 2f, grid.Centre.X, 1);
+        game.Tap("TXT_SHOP_FREE_COINS");
+        game.WaitFor<RewardAdsDialog>();
+    });
+
+    /// <summary>How many rows of cars the list shows whole, as the player sees them now.</summary>
+    private static int WholeRows()
+    {
+        var list = Cell(ShopItemType.Car, 0).SceneObject.GetComponentInParent<ScrollView>()!.RectObject.ScreenRect;
+        return Enumerable.Range(0, CarCells).Select(id => Cell(ShopItemType.Car, id).RectObject.ScreenRect)
+            .Where(cell => cell.Min.Y >= list.Min.Y && cell.Max.Y <= list.Max.Y)
+            .Select(cell => MathF.Round(cell.Min.Y)).Distinct().Count();
+    }
 
     private static void AssertBoardWears(Driver game, int id)
     {

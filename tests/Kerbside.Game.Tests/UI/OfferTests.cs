@@ -56,6 +56,27 @@ public class OfferTests
         RepeatedOrder.AtEachStart(device, () => Assert.Equal((1000, true), (Coins, UserProfileData.Ins.IsNoAdsPermanent)));
     }
 
+    [Theory]
+    [InlineData(nameof(UserProfileData))]
+    [InlineData(nameof(DailyWeeklyTaskSave))]
+    public void Free_coins_and_the_mission_that_counts_them_are_saved_as_one(string unwritten)
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.HaveMissions(("daily_coins_100", 0));
+            var menu = game.StartAtMenu(level: 30);
+            UIDialogController.Instance.ShowDialog<RewardAdsDialog>().SetupCoinAnim(RewardAdsDialog.Coins, menu.coinImg!);
+            game.KillAfter(() =>
+            {
+                game.Tap("WatchForCoins");
+                game.WatchVideo();
+            }, unwritten);
+        });
+        Sandbox.Run(device, _ =>
+            Assert.Equal((30, 30), (Coins, DailyWeeklyTaskSave.Ins.GetDailyTask("daily_coins_100")?._currentPoint)));
+    }
+
     [Fact]
     public void A_player_out_of_coins_is_led_from_the_city_to_a_level() => Playthrough.Run(game =>
     {

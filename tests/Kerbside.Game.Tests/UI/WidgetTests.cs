@@ -6,7 +6,8 @@ public class WidgetTests
     [InlineData(59, "00:00:59", "00m 59s")]
     [InlineData(3600, "01:00:00", "01h 00m")]
     [InlineData(3605, "01:00:05", "01h 01m")]
-    [InlineData(25 * 3600, "01:00:00", "25h 00m")]
+    [InlineData(25 * 3600, "25:00:00", "25h 00m")]
+    [InlineData(100 * 3600 + 61, "100:01:01", "100h 01m")]
     public void Countdowns_are_written_in_two_formats(int seconds, string clock, string units) =>
         Assert.Equal((clock, units), (TextChangeTimeCP.ConvertToText(seconds), TextChangeTimeCP.ConvertToTextHour(seconds)));
 
@@ -62,6 +63,16 @@ public class WidgetTests
 
         Assert.Equal(Screen.Centre.Y, items[12].ScreenPosition.Y, 0.01f);
         Assert.Equal(new Rect(380, 800, 100, 100), cells[6].ScreenRect);
+    });
+
+    [Fact]
+    public void A_backdrop_drawn_for_nine_by_sixteen_grows_to_cover_a_taller_screen_whenever_the_window_changes() => Sandbox.Run(game =>
+    {
+        var backdrop = Kit.Group(Canvas.Create("Screen", 0)).Add<ScaleImageToFitScreen>();
+        game.Resize(1080, 2400);
+        Assert.Equal(1.25f, backdrop.SceneObject.LocalScale.X, 0.001f);
+        game.Resize(810, 1080);
+        Assert.Equal(1, backdrop.SceneObject.LocalScale.X, 0.001f);
     });
 
     [Fact]

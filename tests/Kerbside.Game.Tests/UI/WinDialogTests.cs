@@ -32,6 +32,28 @@ public class WinDialogTests
         Playthrough.Run(device, _ => Assert.Equal(120, Profile.Coin));
     }
 
+    [Theory]
+    [InlineData(nameof(UserProfileData))]
+    [InlineData(nameof(DailyWeeklyTaskSave))]
+    public void A_multiplied_claim_and_the_mission_that_counts_its_coins_are_saved_as_one(string unwritten)
+    {
+        using var device = new Device();
+        device.SetRemoteConfig("""{ "CoinReward": { "From": 40, "To": 40 } }""");
+        Playthrough.Run(device, game =>
+        {
+            game.HaveMissions(("daily_coins_500", 0));
+            var win = WinCoinGift(game, level: 30);
+            game.WaitUntil(() => win.coinMultiMove.PointCurr.value == 3);
+            game.KillAfter(() =>
+            {
+                game.Tap("Get x3");
+                game.WatchVideo();
+            }, unwritten);
+        });
+        Sandbox.Run(device, _ =>
+            Assert.Equal((120, 120), (Profile.Coin, DailyWeeklyTaskSave.Ins.GetDailyTask("daily_coins_500")?._currentPoint)));
+    }
+
     [Fact]
     public void A_claim_too_small_to_fly_still_leads_on_and_so_does_one_after_an_ignored_video()
     {
@@ -77,6 +99,24 @@ public class WinDialogTests
         Assert.True(shop.IsEnviLockedByAds(environment) && !shop.IsEnvironmentUnlocked(environment));
         game.PressPlay();
     });
+
+    [Fact]
+    public void The_ladders_that_a_win_offers_skins_from_are_saved_with_it_before_the_offers_show()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(5);
+            Profile.BossWins = ShopDatabase.Ins.TrailUnlockLevel[1];
+            for (int level = 0; level < ShopDatabase.Ins.GrannyUnlockLevel[1]; level++)
+                ChallengeSave.Ins.Save(Challenge.State.Win, ChallengeDifficulty.Normal, level);
+            game.WinLevel();
+            game.PassWinDialog();
+            game.WaitFor<UnlockNewSkinDialog>();
+            game.Kill();
+        });
+        Sandbox.Run(device, _ => Assert.Equal((2, 2), (ShopSave.Ins.TrailUnlockScreen, ShopSave.Ins.GrannyUnlockScreen)));
+    }
 
     [Fact]
     public void A_challenge_pays_its_first_win_and_a_replay_closes_by_itself() => Playthrough.Run(game =>
@@ -209,9 +249,9 @@ public class WinDialogTests
     });
 
     /// <summary>Wins the level that fills the gift bar, when the gift is coins, and waits for the claim buttons.</summary>
-    private static WinDialog WinCoinGift(Driver game)
+    private static WinDialog WinCoinGift(Driver game, int level = 5)
     {
-        game.StartInLevel(5);
+        game.StartInLevel(level);
         Profile.giftProgress = GameDefinesData.Ins.MaxGiftProgress - 1;
         ShopSave.Ins.EnviUnlockScreen = 2;
         GameController.CheatWin();

@@ -103,6 +103,17 @@ public sealed partial class Driver
     /// <summary>Ends the run as a power cut does: the game gets no chance to save.</summary>
     public void Kill() => isKilled = true;
 
+    /// <summary>
+    /// Runs steps and then cuts the power. With a file of the data folder named, the power goes just as the steps first try to write
+    /// that file: from then on they run on, but nothing more reaches the disk.
+    /// </summary>
+    public void KillAfter(Action steps, string? unwritten = null)
+    {
+        using var cut = unwritten is null ? null : new PowerCut(Device, unwritten);
+        steps();
+        Kill();
+    }
+
     /// <summary>Ends the run as closing the window does.</summary>
     public void Quit()
     {

@@ -1,6 +1,6 @@
 namespace Kerbside.Tours;
 
-/// <summary>The splash, and the clouds between two places.</summary>
+/// <summary>The splash, the start panel over a new player's first board, and the clouds between two places.</summary>
 internal static class StartupStops
 {
     [Stop]
@@ -8,6 +8,15 @@ internal static class StartupStops
     {
         tour.StartGame().Seconds(1.4f);
         tour.Shot("splash");
+    }
+
+    [Stop]
+    public static void StartPanel(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.WaitForHud();
+        game.Seconds(1);
+        tour.Shot("start-panel");
     }
 
     [Stop]

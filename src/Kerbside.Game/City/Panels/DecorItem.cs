@@ -53,8 +53,11 @@ public sealed partial class DecorItem(Action<int> OnUpgradeDecor) : Component
         }
 
         UIBuildCityManager.Ins.Show(UIBuildCityManager.UICity.UpgradeHouse);
-        City.Charge(price, UpgradeSink);
-        OnUpgradeDecor(DecorId);
+        LocalData.SaveTogether(() =>
+        {
+            City.Charge(price, UpgradeSink);
+            OnUpgradeDecor(DecorId);
+        });
         EventDispatch.RaiseEvent(Defines.Events.CoinChange);
     }
 

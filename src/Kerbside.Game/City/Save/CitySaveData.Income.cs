@@ -8,7 +8,7 @@ public sealed partial class CitySaveData
 
     /// <summary>Seconds until a house can be collected: 0 when one can be now, and -1 when there is none.</summary>
     public double GetShortestTimeCanCollectCoins() =>
-        ListHouseData.Count == 0 ? -1 : Math.Max(ListHouseData.Min(house => house.TimeToGetCoin) - TimeUtils.TotalSecondsUnixTime, 0);
+        ListHouseData.Count == 0 ? -1 : Math.Max(ListHouseData.Min(house => house.SecondsToCoin()), 0);
 
     public void RefreshCoinToCollect() => ListHouseData.ForEach(house => house.RefreshCoinToCollect());
 
@@ -37,14 +37,12 @@ public sealed partial class CitySaveData
     internal static int IconsFor(int coins) => Math.Max(coins / 2, 1);
 
     /// <summary>
-    /// Pays for periods that have just been restarted, and saves both sides of that. The flight to the counter is only for show,
-    /// so leaving before it lands loses nothing.
+    /// Pays for periods that have just been restarted, and saves both sides of that as one. The flight to the counter is only for
+    /// show, so leaving before it lands loses nothing.
     /// </summary>
-    internal void CreditIncome(int coins)
+    internal void CreditIncome(int coins) => LocalData.SaveTogether(() =>
     {
         DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.COLLECT_CITY_COINS, coins);
         UserProfileData.Ins.AddCoinsOnly(coins);
-        UserProfileData.Ins.Save();
-        Save();
-    }
+    });
 }

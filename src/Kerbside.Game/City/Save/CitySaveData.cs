@@ -16,6 +16,12 @@ public sealed partial class CitySaveData : UserData
 
     public static CitySaveData Ins => LocalData.Get<CitySaveData>();
 
+    public override void OnLoad()
+    {
+        ListHouseData.ForEach(house => house.KeepWithinPeriod());
+        KeepRenewalWithinWait();
+    }
+
     public List<int> ListHouseId => ListHouseData.ConvertAll(house => int.Parse(house.HouseId, CultureInfo.InvariantCulture));
 
     public HouseData? GetHouseData(string houseId) => ListHouseData.Find(house => house.HouseId == houseId);
@@ -46,7 +52,11 @@ public sealed partial class CitySaveData : UserData
     }
 
     /// <summary>Whole seconds until the offers are renewed; zero or less when that is due.</summary>
-    public int GetTimeLeftToRefresh() => int.CreateSaturating(TimeToRefreshDecor - TimeUtils.TotalSecondsUnixTime);
+    public int GetTimeLeftToRefresh()
+    {
+        KeepRenewalWithinWait();
+        return int.CreateSaturating(TimeToRefreshDecor - TimeUtils.TotalSecondsUnixTime);
+    }
 
     public bool CheckUnlockedAll() => IsUnlockedAll
         || (ListHouseData.Count >= CityDefinesData.Ins.ListHouseDataClone.Count && ListHouseData.TrueForAll(house => house.IsFullUnlock()));
@@ -60,6 +70,13 @@ public sealed partial class CitySaveData : UserData
     }
 
     public bool CheckCanUnlockAnyDecor() => ListHouseData.Exists(house => house.CanUnlockAnyDecors());
+
+    /// <summary>Brings in a renewal that a clock put back, or a flight west, has pushed further off than its wait.</summary>
+    private void KeepRenewalWithinWait()
+    {
+        if (TimeUtils.IsStarted)
+            TimeToRefreshDecor = Math.Min(TimeToRefreshDecor, TimeUtils.TotalSecondsUnixTime + TIME_TO_REFRESH_DECOR);
+    }
 
     private void ChangeHouse(string houseId, Action<HouseData> change)
     {

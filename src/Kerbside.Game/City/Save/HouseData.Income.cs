@@ -9,11 +9,29 @@ public sealed partial class HouseData
     public static int GetTimeToCollectCoin() =>
         Math.Max(RemoteConfig.GetInt(RemoteDefines.CITY_TIMER_REFRESH), RemoteConfig.GetIntDefault(RemoteDefines.CITY_TIMER_REFRESH));
 
-    public bool IsCanCollect() => TimeToGetCoin < TimeUtils.TotalSecondsUnixTime;
+    public bool IsCanCollect() => SecondsToCoin() < 0;
 
     public int GetCollectCoin() => IsCanCollect() ? CoinToCollect : 0;
 
-    public float GetDistanceTimeToGetCoin() => (float)(TimeToGetCoin - TimeUtils.TotalSecondsUnixTime);
+    public float GetDistanceTimeToGetCoin() => (float)SecondsToCoin();
+
+    /// <summary>Seconds until the income can be collected; negative once it can.</summary>
+    public double SecondsToCoin()
+    {
+        KeepWithinPeriod();
+        return TimeToGetCoin - TimeUtils.TotalSecondsUnixTime;
+    }
+
+    /// <summary>
+    /// Moves a period that begins in the future to begin now. The times are the device's local ones, so a clock put back, or a
+    /// flight west, would otherwise leave the house waiting longer than its period.
+    /// </summary>
+    internal void KeepWithinPeriod()
+    {
+        double now = TimeUtils.TotalSecondsUnixTime;
+        if (TimeUtils.IsStarted && TimeStartCountDown > now)
+            (TimeStartCountDown, TimeToGetCoin) = (now, now + TimeToGetCoin - TimeStartCountDown);
+    }
 
     /// <summary>How much of the period has passed, from 0 to 100.</summary>
     public int GetPercentCountDown()

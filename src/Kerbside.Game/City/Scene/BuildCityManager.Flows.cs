@@ -69,8 +69,11 @@ public sealed partial class BuildCityManager
 
         GameAudioController.PlayBuildingHouseAudio();
         panel.SetupHouseAnimation(plot);
-        Charge(price, BuildSink);
-        City.UnlockHouse(plot.HouseId);
+        LocalData.SaveTogether(() =>
+        {
+            Charge(price, BuildSink);
+            City.UnlockHouse(plot.HouseId);
+        });
         plot.SetState(HouseContainer.HouseState.Bought);
         _housePathCreatorManager.ShowHousePath(plot);
         panel.HideDialogBuildHouse();

@@ -56,7 +56,7 @@ public sealed partial class BuildCityManager(
     public HouseContainer? GetHouseContainer(string houseId) => plots.Find(plot => plot.HouseId == houseId);
 
     /// <summary>Seconds until the first income is ready, which is negative when one is, and -1 when nothing is built.</summary>
-    public double GetTimeToNotifyCollect() => plots.Min(plot => plot.HouseDataInSave?.TimeToGetCoin - TimeUtils.TotalSecondsUnixTime) ?? -1;
+    public double GetTimeToNotifyCollect() => plots.Min(plot => plot.HouseDataInSave?.SecondsToCoin()) ?? -1;
 
     /// <summary>Has the income's red dot checked when the next income ripens. False when there is nothing to wait for.</summary>
     public bool ScheduleClaimReminder()

@@ -12,6 +12,9 @@ public static partial class TimeUtils
 
     public static double TotalSecondsUnixTime { get; private set; }
 
+    /// <summary>The clock has been read from the device. Before that it reads 0, and tells nothing of how far off a time is.</summary>
+    public static bool IsStarted => TotalSecondsUnixTime != 0;
+
     /// <summary>The device's time when the present pause began; 0 when there is none.</summary>
     public static double LastTimeUpdateBeforeInterrupt { get; private set; }
 
@@ -22,6 +25,7 @@ public static partial class TimeUtils
     /// <summary>Sets the clock from the device and starts it. From here on it follows frames and pauses by itself.</summary>
     public static void InitTime()
     {
+        // No pause is stamped here: a resume that follows none would count the time since the start a second time.
         TotalSecondsUnixTime = UnixTimestampNow;
         _ = GameClock.Instance;
     }
@@ -40,6 +44,16 @@ public static partial class TimeUtils
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"{away:F2}s"));
         TotalSecondsUnixTime += away;
         EventDispatch.RaiseEventWithData(away, Defines.Events.InterruptTime);
+    }
+
+    /// <summary>
+    /// The game stood still for so many seconds of frames while the clock ran on, as it does under a service's screen. The
+    /// countdowns lose them as they lose a pause, so that they agree with the clock again.
+    /// </summary>
+    public static void CatchUpAfterStandstill(double seconds)
+    {
+        if (seconds > 0)
+            EventDispatch.RaiseEventWithData(seconds, Defines.Events.InterruptTime);
     }
 
     public static double GetUnixTimestampFromDateTime(DateTime time) => (time - DEFAULT_DATE_UNIX).TotalSeconds;

@@ -1,6 +1,9 @@
 namespace Kerbside.Game;
 
-/// <summary>A countdown that runs with the frames and also loses the time the game spends in the background.</summary>
+/// <summary>
+/// A countdown that runs with the frames and also loses the time the game spends in the background or standing still under a
+/// service's screen, so that it keeps pace with the game clock.
+/// </summary>
 public sealed partial class TimerCountdown : Component
 {
     private double _timeToCountDown;

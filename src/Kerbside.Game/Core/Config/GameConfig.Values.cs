@@ -38,6 +38,7 @@ public sealed partial class GameConfig
 
     public static CoinChallenge GetCoinChallenge() => Valid<CoinChallenge>(COIN_CHALLENGE, coins => !coins.IsInvalid);
 
+    // A range whose ends are the wrong way round has nothing to draw from, so it gives way to the default as a non-positive end does.
     public static Range GetCoinRewardRange() => Valid<Range>(COIN_REWARD, range => range.From > 0 && range.From <= range.To);
 
     public static AssetIncome GetConfig_AssetIncome() => Valid<AssetIncome>(ASSET_INCOME, income => income.IsValid);

@@ -37,6 +37,8 @@ public sealed class EventDispatch : SingletonMono<EventDispatch>
     /// <summary>Delivers to those who listened when the raise began, except any that are removed before their turn.</summary>
     public void Dispatch(object? payload, params ReadOnlySpan<string> names)
     {
+        // A listener often opens or closes a dialog, which registers or unregisters others. Stopping the raise there would leave
+        // the listeners after it untold, so the raise goes by the list as it began.
         List<(List<IEventData> Live, IEventData Entry)> deliveries = [];
         foreach (string name in names.IsEmpty ? Unnamed : names)
         {

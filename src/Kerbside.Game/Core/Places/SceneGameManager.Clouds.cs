@@ -4,37 +4,29 @@ public sealed partial class SceneGameManager
 {
     private const float CloudSeconds = 1;
 
-    private static readonly float[] CloudRestingX = [-1670, 1300];
-
-    private RectObject[] _clouds = null!;
+    private CloudCurtain _clouds = null!;
     private Graphic _blocker = null!;
 
-    /// <summary>Covers the screen, and keeps the pointer from it.</summary>
+    /// <summary>Covers the whole window, and keeps the pointer from it.</summary>
     public void MoveCloudIn(out float duration)
     {
         duration = CloudSeconds;
         _blocker.SceneObject.SetActive(true);
-        foreach (var cloud in _clouds)
-        {
-            cloud.KillTweens();
-            cloud.SetActive(true);
-            cloud.MoveAnchoredTo(Axis.X, 0, CloudSeconds).WithEase(Ease.OutSine);
-        }
+        _clouds.KillTweens();
+        _clouds.SceneObject.SetActive(true);
+        MoveClouds(1).WithEase(Ease.OutSine);
     }
 
-    /// <summary>Uncovers the screen if it is covered, and starts the place's music either way.</summary>
+    /// <summary>Uncovers the window if it is covered, and starts the place's music either way.</summary>
     public void MoveCloudOut()
     {
         if (_blocker.SceneObject.ActiveSelf)
         {
-            foreach (var (cloud, restingX) in _clouds.Zip(CloudRestingX))
+            MoveClouds(0).WithEase(Ease.InOutQuad).OnComplete(() =>
             {
-                cloud.MoveAnchoredTo(Axis.X, restingX, CloudSeconds).WithEase(Ease.InOutQuad).OnComplete(() =>
-                {
-                    cloud.SetActive(false);
-                    _blocker.SceneObject.SetActive(false);
-                });
-            }
+                _clouds.SceneObject.SetActive(false);
+                _blocker.SceneObject.SetActive(false);
+            });
         }
 
         GameAudioController.PlayGameMusic();
@@ -44,8 +36,9 @@ public sealed partial class SceneGameManager
     {
         var sky = Canvas.Create("Clouds", SortingOrders.Transition, this);
         _blocker = Kit.Blocker(sky).Hidden();
-        _clouds = [.. CloudRestingX.Select(x => Kit.Group(sky).At(x, 0).Hidden())];
-        Kit.Picture(_clouds[0], SplashPictures.CloudBank, 1500, 2200).At(-390, 0);
-        Kit.Picture(_clouds[1], SplashPictures.CloudBank, 1500, 2200).At(390, 0).Turned(180);
+        _clouds = Kit.Backdrop(sky, "Clouds").Hidden().Add<CloudCurtain>();
     }
+
+    private Tween MoveClouds(float closure) =>
+        Tween.To(_clouds, () => _clouds.Closure, value => _clouds.Closure = value, closure, CloudSeconds);
 }

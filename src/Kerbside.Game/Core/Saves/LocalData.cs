@@ -6,22 +6,66 @@ public sealed class LocalData : SingletonMono<LocalData>
     /// <summary>Minutes between the saves of the records marked dirty.</summary>
     public const float FrequencySaveDataTime = 5;
 
+    /// <summary>Holds the records of a save that was under way, until all of them are in their files.</summary>
+    public const string JournalName = "saving.journal";
+
     private readonly OrderedDictionary<string, UserData> userDatas = [];
     private readonly Dictionary<string, SafeFile> files = [];
+    private readonly Journal journal;
+
+    /// <summary>How many <see cref="SaveTogether"/> calls are under way, whose saves wait for the outermost to end.</summary>
+    private int changesUnderWay;
+
+    public LocalData() => journal = Journal.InDataFolder(JournalName, FileOf);
 
     public DateTimeOffset LastSaveDataTime { get; private set; } = Time.Provider.GetUtcNow();
 
     public static T Get<T>() where T : UserData, new() => Ins.Load<T>();
 
-    /// <summary>Writes the record at once, unless its file already says the same.</summary>
-    public static void Save(UserData record) => Ins.FileOf(record.GetType()).WriteJson(record);
+    /// <summary>Writes the record at once, unless its file already says the same. Within <see cref="SaveTogether"/> it waits.</summary>
+    public static void Save(UserData record)
+    {
+        if (Ins.changesUnderWay == 0)
+            Ins.journal.Write(new Dictionary<string, string> { [record.GetType().Name] = Json.Write(record, indented: true) });
+    }
+
+    /// <summary>
+    /// Makes a change that spans records, such as a reward and what pays for it, and then saves every record as one: a kill at any
+    /// moment leaves either all of the change on disk or none of it. The saves that the change asks for wait until it is over.
+    /// </summary>
+    public static void SaveTogether(Action change)
+    {
+        var store = Ins;
+        store.changesUnderWay++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            if (--store.changesUnderWay == 0)
+                store.SaveAll(forced: true);
+        }
+    }
+
+    /// <inheritdoc cref="SaveTogether(Action)"/>
+    /// <returns>What the change returns.</returns>
+    public static T SaveTogether<T>(Func<T> change)
+    {
+        T result = default!;
+        SaveTogether(() => { result = change(); });
+        return result;
+    }
+
+    /// <summary>Finishes a save that a kill interrupted, before any record is read.</summary>
+    public override void Init() => journal.Replay();
 
     public T Load<T>() where T : UserData, new()
     {
         if (userDatas.TryGetValue(typeof(T).Name, out var cached))
             return (T)cached;
 
-        var record = FileOf(typeof(T)).ReadJson<T>();
+        var record = FileOf(typeof(T).Name).ReadJson<T>();
         if (record is null)
         {
             record = new();
@@ -69,13 +113,18 @@ public sealed class LocalData : SingletonMono<LocalData>
             SaveAll(forced: false);
     }
 
+    /// <summary>Writes the records as one. One that cannot be written as JSON is logged and left out.</summary>
     private void SaveAll(bool forced)
     {
-        foreach (var record in userDatas.Values.Where(record => forced || record.dirty).ToList())
-            Log.Guard(record.Save);
+        if (changesUnderWay > 0)
+            return;
+
+        Dictionary<string, string> texts = [];
+        foreach (var record in userDatas.Values.Where(record => forced || record.dirty))
+            Log.Guard(() => texts[record.GetType().Name] = Json.Write(record, indented: true));
+        journal.Write(texts);
         LastSaveDataTime = Time.Provider.GetUtcNow();
     }
 
-    private SafeFile FileOf(Type type) =>
-        files.TryGetValue(type.Name, out var file) ? file : files[type.Name] = SafeFile.InDataFolder(type.Name);
+    private SafeFile FileOf(string name) => files.TryGetValue(name, out var file) ? file : files[name] = SafeFile.InDataFolder(name);
 }

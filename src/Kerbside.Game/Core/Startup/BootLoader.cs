@@ -23,7 +23,6 @@ public sealed partial class BootLoader : Component
     private const int FirstGrowthLeast = 40;
     private const int FirstGrowthMost = 60;
 
-    private static bool _isFinishEffect;
     private static bool _isFinishRemoteConfig;
     private static bool _isFinishLoadBundle;
 
@@ -36,7 +35,8 @@ public sealed partial class BootLoader : Component
 
     protected override void OnDisable() => Ins = null;
 
-    protected override void Start() => StartRoutine(IESplash());
+    // Start-up cannot be half done: a step that fails ends the run as a crash, leaving its report, instead of the splash for good.
+    protected override void Start() => StartRoutine(IESplash(), isVital: true);
 
     private static void InitialiseSaves()
     {
@@ -53,7 +53,6 @@ public sealed partial class BootLoader : Component
 
         // Its catch-up must come before any win, or it would open that win's skin without offering it.
         _ = ShopController.Ins;
-        _isFinishEffect = true;
     }
 
     private static void ReportFirstOpen()
@@ -125,12 +124,14 @@ public sealed partial class BootLoader : Component
 
         FirebaseRemoteConfigManager.OnRemoteFetchSuccess += () => _isFinishRemoteConfig = true;
         FirebaseRemoteConfigManager.OnRemoteFetchFail += () => _isFinishRemoteConfig = true;
+        bool isBarGrown = false;
         GrowBar(RandomGenerator.Shared.Range(FirstGrowthLeast, FirstGrowthMost) * BarWidth / 100)
-            .OnComplete(() => GrowBar(BarWidthBeforeLoading).OnComplete(InitialiseSaves));
-        yield return Wait.Until(() => _isFinishEffect);
+            .OnComplete(() => GrowBar(BarWidthBeforeLoading).OnComplete(() => isBarGrown = true));
+        yield return Wait.Until(() => isBarGrown);
+        InitialiseSaves();
 
         // On a host that outlives this scene.
-        SceneGameManager.Instance.StartRoutine(IELoading());
+        SceneGameManager.Instance.StartRoutine(IELoading(), isVital: true);
     }
 
     private IEnumerator<Wait> IELoading()

@@ -73,6 +73,8 @@ public static partial class CheatGame
     /// <param name="type">Null to leave the variant to the mode's rules.</param>
     private static void StartLevel(EGameMode mode, EGameType? type = null)
     {
+        // A jump is to the start of a level, and a stage of the last one may be past the end of the next.
+        GameControllerMSL.Reset();
         Profile.Save();
         if (CheatGuard.IsAtMenu)
         {

@@ -23,9 +23,8 @@ public sealed partial class DeveloperConsole
 
     protected override void BuildLayout()
     {
-        var backing = Kit.Picture(this, null, Screen.Width, SheetHeight).Against(Anchor.Top).Coloured(Palette.Ink.WithAlpha(0.96f));
-        backing.BlocksPointer = true;
-        sheet = backing.Hidden().RectObject;
+        sheet = Kit.Group(this, height: SheetHeight).Across(Anchor.Top).Named("Sheet").Hidden();
+        Kit.Picture(sheet, null).Stretch().ReachingSideways().Coloured(Palette.Ink.WithAlpha(0.96f)).BlocksPointer = true;
 
         output = Kit.ScrollList(sheet, gap: 12, padding: 12).Stretch(top: 12, bottom: InputHeight + 2 * Edge);
         input = Kit.TextField(sheet, LineWidth, InputHeight).Against(Anchor.Bottom, 0, Edge).Named("CommandLine");

@@ -163,22 +163,22 @@ public sealed partial class ComplimentTaskSlot(int slotId, ISceneNode EndTargetF
 
     private void Swap(bool isForced)
     {
+        if (!isForced && !TaskSlotInfoSave.IsTaskComplete())
+            return;
+
         if (!isForced)
-        {
-            if (!TaskSlotInfoSave.IsTaskComplete())
-                return;
-
             CollectRewardCoins();
-            Tasks.FinishTask(SlotId);
-        }
 
-        var next = Tasks.GenNewTask(SlotId, isUsingCountDown: !isForced);
+        // As one, or a restart could find the coins paid and the task still due.
+        var next = LocalData.SaveTogether(() =>
+        {
+            if (!isForced)
+                Tasks.FinishTask(SlotId);
+            return Tasks.GenNewTask(SlotId, isUsingCountDown: !isForced);
+        });
+
         SetupSlotComplementTask(next, 0);
         ShowCountdown();
-
-        // Together, or a restart would find the coins paid and the task still due.
-        Tasks.Save();
-        UserProfileData.Ins.Save();
     }
 
     private void ShowCountdown()

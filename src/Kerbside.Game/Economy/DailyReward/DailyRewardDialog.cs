@@ -53,17 +53,18 @@ public sealed partial class DailyRewardDialog : UIDialogBase
     {
         btnClaim.Interactable = false;
         var days = DailyRewardController.Ins.GetAllRewards(out int coins, out bool hasGift, out _, out int tickets);
-        DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.GET_DAILY_REWARD, 1);
-        Flip(RewardItems.FindAll(card => days.Contains(card.GiftData)), MarkReceived);
+        LocalData.SaveTogether(() =>
+        {
+            DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.GET_DAILY_REWARD, 1);
+            Flip(RewardItems.FindAll(card => days.Contains(card.GiftData)), MarkReceived);
+            if (tickets > 0)
+                PayTickets(tickets);
+            if (coins > 0)
+                PayCoins(coins, delay: tickets > 0 ? CoinsAfterTickets : 0);
+            if (hasGift)
+                UnlockRandomCar();
+        });
         confetti.SceneObject.SetActive(days.Count > 0);
-
-        if (tickets > 0)
-            PayTickets(tickets);
-        if (coins > 0)
-            PayCoins(coins, delay: tickets > 0 ? CoinsAfterTickets : 0);
-        if (hasGift)
-            UnlockRandomCar();
-        LocalData.Ins.ForceSave();
 
         Tween.Delay(this, CloseDelays[Math.Sign(tickets) + Math.Sign(coins)], Hide).IgnoreTimeScale();
     }

@@ -6,6 +6,7 @@ public sealed partial class Gachapon : Component
     private const int LeastCoins = 40;
     private const int MostCoins = 79;
     public const string CoinPlacement = "gacha";
+    private const int NoCar = -1;
 
     private static readonly int[] SimulatedChances = [75, 10, 2];
 
@@ -44,36 +45,45 @@ public sealed partial class Gachapon : Component
     public static Color GetRandomColor() =>
         new(RandomGenerator.Shared.NextFloat(), RandomGenerator.Shared.NextFloat(), RandomGenerator.Shared.NextFloat());
 
-    /// <summary>Pays one spin, and only then takes its ticket.</summary>
+    /// <summary>Pays one spin and takes its ticket, saved as one.</summary>
     public void GetGachaReward(int rndNumber)
     {
         isCoinReward = GetGachaRewardType(rndNumber) == DailyGiftType.CoinRandom;
-        if (isCoinReward)
+        int coins = isCoinReward ? RandomGenerator.Shared.Range(LeastCoins, MostCoins + 1) : 0;
+        int car = LocalData.SaveTogether(() =>
         {
-            PayCoins();
-        }
-        else
-        {
-            Shop.IsFirstTimeGacha = false;
-            ShopController.Ins.UnlockRandomCar("car_gacha");
-        }
+            int granted = NoCar;
+            if (isCoinReward)
+                UserProfileData.Ins.AddCoins(coins);
+            else
+                granted = GrantCar();
 
-        DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.SPIN_GACHA, 1);
+            DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.SPIN_GACHA, 1);
+            if (!rewardedAdsGacha)
+                Shop.TicketGacha--;
+            return granted;
+        });
+
+        if (isCoinReward)
+            ShowCoins(coins);
+        else
+            ShopController.PresentCar(car);
         if (rewardedAdsGacha)
             return;
 
         FirebaseAnalyticsController.LogEventToBoth(TrackingUtils.TrackEvent.TICKET_USE);
-        Shop.TicketGacha--;
-        Shop.Save();
         if (UIDialogController.Instance.Find<GachaDialog>() is { IsShowed: true } screen)
             screen.RefreshGachaUI();
     }
 
-    private static void PayCoins()
+    private static int GrantCar()
     {
-        int coins = RandomGenerator.Shared.Range(LeastCoins, MostCoins + 1);
-        UserProfileData.Ins.AddCoins(coins);
-        UserProfileData.Ins.Save();
+        Shop.IsFirstTimeGacha = false;
+        return ShopController.Ins.GrantRandomCar("car_gacha");
+    }
+
+    private static void ShowCoins(int coins)
+    {
         FirebaseAnalyticsController.LogEventCoinSource(coins, CoinPlacement);
         UIDialogController.Instance.GetDialog<ComplimentGetNewSkinDialog>().Show(ShopItemType.Coin, null, coins, CoinPlacement, "");
     }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Kerbside.Game;
 
 public sealed partial class DailyWeeklyTaskSave
@@ -47,22 +49,43 @@ public sealed partial class DailyWeeklyTaskSave
         return drawn;
     }
 
-    /// <summary>A mission whose definition has left the pool gives way to one of the worth that the tab now lacks.</summary>
+    /// <summary>
+    /// A mission whose definition has left the pool gives way to one of a worth that the tab now lacks. A collected one has been
+    /// paid, so its stand-in counts as collected too, and takes the worth that its stars tell.
+    /// </summary>
     private void ReplaceRetiredTasks(TaskType tab)
     {
         var known = TasksOf(tab).Select(task => Setup.GetTaskData(task._taskID, tab)).OfType<TaskItemObj>().ToList();
         var retired = TasksOf(tab).FindAll(task => Setup.GetTaskData(task._taskID, tab) is null);
+        var collected = retired.FindAll(task => FinishedIdsOf(tab).Remove(task._taskID));
         List<string> taken = [.. known.Select(task => task._taskMessage)];
         List<int> lacking = [.. StarsOfATab];
         known.ForEach(task => lacking.Remove(task._StarReward));
         TasksOf(tab).RemoveAll(retired);
 
-        foreach (var (old, stars) in retired.Zip(lacking))
+        int paid = StarsOf(tab) - known.Where(task => FinishedIdsOf(tab).Contains(task._taskID)).Sum(task => task._StarReward);
+        var paidWorths = WorthsMakingUp(paid, collected.Count, lacking);
+        foreach (int stars in paidWorths)
         {
-            // The stars of a collected mission have been paid, so its stand-in counts as collected too.
-            if (DrawTask(tab, stars, taken) is { } drawn && FinishedIdsOf(tab).Remove(old._taskID))
+            lacking.Remove(stars);
+            if (DrawTask(tab, stars, taken) is { } drawn)
                 FinishedIdsOf(tab).Add(drawn._taskID);
         }
+
+        foreach (int stars in lacking.Take(retired.Count - collected.Count))
+            DrawTask(tab, stars, taken);
+    }
+
+    /// <summary>
+    /// Picks <paramref name="count"/> of the worths that add up to <paramref name="stars"/>. When none do it picks the greatest, so
+    /// that the missions left to collect can never take the tab past its hundred stars.
+    /// </summary>
+    private static List<int> WorthsMakingUp(int stars, int count, List<int> worths)
+    {
+        var choices = from mask in Enumerable.Range(0, 1 << worths.Count)
+                      where BitOperations.PopCount((uint)mask) == Math.Min(count, worths.Count)
+                      select worths.Where((_, index) => (mask >> index & 1) == 1).ToList();
+        return choices.FirstOrDefault(choice => choice.Sum() == stars) ?? [.. worths.OrderDescending().Take(count)];
     }
 
     private void AddTask(TaskType tab, string taskId) => TasksOf(tab).Add(new() { _taskID = taskId });

@@ -11,6 +11,8 @@ public sealed partial class DailyWeeklyTaskSave
     public bool IsNewDay()
     {
         var now = TimeUtils.GetCurTime();
+
+        // The year counts too, so that a player who comes back a year later, on an earlier day of the month, has a new day.
         return now.Date > LastTimeOnline.Date || now.Month != LastTimeOnline.Month;
     }
 

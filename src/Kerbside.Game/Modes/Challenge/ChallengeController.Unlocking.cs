@@ -44,9 +44,11 @@ public sealed partial class ChallengeController
             return;
         }
 
-        profile.AddCoins(-cost, hasAnim: true);
-        ChallengeSave.Ins.Save(Challenge.State.UnlockedNotPlay, difficulty, level);
-        profile.Save();
+        LocalData.SaveTogether(() =>
+        {
+            profile.AddCoins(-cost, hasAnim: true);
+            ChallengeSave.Ins.Save(Challenge.State.UnlockedNotPlay, difficulty, level);
+        });
 
         string placement = difficulty == ChallengeDifficulty.Hard ? "hardchallenge_unlock" : "normalchallenge_unlock";
         FirebaseAnalyticsController.LogEventCoinSink(cost, placement);

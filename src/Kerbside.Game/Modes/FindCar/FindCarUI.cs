@@ -13,13 +13,13 @@ public sealed class FindCarUI : GameplayUI
         txtLevel = HudKit.Title(this, Hue.Green);
         txtMoveLeft = HudKit.Moves(this);
 
-        // Across from the middle of the screen: the moves' icon starts at the side margin, and the cards fill what is left.
+        // The moves' icon starts at the left margin, and the cards are centred in what is left up to the right margin, at
+        // whatever width the screen has.
         var moves = (RectObject)txtMoveLeft.SceneObject.Parent!;
-        float movesLeft = Kit.Margin + Kit.CounterIconOverhang - Screen.Width / 2f;
-        moves.At(Anchor.Top, movesLeft + moves.Width / 2, HudKit.ReadoutY);
-        float cardsLeft = movesLeft + moves.Width + FindCarRequestUi.Gap, cardsRight = Screen.Width / 2f - Kit.Margin;
+        float movesLeft = Kit.Margin + Kit.CounterIconOverhang;
+        moves.At(Anchor.TopLeft, movesLeft + moves.Width / 2, HudKit.ReadoutY);
+        var room = Kit.Layer(this, "GoalRoom").Stretch(left: movesLeft + moves.Width + FindCarRequestUi.Gap, right: Kit.Margin);
         float top = HudKit.ReadoutY + Kit.CounterHeight / 2;
-        GetFindRequestUI = Kit.Group(this).At(Anchor.Top, (cardsLeft + cardsRight) / 2, top - FindCarRequestUi.Height / 2)
-            .Add<FindCarRequestUi>();
+        GetFindRequestUI = Kit.Group(room).At(Anchor.Top, 0, top - FindCarRequestUi.Height / 2).Add<FindCarRequestUi>();
     }
 }

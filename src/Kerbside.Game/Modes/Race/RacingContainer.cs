@@ -14,7 +14,8 @@ public sealed class RacingContainer : Component
     /// <summary>Brings the standings up to date, ends a running race that is over, and queues its result.</summary>
     public static void UpdateRacingRank()
     {
-        // A result stands until it is shown, however long the player stays away.
+        // A result stands until it is shown. Counting on would let the levels played and the time spent away before the player
+        // sees it change the place that was won, and so the prize.
         if (Race.CheckRacingType != RacingProgressData.RacingType.End)
         {
             Race.racingLevel = UserProfileData.Ins.CurrentlevelClassic - Race.levelStartRacing + 1;

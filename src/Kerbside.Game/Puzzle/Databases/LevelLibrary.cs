@@ -5,6 +5,9 @@ public static class LevelLibrary
 {
     public const string Folder = "Levels";
 
+    private const string FindFile = "find";
+    private const string BusFile = "bus";
+
     /// <summary>The first classic levels. <see cref="LevelClassicSystem"/> serves the ones after them.</summary>
     public static LevelDatabase Classic { get; } = Database(() => Load("first"));
 
@@ -18,9 +21,9 @@ public static class LevelLibrary
     /// <summary>Indexed by boss number, so it begins with the introductory levels.</summary>
     public static LevelDatabase Boss { get; } = Database(() => [.. BossTutorial.GetLevels(), .. LoadBosses("boss")]);
 
-    public static LevelDatabase FindCar { get; } = Database(() => Load("find"));
+    public static LevelDatabase FindCar { get; } = Database(() => Load(FindFile));
 
-    public static LevelDatabase FreeTheBus { get; } = Database(() => Load("bus"), mainCar: ECarSize.Long);
+    public static LevelDatabase FreeTheBus { get; } = Database(() => Load(BusFile), mainCar: ECarSize.Long);
 
     public static LevelDatabaseMSL MultiStage { get; } = new(() => MslLevel.Group(Load("stages")))
     {
@@ -44,6 +47,21 @@ public static class LevelLibrary
         };
     }
 
+    /// <summary>
+    /// Reads a file of levels. In the file of find-the-colours or free-the-bus levels, one without a goal or a bus could be
+    /// neither won nor lost, and is refused.
+    /// </summary>
+    /// <param name="path">Its name tells which levels it holds.</param>
+    /// <exception cref="LevelFormatException">The text is malformed.</exception>
+    public static Level[] Parse(string text, string path) => LevelText.Parse(text, path, Path.GetFileNameWithoutExtension(path) switch
+    {
+        FindFile => level => level is FindCarLevel ? null : "has no colours to find",
+        BusFile => level => level.MovableObjects.Any(IsBus) ? null : "names no bus",
+        _ => null,
+    });
+
+    private static bool IsBus(MovableObjectData car) => car.MovableObject.IsMainCar && car.CarSize == ECarSize.Long;
+
     private static LevelManualDatabase Pack(string name) => new(() => Load(name));
 
     private static Level[] LoadBosses(string name) => [.. Load(name).Select(board => new BossLevel(board))];
@@ -51,6 +69,6 @@ public static class LevelLibrary
     private static Level[] Load(string name)
     {
         string path = $"{Folder}/{name}{LevelText.Extension}";
-        return LevelText.Parse(GameAssets.ReadText(path), path);
+        return Parse(GameAssets.ReadText(path), path);
     }
 }

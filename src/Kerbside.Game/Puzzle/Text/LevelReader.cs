@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Kerbside.Game;
 
 /// <summary>Reads level text line by line. A level's board is read before its settings, which name its cars and cells.</summary>
-internal sealed partial class LevelReader(string text, string source)
+/// <param name="demand">What the mode of the text asks of each level: the reason to refuse one, or null.</param>
+internal sealed partial class LevelReader(string text, string source, Func<Level, string?>? demand)
 {
     private const char ByteOrderMark = '\uFEFF';
 
@@ -46,6 +47,11 @@ internal sealed partial class LevelReader(string text, string source)
             level = ReadSetting(level, line, words[0], words[1..], rows);
         }
 
+        // Otherwise the goal would be met before the first move, and the level could be neither won nor lost.
+        if (level is FindCarLevel { AsksForCarsOnBoard: false })
+            throw Error(settings.Find(line => line.Words[0] == "find")!, "the board has no car of any colour that it asks for");
+        if (demand?.Invoke(level) is { } lack)
+            throw Error(title, $"level {name} {lack}");
         return level;
     }
 

@@ -9,8 +9,10 @@ public static class LevelText
 
     /// <summary>Reads every level of the text, with cars facing right or down. One with a goal is a <see cref="FindCarLevel"/>.</summary>
     /// <param name="source">What an error calls the text, such as its file name.</param>
-    /// <exception cref="LevelFormatException">The text is malformed.</exception>
-    public static Level[] Parse(string text, string source = "level text") => new LevelReader(text, source).ReadAll();
+    /// <param name="demand">What the mode that the text is for asks of each level: the reason to refuse one, or null.</param>
+    /// <exception cref="LevelFormatException">The text is malformed, or a level falls short of the demand.</exception>
+    public static Level[] Parse(string text, string source = "level text", Func<Level, string?>? demand = null) =>
+        new LevelReader(text, source, demand).ReadAll();
 
     public static string Write(IEnumerable<Level> levels) => string.Join('\n', levels.Select(Write));
 

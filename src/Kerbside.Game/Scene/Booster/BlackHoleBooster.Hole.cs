@@ -9,9 +9,6 @@ public sealed partial class BlackHoleBooster
 
     private Tween? swallowing;
 
-    /// <summary>A car that is about to strike holds the pedestrians still; from then on the loss must be left to play out.</summary>
-    private static bool IsPastSaving(HumanController human) => human.isPaused || LevelObjectsSpawner.IsAnyCarHitHuman;
-
     private static void PlayHoleSound()
     {
         if (RandomGenerator.Shared.Range(0, 2) == 0)
@@ -23,7 +20,7 @@ public sealed partial class BlackHoleBooster
     private void Unmask_OnClick(int index)
     {
         var human = _listHumans[index];
-        if (PlayingAnim || IsPastSaving(human))
+        if (PlayingAnim || IsPastSaving)
             return;
 
         PlayingAnim = true;

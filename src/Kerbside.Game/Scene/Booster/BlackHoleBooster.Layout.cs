@@ -28,7 +28,7 @@ public sealed partial class BlackHoleBooster
     {
         _pnlCancel = Kit.TapArea(this).Named("CancelArea").OnClick(BtnCancel_OnClick).Hidden();
         irisGroup = Kit.FadeLayer(this, "Irises").Hidden();
-        _carBlocker = Kit.Layer(irises, "Dim").Add(new Cutout { Color = Palette.Dim, CornerRadius = Backings.Round });
+        _carBlocker = Kit.Backdrop(irises, "Dim").Add(new Cutout { Color = Palette.Dim, CornerRadius = Backings.Round });
         choiceControls = Kit.Layer(this, "Choice").Hidden();
         Kit.Ribbon(choiceControls, "Choose a pedestrian!", width: 816, Hue.Purple).SceneObject.Parent!.At(Anchor.Top, 0, -264);
         Kit.Button(choiceControls, "TXT_CANCEL", Hue.Red, width: 420, height: 132).At(Anchor.Bottom, 0, ButtonY).OnClick(BtnCancel_OnClick);
@@ -60,8 +60,9 @@ public sealed partial class BlackHoleBooster
     {
         _tutorial = Kit.Layer(this, "Tutorial").Hidden();
         var dim = new CutoutMaskUI { Color = Palette.Ink.WithAlpha(0.55f), CornerRadius = Backings.Round, HoleMargin = 24 };
-        Kit.Layer(_tutorial, "Dim").Add(dim).Holes.Add(button.RectObject);
-        _tutorialDesc = TutorialContent.Create(_tutorial, Kit.ContentWidth, 192, tailAt: new(0.92f, 0)).At(Anchor.Bottom, 0, ButtonY + 264);
+        Kit.Backdrop(_tutorial, "Dim").Add(dim).Holes.Add(button.RectObject);
+        _tutorialDesc = TutorialContent.Create(_tutorial, Kit.ContentWidth, 192, tailAt: new(0.92f, 0))
+            .At(Anchor.BottomRight, -Kit.Margin - Kit.ContentWidth / 2, ButtonY + 264);
         TutorialHandTouch.Create(_tutorial).At(Anchor.BottomRight, ButtonX - 36, ButtonY).Turned(-105);
     }
 

@@ -22,6 +22,9 @@ public sealed partial class BlackHoleBooster : Component
 
     private static ShopSave Shop => ShopSave.Ins;
 
+    /// <summary>A pedestrian has been struck, so the level is lost whatever a hole might take now.</summary>
+    private static bool IsPastSaving => LevelObjectsSpawner.IsAnyCarHitHuman;
+
     public static bool CanShow() =>
         !GameController.IsEscapeMode && GameConfig.GetBoosterConfig().IsEnabled && (isUnlocked || hasReachedLevelToUnlock);
 
@@ -80,7 +83,7 @@ public sealed partial class BlackHoleBooster : Component
     private void BlackHoleBooster_OnClick()
     {
         // The HUD stays in sight between two stages, when a booster would be spent on a board that is done with.
-        if (PlayingAnim || GameControllerFindCar.IsWin || !GameUIController.Ins.IsEnableTouch)
+        if (PlayingAnim || IsPastSaving || GameControllerFindCar.IsWin || !GameUIController.Ins.IsEnableTouch)
             return;
 
         if (isUnlocked && Shop.BlackHoleBooster <= 0)

@@ -109,9 +109,13 @@ public sealed partial class MovableController
             .Where(piece => piece != this);
     }
 
+    /// <summary>The pedestrians walk on only once no car is on its way to one of them.</summary>
     private void HoldPedestrians(bool hold)
     {
         isHoldingPedestrians = hold;
+        if (!hold && LevelObjectsSpawner.movables.Exists(car => car.isHoldingPedestrians))
+            return;
+
         LevelObjectsSpawner.SetHumansWalking(!hold);
         GameController.SetWillHitGranny(hold);
     }

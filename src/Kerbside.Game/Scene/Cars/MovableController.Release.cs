@@ -19,6 +19,7 @@ public sealed partial class MovableController
             HoldPedestrians(false);
             GameController.instance.PlayHandHint();
         }
+        isHoldingPedestrians = false;
         MoveToFinish(LevelController.GetFinishPosition(Road));
 
         if (!GameController.IsEscapeMode)

@@ -34,6 +34,7 @@ public sealed partial class MovableController
         rb.UseGravity = true;
         GameController.instance.StopCountDown();
         GameUIController.Ins.SetInteractableGenerateButton(false);
+        GameUIController.Ins.ForceHideIdleBooster();
         GameController.instance.GameOver(FailDialog.LoseReason.HitHuman);
         yield return Wait.Seconds(FlightSeconds);
 

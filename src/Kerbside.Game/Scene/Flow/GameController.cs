@@ -47,7 +47,11 @@ public sealed partial class GameController : Component
     public static bool IsNotiBuildCityClaim()
     {
         var seconds = CitySaveData.Ins.GetShortestTimeCanCollectCoins();
-        TimerCountdownManager.Ins.UpdateTimerCollectCoins(seconds);
+
+        // Waiting coins need no new countdown: one of 0 would end at the next frame and ask again, every frame. One that is
+        // running is left to end, since its end checks the income's own dot when the buying dot was the one that asked.
+        if (seconds != 0)
+            TimerCountdownManager.Ins.UpdateTimerCollectCoins(seconds);
         return seconds == 0;
     }
 
@@ -72,7 +76,6 @@ public sealed partial class GameController : Component
     public static void OnConfirmGameMode(bool isFirstTime)
     {
         gameLogic = null;
-        GameControllerMSL.Reset();
         LevelController.isExiting = false;
         Hud.SetVisibleHintSkip(false);
         StartLevel(CurrentLevelIdActual, isFirstTime);

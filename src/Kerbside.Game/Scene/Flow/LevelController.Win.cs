@@ -28,17 +28,22 @@ public sealed partial class LevelController
     private static void OnWin_CurrentMode()
     {
         var mode = GameController.GameMode;
-        var (environment, coins) = mode switch
+
+        // As one: a level counted, a gift drawn or a challenge won is never found on disk without what it pays.
+        var (environment, coins) = LocalData.SaveTogether(() =>
         {
-            EGameMode.Classic => OnWin_ClassicMode(),
-            EGameMode.Escapse => (NoEnvironment, OnWin_EscapseMode()),
-            EGameMode.Boss => (NoEnvironment, OnWin_BossMode()),
-            EGameMode.FindCar => (NoEnvironment, OnWin_FindcarMode()),
-            _ => (NoEnvironment, 0),
-        };
-        Profile.Save();
+            var won = mode switch
+            {
+                EGameMode.Classic => OnWin_ClassicMode(),
+                EGameMode.Escapse => (NoEnvironment, OnWin_EscapseMode()),
+                EGameMode.Boss => (NoEnvironment, OnWin_BossMode()),
+                EGameMode.FindCar => (NoEnvironment, OnWin_FindcarMode()),
+                _ => (NoEnvironment, 0),
+            };
+            ChallengeController.Ins.UpdateChallengesState();
+            return won;
+        });
         WinDialog.Init(environment != NoEnvironment, environment, coins);
-        ChallengeController.Ins.UpdateChallengesState();
 
         bool isAdDue = mode is EGameMode.Escapse or EGameMode.Boss || GameConfig.IsCanShowInterstitial(Profile.CurrentlevelClassic);
         if (isAdDue && GameConfig.IsShowInterFirst())
@@ -78,7 +83,6 @@ public sealed partial class LevelController
     {
         ShopSave.Ins.AddEnviToUnlockWaitlist(id);
         ShopSave.Ins.EnviUnlockScreen++;
-        ShopSave.Ins.Save();
         return id;
     }
 

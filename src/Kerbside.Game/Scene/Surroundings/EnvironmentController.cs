@@ -32,7 +32,12 @@ public sealed partial class EnvironmentController(Scenery scenery) : Component
 
     public AdvertyAdsInGame AdvertyAdsInGame { get; private set; } = null!;
 
-    public void FirstTap() => EnvironmentStartPanel.FadeOut(blendDuration);
+    /// <summary>Takes the start panel away, and lets the lesson that waited for it begin.</summary>
+    public void FirstTap()
+    {
+        EnvironmentStartPanel.FadeOut(blendDuration);
+        TutorialController.Reveal();
+    }
 
     /// <summary>Where a car that drives along that road turns or, on the last one, is gone.</summary>
     public Vector3 GetFinishPosition(SceneObject road) =>
@@ -78,6 +83,13 @@ public sealed partial class EnvironmentController(Scenery scenery) : Component
     }
 
     protected override void Awake() => Instance = this;
+
+    // A tap anywhere counts, on the board or on the interface over it.
+    protected override void Update()
+    {
+        if (EnvironmentStartPanel.IsWaiting && Input.PointerDown)
+            FirstTap();
+    }
 
     /// <summary>Where the centre lines of two roads meet.</summary>
     private static Vector3 Crossing(SceneObject first, SceneObject second)

@@ -18,7 +18,10 @@ public static partial class AdsManager
     /// <summary>Seconds from the end of a full-screen ad of either format to the next interstitial.</summary>
     public static float InterstitialShowingDelay { get; set; }
 
-    /// <summary>Shows an interstitial if one is due. Every request gets its own answer, once, on a later frame.</summary>
+    /// <summary>
+    /// Shows an interstitial if one is due. Every request gets its own answer, once: in the call when its placement may not show
+    /// one, and otherwise on a later frame.
+    /// </summary>
     /// <param name="callback">True once the ad has closed; false when none was shown.</param>
     /// <param name="reason">The placement.</param>
     /// <param name="gameMode">The analytics name of the mode, or "None" outside levels.</param>
@@ -26,8 +29,13 @@ public static partial class AdsManager
     public static void ShowInterstitial(InterstitialCallback? callback, string reason, string gameMode, AdvertisingModules? module = null)
     {
         callback ??= _ => { };
-        bool isAllowedHere = EndOfLevelPlacements.Contains(reason) || !RemoteConfig.GetBool(RemoteDefines.INTER_END_LEVEL_ONLY);
-        if (isAllowedHere && interstitalCallback is null)
+        if (!EndOfLevelPlacements.Contains(reason) && RemoteConfig.GetBool(RemoteDefines.INTER_END_LEVEL_ONLY))
+        {
+            callback(false);
+            return;
+        }
+
+        if (interstitalCallback is null)
         {
             (LastLocationShowAds, LastModeShowAds) = (reason, gameMode);
             if (IsCanShowInterstitial(module))

@@ -17,11 +17,13 @@ public sealed class IPDetector
 
     public static IPDetector Instance => field ??= new();
 
-    /// <summary>With no lookup service in the <see cref="ServiceSettings"/>, nothing is asked.</summary>
+    /// <summary>With no lookup service in the <see cref="ServiceSettings"/>, nothing is asked and the address last told stands.</summary>
     public void RequestIP(Component host)
     {
         if (ServiceSettings.Current.IpLookupAddress.Length > 0)
             host.StartRoutine(GetRequest(ServiceSettings.Current));
+        else
+            ipAddress = GetIPAddressFromPlayerData();
     }
 
     /// <summary>Empty until an address is known.</summary>

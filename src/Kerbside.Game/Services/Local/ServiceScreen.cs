@@ -2,12 +2,14 @@ namespace Kerbside.Game;
 
 /// <summary>
 /// Something that a local service lays over the whole game, as another app would: the game below takes no input and, unless told
-/// otherwise, stands still. Whatever moves on it must therefore ignore the time scale.
+/// otherwise, stands still. Whatever moves on it must therefore ignore the time scale. The game clock runs on meanwhile, so when
+/// the last such screen closes the countdowns catch up with it, as after a pause.
 /// </summary>
 public abstract class ServiceScreen(bool pausesGame = true) : Component
 {
     private static int openScreens, pausingScreens;
     private static float timeScaleBefore;
+    private static double stillSince;
 
     /// <summary>A service is asking the player something, so whoever waits for its answer must not give up yet.</summary>
     public static bool IsAnyOpen => openScreens > 0;
@@ -42,13 +44,16 @@ public abstract class ServiceScreen(bool pausesGame = true) : Component
     {
         openScreens++;
         if (pausesGame && pausingScreens++ == 0)
-            (timeScaleBefore, Time.TimeScale) = (Time.TimeScale, 0);
+            (timeScaleBefore, Time.TimeScale, stillSince) = (Time.TimeScale, 0, Time.UnscaledElapsed);
     }
 
     protected override void OnDisable()
     {
         openScreens--;
         if (pausesGame && --pausingScreens == 0)
+        {
             Time.TimeScale = timeScaleBefore;
+            TimeUtils.CatchUpAfterStandstill(Time.UnscaledElapsed - stillSince);
+        }
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class ShopPanel
     {
         var tabs = Kit.Row(this, gap: 24, height: TabsHeight).Against(Anchor.Top, 0, -6);
 
-        _holderButtons = Kit.Group(this, Screen.Width, ButtonsHeight).Against(Anchor.Bottom);
+        _holderButtons = Kit.Group(this, Kit.ContentWidth, ButtonsHeight).Against(Anchor.Bottom);
         _btnWatchAdsGetCoin = Kit.VideoButton(_holderButtons, "TXT_SHOP_FREE_COINS", width: 636, height: 126).At(0, 6)
             .OnClick(OnClick_BtnWatchAdsGetCoin);
 

@@ -4,7 +4,7 @@ namespace Kerbside.Game;
 /// <param name="hasNotice">Writes the notice of the next renewal before the time.</param>
 public sealed class TextChangeTimeCP(Label _txtTimeRemain, bool hasNotice = false) : Component
 {
-    /// <summary>Reads 01:02:03.</summary>
+    /// <summary>Reads 01:02:03, with every hour of a longer wait: 25 hours read 25:00:00.</summary>
     public const int ClockFormat = 0;
 
     /// <summary>Reads 01h 02m, or 02m 03s.</summary>
@@ -19,7 +19,11 @@ public sealed class TextChangeTimeCP(Label _txtTimeRemain, bool hasNotice = fals
 
     public Action? OnRefreshTime { get; set; }
 
-    public static string ConvertToText(int seconds) => TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss");
+    public static string ConvertToText(int seconds)
+    {
+        var time = TimeSpan.FromSeconds(seconds);
+        return Localization.Format(@"{0:00}:{1:mm\:ss}", (int)time.TotalHours, time);
+    }
 
     public static string ConvertToTextHour(int seconds)
     {

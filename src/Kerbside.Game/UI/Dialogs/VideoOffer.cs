@@ -8,6 +8,8 @@ public static class VideoOffer
     public static void Play(string placement, Action<bool> onAnswer, string? mode = null)
     {
         mode ??= GameController.GameMode.ToStringCustom();
+
+        // The ads never call back a request that they ignore, so this is its only answer and not a second one.
         if (!AdsManager.ShowRewardBasedVideo(isWatched => onAnswer(isWatched), placement, showErrorMessage: true, mode))
             onAnswer(false);
     }

@@ -47,7 +47,7 @@ public sealed partial class GameUIController
     protected override void BuildLayout()
     {
         gameCanvas = SceneObject.Add<CanvasGroup>();
-        Kit.Picture(this, Backings.Shade, Screen.Width, 300).Against(Anchor.Top);
+        Kit.Picture(this, Backings.Shade, height: 300).Across(Anchor.Top).ReachingSideways().Named("Shade");
         safeAreaPanel = Kit.Layer(this, "SafeArea");
         audioAdIconHolder = Kit.Group(safeAreaPanel, 120, 120).At(Anchor.TopRight, -EdgeX - ButtonSize - 6, HudKit.TitleY);
 

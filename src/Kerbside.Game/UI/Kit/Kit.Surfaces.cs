@@ -45,8 +45,9 @@ public static partial class Kit
         Backdrop(parent, "Wallpaper").Add(new Image { Sprite = Backings.Wallpaper(hue, motif), IsOpaque = true, BlocksPointer = true });
         var body = Layer(parent, "Body").Stretch(top: HeaderHeight, bottom: BannerHeight + TabBarHeight);
 
-        header = Group(parent, Screen.Width, HeaderHeight).Against(Anchor.Top).Named("Header");
-        Picture(header, Backings.Card(Hue.Blue, radius: 0)).Stretch(left: -12, top: -12, right: -12).BlocksPointer = true;
+        header = Group(parent, height: HeaderHeight).Across(Anchor.Top).Named("Header");
+        var band = Picture(header, Backings.Card(Hue.Blue, radius: 0)).Stretch(left: -12, top: -12, right: -12).ReachingSideways();
+        band.BlocksPointer = true;
         Title(header, title, size: 72, width: 420).Aligned(Anchor.Left).Against(Anchor.Left, Margin, 8);
         return body;
     }

@@ -58,12 +58,39 @@ public static partial class Kit
     public static Image Picture(ISceneNode parent, Sprite? sprite, float width = 0, float height = 0) =>
         new RectObject("Picture", parent, width, height).Add(new Image { Sprite = sprite });
 
-    /// <summary>Darkens what lies behind a pop-up and keeps the pointer from it.</summary>
     /// <summary>A layer behind all else of a screen, which fills the rest of the window too where that is wider or taller.</summary>
     public static RectObject Backdrop(ISceneNode parent, string name = "Backdrop") => new RectObject(name, parent).ReachingWindow();
 
+    /// <summary>Darkens what lies behind a pop-up and keeps the pointer from it.</summary>
     public static Image Dim(ISceneNode parent) => Backdrop(parent, "Dim").Add(new Image { Color = Palette.Dim, BlocksPointer = true });
 
     /// <summary>Keeps the pointer from what lies behind, unseen.</summary>
     public static Graphic Blocker(ISceneNode parent) => Backdrop(parent, "Blocker").Add(new Graphic { BlocksPointer = true });
+
+    extension<T>(T node) where T : ISceneNode
+    {
+        /// <summary>
+        /// Lays it across the whole width of its parent, however wide that grows, with its upper or lower edge against the
+        /// parent's and moved up by <paramref name="y"/>. It keeps its height.
+        /// </summary>
+        public T Across(Vector2 edge, float y = 0)
+        {
+            var rect = node.RectObject;
+            float height = rect.Height;
+            rect.Pivot = edge;
+            (rect.AnchorMin, rect.AnchorMax) = (new(0, edge.Y), new(1, edge.Y));
+            (rect.SizeDelta, rect.AnchoredPosition) = (new(0, height), new(0, y));
+            return node;
+        }
+
+        /// <summary>
+        /// Lets the backing of a band across the screen go on past the screen's sides where the window is wider, so that the
+        /// bar crosses all of it. Only the backing's own picture is seen there.
+        /// </summary>
+        public T ReachingSideways()
+        {
+            node.SceneObject.Add<SidewaysReach>();
+            return node;
+        }
+    }
 }

@@ -2,11 +2,15 @@ namespace Kerbside.Game;
 
 public sealed partial class DialogMainMenu
 {
-    private const float TabWidth = Screen.ReferenceWidth / 5f;
+    private const int TabCount = 5;
+
+    /// <summary>A tab's width on the narrowest screen. On a wider one the tabs share out the bar.</summary>
+    private const float TabWidth = Screen.ReferenceWidth / (float)TabCount;
 
     /// <summary>How far the selected tab rises out of the bar, and how far it keeps in from its neighbours and the screen's edges.</summary>
     private const float SelectedRise = 18;
     private const float SelectedInset = 6;
+    private const float TabDotInset = 21;
     private const float SideSize = 156;
 
     /// <summary>The name tag that hangs over the lower edge of a side button, wider than the button.</summary>
@@ -37,7 +41,7 @@ public sealed partial class DialogMainMenu
     protected override void BuildLayout()
     {
         _bg = Kit.FadeLayer(this, "Background");
-        Kit.Picture(_bg, Backings.Shade, Screen.Width, 720).Against(Anchor.Top);
+        Kit.Picture(_bg, Backings.Shade, height: 720).Across(Anchor.Top).ReachingSideways();
         Logo.Create(this).Scaled(0.84f).At(Anchor.Top, 0, -312);
 
         CoinCounter(this).Against(Anchor.TopLeft, Kit.Margin + 24, TopRowY + 42);
@@ -51,8 +55,10 @@ public sealed partial class DialogMainMenu
         _markerTouchChallenge = TouchMarker.Create(this, Kit.Layer(TabNamed(TAB_CHALLENGE)).Inset(15), tailAt: 0.7f);
     }
 
-    /// <summary>A holder whose upper right corner is where the control's red dot goes.</summary>
-    private static RectObject DotPlaceOn(Component control) => Kit.Layer(control, "Dot").Inset(control is UITab ? 21 : 6);
+    /// <summary>A holder whose upper right corner is where the control's red dot goes: on a tab, by its icon, however wide.</summary>
+    private static RectObject DotPlaceOn(Component control) => control is UITab
+        ? Kit.Group(control, TabWidth - 2 * TabDotInset, Kit.TabBarHeight - 2 * TabDotInset).Named("Dot")
+        : Kit.Layer(control, "Dot").Inset(6);
 
     private void BuildSideButtons()
     {
@@ -100,32 +106,37 @@ public sealed partial class DialogMainMenu
 
     private void BuildTabBar()
     {
-        canvasGroupBottom = Kit.Group(this, Screen.Width, Kit.BannerHeight + Kit.TabBarHeight).Against(Anchor.Bottom).Add<CanvasGroup>();
+        canvasGroupBottom = Kit.Group(this, height: Kit.BannerHeight + Kit.TabBarHeight).Across(Anchor.Bottom).Add<CanvasGroup>();
         canvasGroupBottom.SceneObject.Add(new Canvas(CanvasLayerOrder.HomeBottomBar));
         NoAdsOrder.DropIntoBannerBand(canvasGroupBottom);
-        Kit.Picture(canvasGroupBottom, Backings.BannerBand, Screen.Width, Kit.BannerHeight).Against(Anchor.Bottom).BlocksPointer = true;
+        Kit.Picture(canvasGroupBottom, Backings.BannerBand, height: Kit.BannerHeight).Across(Anchor.Bottom).ReachingSideways()
+            .BlocksPointer = true;
 
-        var bar = Kit.Group(canvasGroupBottom, Screen.Width, Kit.TabBarHeight).Against(Anchor.Top).Named("TabBar");
-        Kit.Picture(bar, Backings.Card(Hue.Blue, radius: 0)).Stretch(left: -12, right: -12).BlocksPointer = true;
-        Tab(bar, -2, TAB_SKIN, Icons.Shop, "TXT_TAB_SKIN");
-        Tab(bar, -1, TAB_MISSION, Icons.Missions, "TXT_TAB_MISSION");
-        Tab(bar, 0, TAB_HOME, Icons.Home, "TXT_TAB_HOME");
-        Tab(bar, 1, TAB_CHALLENGE, Icons.Challenge, "TXT_TAB_CHALLENGE");
-        Tab(bar, 2, TAB_CITY, Icons.City, "TXT_TAB_CITY");
+        var bar = Kit.Group(canvasGroupBottom, height: Kit.TabBarHeight).Across(Anchor.Top).Named("TabBar");
+        Kit.Picture(bar, Backings.Card(Hue.Blue, radius: 0)).Stretch(left: -12, right: -12).ReachingSideways().BlocksPointer = true;
+        Tab(bar, 0, TAB_SKIN, Icons.Shop, "TXT_TAB_SKIN");
+        Tab(bar, 1, TAB_MISSION, Icons.Missions, "TXT_TAB_MISSION");
+        Tab(bar, 2, TAB_HOME, Icons.Home, "TXT_TAB_HOME");
+        Tab(bar, 3, TAB_CHALLENGE, Icons.Challenge, "TXT_TAB_CHALLENGE");
+        Tab(bar, 4, TAB_CITY, Icons.City, "TXT_TAB_CITY");
         _tabSystem = bar.Add<UITabSystem>();
     }
 
     private void Tab(RectObject bar, int slot, string name, Sprite icon, string caption)
     {
-        var button = Kit.BlankButton(bar, backing: null, TabWidth, Kit.TabBarHeight).At(slot * TabWidth, 0).Named($"Tab{name}");
+        var button = Kit.BlankButton(bar, backing: null, TabWidth, Kit.TabBarHeight).Named($"Tab{name}");
         button.GreysWhenUnusable = false;
+        var share = button.RectObject;
+        (share.AnchorMin, share.AnchorMax) = (new((float)slot / TabCount, 0), new((slot + 1f) / TabCount, 1));
+        (share.SizeDelta, share.AnchoredPosition) = (default, default);
 
         var resting = Kit.Layer(button.Face, "Resting");
         Kit.Icon(resting, icon, 108).At(0, 27);
         Kit.Title(resting, caption, size: 34, TabWidth - 18).At(0, -51);
 
         var selected = Kit.Layer(button.Face, "Selected");
-        Kit.Picture(selected, Backings.Button(Kit.SelectedTab)).Stretch(SelectedInset, -SelectedRise, SelectedInset, 0);
+        Kit.Picture(selected, Backings.Button(Kit.SelectedTab), TabWidth - 2 * SelectedInset, Kit.TabBarHeight + SelectedRise)
+            .Against(Anchor.Bottom);
         Kit.Icon(selected, icon, 138).At(0, 45).Bobbing(4);
         Kit.Title(selected, caption, size: 38, TabWidth - 30).At(0, -48);
 

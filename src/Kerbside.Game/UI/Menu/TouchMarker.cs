@@ -46,10 +46,14 @@ public sealed class TouchMarker(RectObject target, Vector2 tailAt) : Component
             .Append(hand.FadeTo(1, FadeSeconds).WithEase(Ease.InSine));
     }
 
+    protected override void OnEnable() => Screen.Changed += PointAtTarget;
+
+    protected override void OnDisable() => Screen.Changed -= PointAtTarget;
+
     protected override void BuildLayout()
     {
         mask = Kit.Group(this).Named("TutorialMask");
-        Kit.Layer(this, "Dim").Add<CutoutMaskUI>().Holes.Add(mask);
+        Kit.Backdrop(this, "Dim").Add<CutoutMaskUI>().Holes.Add(mask);
         messagePanel = TutorialContent.Create(this, BubbleWidth, BubbleHeight, tailAt).Named("MessagePanel");
         hand = TutorialHandTouch.Create(this).SceneObject.Add<CanvasGroup>();
 
@@ -57,7 +61,10 @@ public sealed class TouchMarker(RectObject target, Vector2 tailAt) : Component
         hand.SceneObject.LocalScale = new(tailAt.X > 0.5f ? -1 : 1, 1, 1);
     }
 
-    /// <summary>Without ads the tab bar drops just after the menu appears, so this is done again as the opening closes in.</summary>
+    /// <summary>
+    /// Without ads the tab bar drops just after the menu appears, so this is done again as the opening closes in, and whenever
+    /// the screen changes shape.
+    /// </summary>
     private void PointAtTarget()
     {
         var (centre, size) = (target.ScreenPosition, target.Size);

@@ -96,9 +96,11 @@ public sealed class RewardAdsBoosterDialog : OfferDialog
             return;
         }
 
-        Grant();
-        Profile.AddCoins(-offer.BoosterCost, hasAnim: true);
-        Profile.Save();
+        LocalData.SaveTogether(() =>
+        {
+            Grant();
+            Profile.AddCoins(-offer.BoosterCost, hasAnim: true);
+        });
     }
 
     private void OnClick_Cancel()

@@ -99,8 +99,7 @@ public sealed class RewardAdsDialog : OfferDialog
 
     private void Pay()
     {
-        Profile.AddCoinsOnly(Coins);
-        Profile.Save();
+        LocalData.SaveTogether(() => Profile.AddCoinsOnly(Coins));
         Tween.Delay(this, FlightDelay, () =>
         {
             GameAudioController.PlayClaimCoinAudio();

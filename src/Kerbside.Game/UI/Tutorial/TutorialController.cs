@@ -30,7 +30,8 @@ public sealed class TutorialController : Component
             steps.Add(new(LevelObjectsSpawner.GetCar(carId), direction));
 
         stepCurr = steps.FirstOrDefault();
-        TutorialCanvas.Enabled = Active;
+        // A hand that points through the start panel would muddle the two.
+        TutorialCanvas.Enabled = Active && !LevelController.Environment.EnvironmentStartPanel.IsWaiting;
         TutorialHandOb.Show(Active);
         if (stepCurr is null)
             return;
@@ -40,6 +41,9 @@ public sealed class TutorialController : Component
         UIController.SetReplayButtonVisibility(false);
         UIController.SetSkipButtonVisibility(false);
     }
+
+    /// <summary>Shows the current step, which waited for the start panel to give way.</summary>
+    public static void Reveal() => TutorialCanvas.Enabled = Active;
 
     /// <summary>Whether a drag goes mainly the current step's way.</summary>
     /// <param name="inputDelta">The press position minus the finger's.</param>

@@ -45,6 +45,23 @@ public sealed class ChallengeRulesTests
         Assert.Equal((LockedByLevel, LockedByCoin), (StateOf(Hard, 2), StateOf(Hard, 3)));
     });
 
+    [Theory]
+    [InlineData(nameof(UserProfileData))]
+    [InlineData(nameof(ChallengeSave))]
+    public void A_challenge_bought_as_the_power_is_cut_is_paid_for_once(string unwritten)
+    {
+        using var device = new Device();
+        Sandbox.Run(device, game =>
+        {
+            var controller = StartController();
+            (Profile.CurrentlevelClassic, Profile.Coin) = (30, 250);
+            controller.UpdateChallengesState();
+            Profile.Save();
+            game.KillAfter(() => controller.UnlockChallengeByCoin(Normal, 3), unwritten);
+        });
+        Sandbox.Run(device, _ => Assert.Equal((UnlockedNotPlay, 0), (StateOf(Normal, 3), Profile.Coin)));
+    }
+
     [Fact]
     public void The_red_dot_needs_an_open_ladder_with_an_unseen_affordable_challenge() => Sandbox.Run(game =>
     {

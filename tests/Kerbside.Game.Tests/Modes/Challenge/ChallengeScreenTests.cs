@@ -128,7 +128,7 @@ public sealed class ChallengeScreenTests
     }
 
     [Fact]
-    public void Scrolled_to_the_last_challenge_either_ladder_shows_whole_cards() => Playthrough.Run(game =>
+    public void Scrolled_to_the_last_challenge_either_ladder_shows_whole_cards_at_every_shape_of_the_window() => Playthrough.Run(game =>
     {
         game.HaveWonChallenges(Normal, ChallengeController.AMOUNT_ITEM_PER_PAGE - 1);
         game.HaveWonChallenges(Hard, ChallengeController.AMOUNT_ITEM_PER_PAGE - 1);
@@ -138,8 +138,16 @@ public sealed class ChallengeScreenTests
         {
             game.Tap($"{ladder}Tab");
             game.Seconds(1.5f);
-            Assert.True(IsWhollyShown(game.ChallengeAt(ChallengeController.AMOUNT_ITEM_PER_PAGE, ladder)));
-            AssertTopRowWhole(game, ladder);
+            var last = game.ChallengeAt(ChallengeController.AMOUNT_ITEM_PER_PAGE, ladder);
+            foreach (var (width, height) in new[] { (9f, 16f), (9f, 19.5f), (9f, 21f), (3f, 4f) })
+            {
+                game.Resize(width, height);
+                for (int flick = 0; flick < 3; flick++)
+                    game.Drag(ListOf(last).Min + new Vector2(ListOf(last).Width / 2, 60), ListOf(last).Max - new Vector2(ListOf(last).Width / 2, 60));
+                game.Seconds(2);
+                Assert.True(IsWhollyShown(last), $"{width}:{height}");
+                AssertTopRowWhole(game, ladder);
+            }
         }
     });
 
@@ -164,6 +172,34 @@ public sealed class ChallengeScreenTests
         game.WaitForHud();
         Assert.Equal((ChallengeTutorial.Done, UnlockedNotPlay), (ChallengeSave.Ins._ChallengeTutorial, game.ChallengeAt(1).State));
         game.WinLevel();
+    });
+
+    [Fact]
+    public void The_guided_step_dims_the_whole_window_and_follows_its_button_as_the_window_changes_shape() => Playthrough.Run(game =>
+    {
+        Profile.Coin = 40;
+        game.StartAtMenu(FirstChallengeLevel + 1);
+        ChallengeSave.Ins._ChallengeTutorial = ChallengeTutorial.Unlocked;
+        game.Tap("Play");
+        game.WaitUntil(() => game.FindButton("Challenges") is not null);
+
+        foreach (var (width, height) in new[] { (1920f, 1080f), (9f, 21f), (3f, 4f) })
+        {
+            game.Resize(width, height);
+            var button = game.FindButton("Challenges")!.RectObject.ScreenRect;
+            var bubble = Driver.VisibleLabels.Single(label => label.Text == DialogMainMenu.ChallengeLesson).RectObject.ScreenRect;
+            Assert.Equal(button.Centre.X, bubble.Centre.X, 1);
+            Assert.InRange(bubble.Min.Y - button.Max.Y, 0, button.Height);
+
+            var besideScreen = Screen.Window.Min + new Vector2(12, Screen.Window.Height / 2);
+            Assert.IsType<CutoutMaskUI>(PointerRouter.HitTest(besideScreen));
+        }
+
+        game.Tap("Challenges");
+        game.TapChallenge(1);
+        game.Tap("Back");
+        game.WaitForHud();
+        Assert.Equal(ChallengeTutorial.Done, ChallengeSave.Ins._ChallengeTutorial);
     });
 
     [Fact]

@@ -104,6 +104,26 @@ public sealed class RaceRulesTests
         }
     }
 
+    [Theory]
+    [InlineData(nameof(UserProfileData))]
+    [InlineData(nameof(RacingProgressData))]
+    public void A_prize_is_paid_once_whichever_of_its_records_a_power_cut_leaves_unwritten(string unwritten)
+    {
+        using var device = new Device();
+        Sandbox.Run(device, game =>
+        {
+            JoinRace();
+            UserProfileData.Ins.CurrentlevelClassic += LevelsToWin;
+            RacingContainer.UpdateRacingRank();
+            game.KillAfter(Race.SettleResult, unwritten);
+        });
+        Sandbox.Run(device, _ =>
+        {
+            Race.SettleResult();
+            Assert.Equal((Start, 250), (Race.CheckRacingType, UserProfileData.Ins.Coin));
+        });
+    }
+
     [Fact]
     public void A_running_race_keeps_its_rule_when_the_remote_one_changes() => Sandbox.Run(game =>
     {

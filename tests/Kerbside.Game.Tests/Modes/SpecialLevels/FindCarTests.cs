@@ -72,6 +72,27 @@ public class FindCarTests
         game.WaitFor<WinDialog>();
     });
 
+    [Fact]
+    public void The_goal_cards_keep_beside_the_moves_and_inside_the_screen_as_the_window_changes_shape_in_play() => Playthrough.Run(game =>
+    {
+        game.EnterFourLanes(Special.Find, "moves 9\nfind Red 3 Blue 1 Pink 1 Orange 1");
+        game.Seconds(1);
+
+        foreach (var (width, height) in new[] { (3f, 4f), (9f, 21f), (3f, 4f) })
+        {
+            game.Resize(width, height);
+            var moves = GameUIController.Ins.FindCarUI.txtMoveLeft!.SceneObject.Parent!.RectObject.ScreenRect;
+            var cards = new[] { Red, Blue, Pink, Orange }
+                .Select(color => GameUIController.Ins.FindCarUI.GetFindRequestUI.GetGoalCarItem(color)!.RectObject.ScreenRect).ToList();
+            Assert.Equal(Kit.Margin + Kit.CounterIconOverhang, moves.Min.X, 1);
+            Assert.True(cards.Min(card => card.Min.X) > moves.Max.X && cards.Max(card => card.Max.X) < Screen.Width, $"{width}:{height}");
+            Assert.Equal((cards.Min(card => card.Min.X) + cards.Max(card => card.Max.X)) / 2, (moves.Max.X + FindCarRequestUi.Gap + Screen.Width - Kit.Margin) / 2, 1);
+        }
+
+        game.DriveOut("d");
+        Assert.Equal(["done", "done", "1", "1"], Cards(Red, Blue, Pink, Orange));
+    });
+
     /// <summary>What the face-up cards of these colours show, which must lie in this order.</summary>
     private static string[] Cards(params ECarColor[] colors)
     {

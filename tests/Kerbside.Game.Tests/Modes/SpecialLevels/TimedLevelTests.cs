@@ -34,6 +34,35 @@ public class TimedLevelTests
     });
 
     [Fact]
+    public void A_multi_stage_level_goes_on_at_its_stage_after_the_city_and_starts_over_after_home_or_a_jump() => DeveloperRun.Play(game =>
+    {
+        var stages = LevelLibrary.MultiStage.MslLevels;
+        game.StartAtMenu();
+        game.Enter(Special.Stages, index: 1);
+        game.ClearStage();
+        game.ClearStage();
+
+        game.Do("Open CityUnlocked");
+        game.Tap("TXT_CITY_GO");
+        game.WaitPastInterstitial(() => CheatGuard.IsAtMenu);
+        game.EnterCity();
+        game.LeaveCity();
+        game.PressPlay();
+        Assert.Equal((3, true), (GameControllerMSL.StageCurrent, game.Sees("Stages: 3/3")));
+        Assert.Same(stages[1].Stages[2], LevelController.CurrentLevel);
+
+        // The first level has only two stages.
+        game.Do("MSLMode 1");
+        game.WaitForHud();
+        Assert.Equal((1, true), (GameControllerMSL.StageCurrent, game.Sees("Stages: 1/2")));
+        game.ClearStage();
+        game.GoHome();
+        game.PressPlay();
+        Assert.Equal((1, true), (GameControllerMSL.StageCurrent, game.Sees("Stages: 1/2")));
+        Assert.Same(stages[0].Stages[0], LevelController.CurrentLevel);
+    });
+
+    [Fact]
     public void A_multi_stage_level_is_won_after_a_revive_from_each_loss() => Playthrough.Run(game =>
     {
         game.EnterFourLanes(Special.Stages, "");

@@ -78,6 +78,21 @@ public class InterstitialTests
     });
 
     [Fact]
+    public void A_request_from_a_placement_kept_to_the_end_of_levels_is_refused_in_the_call() => Sandbox.Run(game =>
+    {
+        var service = new FakeMediation { IsInterstitialReady = true };
+        OutsideServices.Mediation = service;
+        game.Device.SetRemoteConfig("""{ "InterEndLevelOnly": true }""");
+        game.StartServices(Mediated(firstDelay: 0));
+        List<bool> answers = [];
+
+        AdsManager.ShowInterstitial(answers.Add, "iv_replayfail", "Normal");
+        Assert.Equal([false], answers);
+        Assert.DoesNotContain("ShowInterstitial", service.Calls);
+        Assert.NotEqual("iv_replayfail", AdsManager.LastLocationShowAds);
+    });
+
+    [Fact]
     public void Failed_loads_are_retried_three_times_and_again_after_a_level() => Sandbox.Run(game =>
     {
         var service = new FakeMediation();

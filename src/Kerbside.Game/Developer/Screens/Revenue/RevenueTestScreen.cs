@@ -27,12 +27,11 @@ public abstract class RevenueTestScreen : Component
     public static T Open<T>() where T : RevenueTestScreen, new() =>
         Canvas.Create(typeof(T).Name, SortingOrders.Service).SceneObject.Add<T>();
 
-    /// <summary>A sink that prints each event and hands it to the analytics service.</summary>
+    /// <summary>A sink that only prints each event, so that no trial is ever taken for revenue.</summary>
     protected static Action<string, Dictionary<string, object>> LoggingSink(string source) => (name, values) =>
     {
         string value = values.GetValueOrDefault(AnalyticsParameter.Amount) is float dollars ? $"{dollars:F4}" : "?";
         DeveloperConsole.Print($"[{source} → Firebase] '{name}' | value={value} {values.GetValueOrDefault(AnalyticsParameter.Currency, "?")}");
-        FirebaseAnalytics.Track(name, values);
     };
 
     protected abstract void Configure();

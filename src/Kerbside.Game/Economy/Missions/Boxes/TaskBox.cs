@@ -96,9 +96,12 @@ public sealed partial class TaskBox(Sprite? star) : Component
     private void DOCollectReward(DailyWeeklyTaskSave missions)
     {
         UnBoxPanelController.IsShowing = true;
-        missions.BoxesOf(taskType)[_id] = _isBoxColleted = true;
-        CheckTaskBoxStatus(missions.StarsOf(taskType));
-        _tasksDialog.DetectBoxIsCollecting(environmentImage.Sprite, _rewardId);
+        LocalData.SaveTogether(() =>
+        {
+            missions.BoxesOf(taskType)[_id] = _isBoxColleted = true;
+            CheckTaskBoxStatus(missions.StarsOf(taskType));
+            _tasksDialog.DetectBoxIsCollecting(environmentImage.Sprite, _rewardId);
+        });
         DailyTaskController.Ins.CheckNotiTask();
         MissionAnalytics.BoxOpened(taskType, AmountStar);
     }

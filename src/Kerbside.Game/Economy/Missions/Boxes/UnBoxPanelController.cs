@@ -1,6 +1,9 @@
 namespace Kerbside.Game;
 
-/// <summary>Opens a reward box: credits and saves what it holds, and then shakes it until it bursts and shows the rewards.</summary>
+/// <summary>
+/// Opens a reward box: credits what it holds, which the box saves with its own mark, and then shakes it until it bursts and shows
+/// the rewards.
+/// </summary>
 /// <param name="screen">The screen into whose counters the rewards fly.</param>
 public sealed partial class UnBoxPanelController(UIDialogBase screen) : Component
 {
@@ -16,7 +19,6 @@ public sealed partial class UnBoxPanelController(UIDialogBase screen) : Componen
         _listBoxRewardData = rewardData._listBoxReward;
         foreach (var reward in _listBoxRewardData)
             Credit(reward, rewardData.type);
-        LocalData.Ins.ForceSave();
 
         if (_listBoxRewardData.Find(reward => reward._rewardType == eRewardType.Environment) is { } environment)
             OfferEnvironment(environment._amountOrId);

@@ -27,16 +27,19 @@ public sealed class Sketch
 
     /// <summary>A picture drawn on a grid of so many units, each <paramref name="scale"/> canvas units at its natural size.</summary>
     public static Sprite Picture(float width, float height, Action<Sketch> draw, float scale = 1) =>
-        new VectorSprite(width * scale, height * scale, target =>
-        {
-            using var recorder = new SKPictureRecorder();
-            target.Save();
-            target.Scale(scale);
-            draw(new(target, recorder.BeginRecording(new(0, 0, width, height))));
-            using var picture = recorder.EndRecording();
-            target.DrawPicture(picture);
-            target.Restore();
-        });
+        new VectorSprite(width * scale, height * scale, target => Paint(target, new(0, 0, width, height), scale, draw));
+
+    /// <summary>Paints what lies in <paramref name="area"/> of a grid whose units are each <paramref name="scale"/> canvas units.</summary>
+    public static void Paint(SKCanvas target, SKRect area, float scale, Action<Sketch> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        target.Save();
+        target.Scale(scale);
+        draw(new(target, recorder.BeginRecording(area)));
+        using var picture = recorder.EndRecording();
+        target.DrawPicture(picture);
+        target.Restore();
+    }
 
     /// <summary>The colour of a surface's shaded side: deeper and cooler rather than greyer.</summary>
     public static Color Shade(Color colour) => Color.Lerp(colour, (colour * colour).WithAlpha(colour.A), 0.55f) * ShadeTint;

@@ -7,6 +7,7 @@ public sealed class RuleUnlockNormalChallenge
 {
     public required LevelShifts[] rule;
 
+    // An empty rule names no level for any challenge, and asking it for one would fail, so it gives way to the default.
     public bool IsValid => rule.Length > 0 && Array.TrueForAll(rule, row => row is { From: > 0, Shift: > 0 });
 
     /// <param name="number">The challenge, counted from 1.</param>

@@ -90,7 +90,10 @@ public sealed partial class ChallengePanel : Component
         Init(Tab.Hard);
         ShowTab(selectedTab, forceShow: true);
         CheckShowSpecialDeal();
+        Screen.Changed += EndListsOnWholeRows;
     }
+
+    protected override void OnDisable() => Screen.Changed -= EndListsOnWholeRows;
 
     protected override void OnDestroy() => Ins = null;
 
@@ -119,6 +122,13 @@ public sealed partial class ChallengePanel : Component
     }
 
     private void StopScrolling() => scrolling?.Stop();
+
+    /// <summary>The lists are as tall as the screen lets them be, so their ends are fitted again when it changes shape.</summary>
+    private void EndListsOnWholeRows()
+    {
+        EndOnWholeRow(_tabNormal, tailNormal);
+        EndOnWholeRow(_tabHard, tailHard);
+    }
 
     private IEnumerator<Wait> ScrollToInterestingChallenge(Tab tab)
     {

@@ -9,6 +9,8 @@ public sealed class TutorialDialogChallenge(Button challengeButton) : Component
     private const float MaskSeconds = 1;
     private const float ShortFadeSeconds = 0.5f;
     private const float BubbleFadeSeconds = 1;
+    private const float HandOffset = 24;
+    private const float BubbleRise = 228;
 
     private CanvasGroup _challengeTutorialMask = null!;
     private CanvasGroup _challengeTutorialPanel = null!;
@@ -49,7 +51,7 @@ public sealed class TutorialDialogChallenge(Button challengeButton) : Component
 
     protected override void BuildLayout()
     {
-        _challengeTutorialMask = Kit.FadeLayer(this, "Mask").Hidden();
+        _challengeTutorialMask = Kit.Backdrop(this, "Mask").Hidden().Add<CanvasGroup>();
         _challengeTutorialMask.SceneObject.Add(new CutoutMaskUI { CornerRadius = Backings.Round }).Holes.Add(challengeButton.RectObject);
         _challengeTutorialPanel = Kit.SpeechBubble(this, DialogMainMenu.ChallengeLesson, 720, 192).SceneObject.Parent!.Hidden()
             .Add<CanvasGroup>();
@@ -69,9 +71,7 @@ public sealed class TutorialDialogChallenge(Button challengeButton) : Component
         }
 
         Hud.ShowChallengeButton(true);
-        var target = challengeButton.RectObject.ScreenPosition;
-        _challengeTutorialHand.At(Anchor.BottomLeft, target.X + 24, target.Y - 24);
-        _challengeTutorialPanel.At(Anchor.BottomLeft, target.X, target.Y + 228);
+        PointAtButton();
         foreach (var group in (CanvasGroup[])[_challengeTutorialMask, _challengeTutorialPanel])
         {
             group.Alpha = 0;
@@ -93,6 +93,18 @@ public sealed class TutorialDialogChallenge(Button challengeButton) : Component
             Hud.SetInteractableChallenge(true);
             yield return Wait.Frame;
         }
+    }
+
+    protected override void OnEnable() => Screen.Changed += PointAtButton;
+
+    protected override void OnDisable() => Screen.Changed -= PointAtButton;
+
+    /// <summary>Puts the hand on the button and the bubble over it, wherever the screen's shape has put the button.</summary>
+    private void PointAtButton()
+    {
+        var target = challengeButton.RectObject.ScreenPosition;
+        _challengeTutorialHand.At(Anchor.BottomLeft, target.X + HandOffset, target.Y - HandOffset);
+        _challengeTutorialPanel.At(Anchor.BottomLeft, target.X, target.Y + BubbleRise);
     }
 
     private void RemoveGuide()

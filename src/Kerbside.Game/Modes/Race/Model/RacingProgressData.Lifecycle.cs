@@ -28,20 +28,23 @@ public sealed partial class RacingProgressData
         RestartAs(RacingType.Progress);
     }
 
-    /// <summary>The result is on screen: credits the prize, unseen by the counters, and closes the race. It pays only once.</summary>
+    /// <summary>
+    /// The result is on screen: credits the prize, unseen by the counters, and closes the race. It pays only once, since the prize and
+    /// the closed race are saved as one.
+    /// </summary>
     public void SettleResult()
     {
         if (CheckRacingType != RacingType.End)
             return;
 
-        CheckRacingType = RacingType.Start;
-        racingLevel = 0;
-        LastTimeCompleteRacing = Time.Now;
-        if (Prize > 0)
-            UserProfileData.Ins.AddCoinsOnly(Prize);
-
-        UserProfileData.Ins.Save();
-        Save();
+        LocalData.SaveTogether(() =>
+        {
+            CheckRacingType = RacingType.Start;
+            racingLevel = 0;
+            LastTimeCompleteRacing = Time.Now;
+            if (Prize > 0)
+                UserProfileData.Ins.AddCoinsOnly(Prize);
+        });
     }
 
     private void RestartAs(RacingType state)

@@ -18,8 +18,8 @@ public sealed class AdsDummyController(DummyContainer settings) : Component
 
     protected override void BuildLayout()
     {
-        var strip = Kit.Card(this, Screen.Width, Kit.BannerHeight, Hue.Grey)
-            .Against(settings.BannerPosition == BannerPosition.Top ? Anchor.Top : Anchor.Bottom);
+        var strip = Kit.Card(this, 0, Kit.BannerHeight, Hue.Grey)
+            .Across(settings.BannerPosition == BannerPosition.Top ? Anchor.Top : Anchor.Bottom).ReachingSideways();
         Kit.Title(strip, "TXT_AD_TEST_BANNER", size: 56);
         Banner = strip.Hidden().SceneObject;
     }

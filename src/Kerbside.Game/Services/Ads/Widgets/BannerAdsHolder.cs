@@ -18,7 +18,7 @@ public sealed class BannerAdsHolder : Component
     {
         // Behind the HUD and every dialog, so that a layout may take over the band.
         var strip = Canvas.Create("BannerStrip", SortingOrders.Hud - 1, this);
-        Kit.Picture(strip, Backings.BannerBand, Screen.Width, Kit.BannerHeight).Against(Anchor.Bottom).BlocksPointer = true;
+        Kit.Picture(strip, Backings.BannerBand, height: Kit.BannerHeight).Across(Anchor.Bottom).ReachingSideways().BlocksPointer = true;
         strip.SceneObject.Add<NoAdsSetInactive>();
 
         _groupNoAds = Canvas.Create("NoAdsGroup", SortingOrders.Banner + 1, this).Hidden().SceneObject;

@@ -46,10 +46,10 @@ public sealed partial class HouseAdScreen
     /// <summary>The time that is left, as a car on its way to a gift or a flag.</summary>
     private void BuildRoad()
     {
-        var pavement = Kit.Picture(this, null, Screen.Width, 156).Coloured(Palette.Panel).Against(Anchor.Bottom);
+        var pavement = Kit.Picture(this, null, height: 156).Coloured(Palette.Panel).Across(Anchor.Bottom).ReachingSideways();
         status = Kit.Text(pavement, "", size: 56).At(0, -6);
 
-        var road = Kit.Picture(this, AdvertPictures.Road, Screen.Width, RoadHeight).Against(Anchor.Bottom, 0, 150);
+        var road = Kit.Picture(this, AdvertPictures.Road, height: RoadHeight).Across(Anchor.Bottom, 150).ReachingSideways();
         goal = Kit.Group(road).At(GoalX, 42);
         Kit.Icon(goal, isRewarded ? Icons.Gift : Icons.Flag, size: 180).Swaying();
         car = Kit.Group(road).At(StartX, 12);

@@ -26,12 +26,12 @@ public sealed class HouseBanner(BannerPosition position, Action<HouseAdvert> onI
 
     protected override void BuildLayout()
     {
-        var band = Kit.Group(this, Screen.Width, Kit.BannerHeight).Against(position == BannerPosition.Top ? Anchor.Top : Anchor.Bottom);
-        band.Add(new Mask());
-        backing = Kit.Picture(band, null).Stretch(left: -12, right: -12, bottom: -24);
+        var band = Kit.Group(this, height: Kit.BannerHeight).Across(position == BannerPosition.Top ? Anchor.Top : Anchor.Bottom);
+        backing = Kit.Picture(band, null).Stretch().ReachingSideways();
         backing.BlocksPointer = true;
 
-        content = Kit.Layer(band, "Advert");
+        // The advert slides in from below the band, which hides it until then.
+        content = Kit.Layer(Kit.Layer(band, "Window").Add(new Mask()), "Advert");
         mascot = Kit.Icon(content, null, size: 132).At(Anchor.Left, 96, -3).Swaying(degrees: 4);
         name = Kit.Title(content, "", size: 46, TextWidth - 120).Aligned(Anchor.Left).Against(Anchor.Left, TextLeft, 24);
         slogan = Kit.Text(content, "", size: 36, TextWidth).Aligned(Anchor.Left).Against(Anchor.Left, TextLeft, -36);

@@ -29,16 +29,18 @@ public sealed partial class WinDialog
     public int GetCoin(bool isMulti)
     {
         int amount = CoinEarn(isMulti);
-        Profile.AddCoins(-_coinBase);
-        Profile.AddCoins(amount, usingUpdateTask: false, ignoreUpdateCoin: true);
-        _txtCoinInFrame.Text = Gain(amount);
-        if (amount - _coinBase is > 0 and var extra)
+        int extra = amount - _coinBase;
+        LocalData.SaveTogether(() =>
         {
-            FirebaseAnalyticsController.LogEventCoinSource(extra, Mode == EGameMode.Classic ? "classic_claim_multi" : "boss_claim_multi");
-            DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.GET_COIN, extra);
-            Profile.Save();
-        }
+            Profile.AddCoins(-_coinBase);
+            Profile.AddCoins(amount, usingUpdateTask: false, ignoreUpdateCoin: true);
+            if (extra > 0)
+                DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.GET_COIN, extra);
+        });
 
+        _txtCoinInFrame.Text = Gain(amount);
+        if (extra > 0)
+            FirebaseAnalyticsController.LogEventCoinSource(extra, Mode == EGameMode.Classic ? "classic_claim_multi" : "boss_claim_multi");
         return amount;
     }
 

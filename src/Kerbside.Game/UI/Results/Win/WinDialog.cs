@@ -149,12 +149,13 @@ public sealed partial class WinDialog : UIDialogBase
         continueButton.Scaled(0);
     }
 
+    /// <summary>
+    /// Saves the win's records once its follow-ups have run, so that the skin ladders' counters, which they raise as they queue
+    /// their offers, are saved as one with the rest.
+    /// </summary>
     protected override void OnHideAction()
     {
-        ComplimentTaskSave.Ins.Save();
-        DailyWeeklyTaskSave.Ins.Save();
-        Profile.Save();
-        base.OnHideAction();
+        LocalData.SaveTogether(base.OnHideAction);
         GameControllerFindCar.IsUsingLevelTest = false;
     }
 

@@ -1,0 +1,110 @@
+namespace Kerbside.Engine;
+
+/// <summary>
+/// Writes several <see cref="SafeFile"/>s as one. Their new texts are put in the journal before any of the files is touched, so that
+/// a run that ends halfway leaves the rest to <see cref="Replay"/> at the next start: the files are found all as they were, or all as
+/// they were meant to be.
+/// </summary>
+/// <param name="fileOf">The one instance of the file of each name.</param>
+public sealed class Journal(string path, Func<string, SafeFile> fileOf)
+{
+    /// <summary>
+    /// Texts that have not reached their files. Each later write carries them on, so that a journal never gives a file back a
+    /// text older than the one it has.
+    /// </summary>
+    private Dictionary<string, string> waiting = [];
+
+    private bool isOnDisk;
+
+    public static Journal InDataFolder(string name, Func<string, SafeFile> fileOf) =>
+        new(Path.Combine(Application.DataPath, name), fileOf);
+
+    /// <summary>
+    /// Gives each named file its text, as one. Texts that their files hold already cost nothing, and a lone change needs no journal.
+    /// </summary>
+    /// <returns>Whether every file holds its text. Those that do not are tried again at the next write.</returns>
+    public bool Write(IReadOnlyDictionary<string, string> texts)
+    {
+        foreach (var (name, text) in texts)
+            waiting[name] = text;
+        waiting = waiting.Where(change => !fileOf(change.Key).Holds(change.Value)).ToDictionary();
+        if (waiting.Count > 1 || isOnDisk && waiting.Count > 0)
+        {
+            if (!Record())
+                return false;
+        }
+
+        return Finish();
+    }
+
+    /// <summary>Finishes what a run that ended halfway through a write left undone. Call it before any of the files is read.</summary>
+    public void Replay()
+    {
+        if (!File.Exists(path))
+            return;
+
+        isOnDisk = true;
+        if (Read() is not { } texts)
+        {
+            isOnDisk = !SafeFile.SetAside(path);
+            return;
+        }
+
+        foreach (string name in texts.Keys)
+            fileOf(name).Read(text => text);
+        waiting = texts;
+        Finish();
+    }
+
+    private Dictionary<string, string>? Read()
+    {
+        try
+        {
+            return Json.TryParse(File.ReadAllText(path), out Dictionary<string, string>? texts) ? texts : null;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Error($"[Storage] Could not read {path}: {error.Message}");
+            return null;
+        }
+    }
+
+    private bool Record()
+    {
+        try
+        {
+            File.Move(SafeFile.WriteBeside(path, Json.Write(waiting)), path, overwrite: true);
+            isOnDisk = true;
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Error($"[Storage] Could not write {path}, so nothing of it was saved: {error.Message}");
+            return false;
+        }
+    }
+
+    private bool Finish()
+    {
+        foreach (var (name, text) in waiting.ToList())
+        {
+            if (fileOf(name).Write(text))
+                waiting.Remove(name);
+        }
+
+        if (waiting.Count > 0 || !isOnDisk)
+            return waiting.Count == 0;
+
+        try
+        {
+            File.Delete(path);
+            isOnDisk = false;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Error($"[Storage] Could not delete {path}: {error.Message}");
+        }
+
+        return true;
+    }
+}
