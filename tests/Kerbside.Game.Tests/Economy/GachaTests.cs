@@ -88,9 +88,11 @@ public class GachaTests
 
         // On a tall screen the prize and the chests keep to the middle of the room between the header and the keys.
         game.Resize(9, 21);
-        var top = Driver.VisibleLabels.Single(label => label.Text == "TXT_CHESTS_BEST_PRIZE").SceneObject.Parent!.RectObject.ScreenRect.Max.Y;
-        var bottom = panel.SceneObject.GetComponentsInChildren<ChestReward>().Min(chest => chest.RectObject.ScreenRect.Min.Y);
-        var keys = panel.SceneObject.GetComponentsInChildren<Image>().Where(image => image.Sprite == Icons.Key).Max(key => key.RectObject.ScreenRect.Max.Y);
+        var prize = Driver.VisibleLabels.Single(label => label.Text == "TXT_CHESTS_BEST_PRIZE").SceneObject.Parent!.RectObject;
+        float top = prize.ScreenRect.Max.Y;
+        float bottom = panel.SceneObject.GetComponentsInChildren<ChestReward>().Min(chest => chest.RectObject.ScreenRect.Min.Y);
+        float keys = panel.SceneObject.GetComponentsInChildren<Image>().Where(image => image.Sprite == Icons.Key)
+            .Max(key => key.RectObject.ScreenRect.Max.Y);
         Assert.Equal(Screen.Height - Kit.HeaderHeight - top, bottom - keys, 1f);
         for (int opened = 1; opened <= 9; opened++)
         {
@@ -117,7 +119,9 @@ public class GachaTests
         game.Resize(9, 21);
         Open(game);
         var machine = game.WaitFor<GachaDialog>().SceneObject.GetComponentInChildren<Gachapon>()!.RectObject;
-        foreach (var (shape, width) in new[] { (new Vector2(9, 21), 1080f), (new(9, 16), 984), (new(1, 2), 984), (new(9, 19.5f), 1080), (new(3, 4), 984) })
+        (Vector2 Shape, float Width)[] cases =
+            [(new(9, 21), 1080), (new(9, 16), 984), (new(1, 2), 984), (new(9, 19.5f), 1080), (new(3, 4), 984)];
+        foreach (var (shape, width) in cases)
         {
             game.Resize(shape.X, shape.Y);
             Assert.Equal(new Vector2(width, width * 1176 / 984), machine.Size);

@@ -20,7 +20,7 @@ public class CameraTests
         foreach (var shape in Shapes)
         {
             game.Resize(shape.X, shape.Y);
-            AssertFit(EGameMode.Classic, EGameType.Normal, [.. LevelLibrary.Classic.GetLevels(), .. classic.Select(each => each.levelData)]);
+            AssertFit(EGameMode.Classic, EGameType.Normal, [.. LevelLibrary.Classic.GetLevels(), .. classic.Select(one => one.levelData)]);
             AssertFit(EGameMode.Classic, EGameType.FTEC, LevelLibrary.FreeTheBus.GetLevels());
             AssertFit(EGameMode.Classic, EGameType.MSL, LevelLibrary.MultiStage.MslLevels.SelectMany(level => level.Stages));
             AssertFit(EGameMode.Boss, EGameType.Normal, LevelLibrary.Boss.GetLevels());
@@ -39,8 +39,8 @@ public class CameraTests
                 CameraController.ChangeAngleToGamePosition(level);
                 game.Seconds(0.6f);
                 var size = new Vector3(level.Size.X, CarHeight, level.Size.Y);
-                Assert.All(Enumerable.Range(0, 8).Select(i => size * new Vector3(i & 1, i >> 1 & 1, i >> 2)), corner =>
-                    Assert.True(ClearOfHud.Contains(Driver.ScreenPointOf(corner)), $"{level.Name} on {Screen.Size}: {Driver.ScreenPointOf(corner)}"));
+                Assert.All(Enumerable.Range(0, 8).Select(i => size * new Vector3(i & 1, i >> 1 & 1, i >> 2)), corner => Assert.True(
+                    ClearOfHud.Contains(Driver.ScreenPointOf(corner)), $"{level.Name} on {Screen.Size}: {Driver.ScreenPointOf(corner)}"));
                 if (mode != EGameMode.Escapse)
                     AssertFilledWidth(level);
             }
