@@ -70,7 +70,7 @@ public sealed partial class GameUIController
     }
 
     private static KitButton SideButton(ISceneNode row, string name, Sprite icon, Action handler) =>
-        Kit.RoundButton(row, icon, Hue.Cream).Named(name).OnClick(handler);
+        Steady(Kit.RoundButton(row, icon, Hue.Cream), name, handler);
 
     private void FadeSideButtons(bool isShown)
     {

@@ -166,6 +166,8 @@ public sealed class ChallengeScreenTests
         game.Tap("Play");
         game.WaitUntil(() => game.FindButton("Challenges") is not null);
         Assert.True(game.Sees(DialogMainMenu.ChallengeLesson) && !GameUIController.Ins.IsEnableTouch);
+        var bubble = Driver.VisibleLabels.Single(label => label.Text == DialogMainMenu.ChallengeLesson).SceneObject.Parent!.RectObject;
+        Assert.InRange(bubble.ScreenRect.Min.X, 0, Screen.Width - bubble.ScreenRect.Width);
         game.Tap("Challenges");
         game.TapChallenge(1);
         game.Tap("Back");
