@@ -78,4 +78,27 @@ public class SideButtonTests
         game.Seconds(1.1f);
         Assert.Equal((1, 5), (group.Alpha, Pressable(game).Count));
     });
+
+    [Fact]
+    public void A_car_or_a_street_chosen_in_the_shop_over_a_level_leaves_the_level_to_be_won() => Playthrough.Run(game =>
+    {
+        const int Taxi = 1, Park = 1;
+        game.StartInLevel(19);
+        var model = ModelOf(game.Car('a'));
+        game.Tap("Shop");
+        game.WaitFor<ShopDialog>();
+        ShopSave.Ins.UnlockCar(Taxi, "test", isSelected: false);
+        ShopController.Ins.TryToChangeCarSkin(null, Taxi);
+        ShopSave.Ins.UnlockEnvironment(Park, isSelected: false, "test");
+        ShopPanel.SelectEnvironmentSkin(Park);
+        game.Tap("Close");
+        game.WaitForHud();
+        Assert.Equal((CameraState.Game, model), (CameraController.CurrentCamState, ModelOf(game.Car('a'))));
+
+        game.Replay();
+        Assert.NotEqual(model, ModelOf(game.Car('a')));
+        game.WinLevel();
+
+        static Mesh? ModelOf(MovableController car) => car.SceneObject.GetComponentInChildren<MeshRenderer>()!.Mesh;
+    });
 }
