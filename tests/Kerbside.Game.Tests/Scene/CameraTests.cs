@@ -3,15 +3,19 @@ namespace Kerbside.Game.Tests;
 /// <summary>The gameplay camera: how it frames each board, and its moves between the views.</summary>
 public class CameraTests
 {
-    /// <summary>Between the HUD's top row and its row of buttons above the banner.</summary>
-    private static readonly Rect ClearOfHud = new(0, 330, 1080, 1920 - 260 - 330);
+    /// <summary>Below the HUD's top rows.</summary>
+    private const float HudTop = 1920 - 260;
+
+    /// <summary>Above the HUD's row of buttons over the banner.</summary>
+    private const float HudBottom = 330;
 
     [Fact]
-    public void Every_built_in_board_fits_on_screen_clear_of_the_hud() => Playthrough.Run(game =>
+    public void Every_board_of_the_game_fits_on_screen_clear_of_the_hud() => Playthrough.Run(game =>
     {
         game.StartInLevel();
         var classic = LevelLibrary.SequencePacks.Append(LevelLibrary.ClassicPack).SelectMany(pack => pack.levelData);
         AssertFit(EGameMode.Classic, EGameType.Normal, [.. LevelLibrary.Classic.GetLevels(), .. classic.Select(each => each.levelData)]);
+        AssertFit(EGameMode.Classic, EGameType.Normal, GeneratedExtremes());
         AssertFit(EGameMode.Classic, EGameType.FTEC, LevelLibrary.FreeTheBus.GetLevels());
         AssertFit(EGameMode.Classic, EGameType.MSL, LevelLibrary.MultiStage.MslLevels.SelectMany(level => level.Stages));
         AssertFit(EGameMode.Boss, EGameType.Normal, LevelLibrary.Boss.GetLevels());
@@ -24,16 +28,29 @@ public class CameraTests
             const float CarHeight = 1.8f;
             GameController.SetGameMode(mode, type);
             Assert.NotEmpty(levels);
+
+            // A classic level has the row of side buttons above the bottom row.
+            float bottom = mode == EGameMode.Classic
+                ? GameUIController.Ins.SideButtons.Max(button => button.RectObject.ScreenRect.Max.Y)
+                : HudBottom;
+            var clearOfHud = new Rect(0, bottom, Screen.Width, HudTop - bottom);
             foreach (var level in levels.DistinctBy(level => level.Size))
             {
                 CameraController.ChangeAngleToGamePosition(level);
                 game.Seconds(0.6f);
                 var size = new Vector3(level.Size.X, CarHeight, level.Size.Y);
                 Assert.All(Enumerable.Range(0, 8).Select(i => size * new Vector3(i & 1, i >> 1 & 1, i >> 2)), corner =>
-                    Assert.True(ClearOfHud.Contains(Driver.ScreenPointOf(corner)), $"{level.Name}: {Driver.ScreenPointOf(corner)}"));
+                    Assert.True(clearOfHud.Contains(Driver.ScreenPointOf(corner)), $"{level.Name}: {Driver.ScreenPointOf(corner)}"));
             }
         }
     });
+
+    /// <summary>Boards of the corners of each design's sizes, the widest and the narrowest that the generator makes.</summary>
+    private static IEnumerable<Level> GeneratedExtremes() =>
+        from design in PRandomizeConfigurations.BuiltIn.LevelClassicDesign.ClassicLevelRandomizes!.array!
+        from width in (int[])[design!.WidthRange.X, design.WidthRange.Y - 1]
+        from height in (int[])[design.HeightRange.X, design.HeightRange.Y - 1]
+        select new Level { Name = "generated", Size = new(width, height) };
 
     [Fact]
     public void The_fitted_width_follows_the_shape_and_the_kind_of_the_board() => Playthrough.Run(game =>

@@ -26,6 +26,9 @@ public sealed partial class CameraController
     /// <summary>On a phone an ordinary board is framed as a long one up to this shape, inclusive.</summary>
     private const float LongShapeOnPhone = 0.55f;
 
+    /// <summary>How far up the screen a classic board is framed, in canvas units, to make room for the HUD's row of side buttons.</summary>
+    private const float ClassicLift = 144;
+
     /// <summary>Twice the shift of the view's centre, which makes room for the taller HUD of the special levels.</summary>
     private static readonly Vector2 _posOffsetBoss = new(0, 1.5f);
 
@@ -41,8 +44,15 @@ public sealed partial class CameraController
     public static Vector3 PositionGameplay(Level level, EGameMode mode)
     {
         CalculateCenterPointAndWidth(level, out var centre, out float width);
-        return GetCameraPosition(centre, width, Quaternion.Euler(EulerGameplay(mode)) * Vector3.UnitZ);
+        var forward = Quaternion.Euler(EulerGameplay(mode)) * Vector3.UnitZ;
+        if (mode == EGameMode.Classic)
+            centre -= Vector3.Normalize(forward with { Y = 0 }) * GroundDistanceOf(ClassicLift, width);
+        return GetCameraPosition(centre, width, forward);
     }
+
+    /// <summary>How far along the ground the view's centre moves to move the board that many canvas units up the screen.</summary>
+    private static float GroundDistanceOf(float lift, float width) =>
+        lift * width / Screen.Width / MathF.Sin(float.DegreesToRadians(Pitch));
 
     public static void CalculateCenterPointAndWidth(Level level, out Vector3 centre, out float width)
     {
