@@ -37,6 +37,12 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf)
         return Finish();
     }
 
+    /// <summary>
+    /// The text that a file has still to be given, if any. It is newer than the file's own, and goes with the others of its write, so
+    /// it is the one to read.
+    /// </summary>
+    public string? Pending(string name) => waiting.GetValueOrDefault(name);
+
     /// <summary>Finishes what a run that ended halfway through a write left undone. Call it before any of the files is read.</summary>
     public void Replay()
     {

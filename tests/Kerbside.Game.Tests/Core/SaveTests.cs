@@ -72,6 +72,25 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_its_file_will_not_take_is_read_from_the_save_that_the_journal_still_holds()
+    {
+        // A kill cut a prize's save short after the profile, and the race's file cannot be written at the next start either.
+        device.SetSave(new RacingProgressData { CheckRacingType = RacingProgressData.RacingType.End });
+        File.WriteAllText(device.PathOf(LocalData.JournalName), Json.Write(new Dictionary<string, string>
+        {
+            [nameof(UserProfileData)] = Json.Write(new UserProfileData { Coin = 250 }),
+            [nameof(RacingProgressData)] = Json.Write(new RacingProgressData()),
+        }));
+        Directory.CreateDirectory(device.PathOf(nameof(RacingProgressData) + SafeFile.TemporarySuffix));
+
+        Sandbox.Run(device, _ =>
+        {
+            RacingProgressData.Ins.SettleResult();
+            Assert.Equal((RacingProgressData.RacingType.Start, 250), (RacingProgressData.Ins.CheckRacingType, UserProfileData.Ins.Coin));
+        });
+    }
+
+    [Fact]
     public void A_member_that_is_null_or_out_of_range_takes_its_fresh_value_and_the_rest_is_kept()
     {
         File.WriteAllText(device.PathOf("UserProfileData"), """

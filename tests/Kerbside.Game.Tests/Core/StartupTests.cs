@@ -29,11 +29,16 @@ public class StartupTests
         });
     }
 
-    [Fact]
-    public void A_start_up_step_that_fails_ends_the_run_as_a_crash_instead_of_leaving_the_splash_up() => Sandbox.Run(game =>
+    [Theory]
+    [InlineData("applying the language, under the splash")]
+    [InlineData("reporting the first start, as the game loads")]
+    public void A_failing_start_up_step_ends_the_run_as_a_crash_instead_of_leaving_the_splash_up(string step) => Sandbox.Run(game =>
     {
-        var failure = new InvalidOperationException("The language would not apply.");
-        UserProfileData.OnChangeLanguage = () => throw failure;
+        var failure = new InvalidOperationException($"Failed at {step}.");
+        if (step.StartsWith("applying", StringComparison.Ordinal))
+            UserProfileData.OnChangeLanguage = () => throw failure;
+        else
+            OutsideServices.SecondAnalytics = new FailingFirstReport(failure);
         KerbsideGame.Start();
 
         Exception? crash = null;
@@ -148,5 +153,16 @@ public class StartupTests
     {
         game.WaitUntil(() => BootLoader.Ins is null);
         return Time.UnscaledElapsed;
+    }
+
+    private sealed class FailingFirstReport(Exception failure) : ISecondAnalyticsService
+    {
+        public void LogCustomEvent(string name, string? values = null)
+        {
+            if (name == "first_open")
+                throw failure;
+        }
+
+        public void LogPurchase(string store, string currency, float price, string productId, string category) { }
     }
 }

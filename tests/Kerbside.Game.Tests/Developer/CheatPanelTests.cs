@@ -25,6 +25,9 @@ public class CheatPanelTests
         foreach (var (text, row, mode, type, counter, isTest) in cases)
         {
             game.Cheat(text, row);
+
+            // The panel lies over the upper part of the board.
+            game.Tap("Cheats");
             game.WaitForHud();
             Assert.Equal((mode, type, counter), (GameController.GameMode, GameController.GameType, GameController.CurrentLevelId));
             Assert.Equal(isTest, GameControllerFTEC.IsUsingLevelTest || GameControllerFindCar.IsUsingLevelTest);

@@ -108,6 +108,18 @@ public class MissionRecordTests
     });
 
     [Fact]
+    public void A_tab_never_holds_more_stars_than_its_last_box_asks_even_when_a_mission_s_worth_was_raised() => Sandbox.Run(_ =>
+    {
+        Missions.ResetAllTask();
+        Missions.CurrentDailyBoxStarPoint = 80;
+
+        Missions.AddStars(Daily, 40);
+        Missions.AddStars(Weekly, 10);
+
+        Assert.Equal((100, 10), (Missions.CurrentDailyBoxStarPoint, Missions.CurrentWeeklyBoxStarPoint));
+    });
+
+    [Fact]
     public void The_definitions_name_only_known_messages_texts_and_rewards() => Sandbox.Run(_ =>
     {
         var vocabulary = typeof(TaskDefines).GetFields().Select(field => field.GetRawConstantValue());

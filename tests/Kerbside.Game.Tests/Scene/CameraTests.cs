@@ -3,17 +3,17 @@ namespace Kerbside.Game.Tests;
 /// <summary>The gameplay camera: how it frames each board, and its moves between the views.</summary>
 public class CameraTests
 {
-    private const float HudTop = 330;
-    private const float HudBottom = 260;
+    /// <summary>The HUD's top rows, down from the top of the screen.</summary>
+    private const float HudTop = 260;
+
+    /// <summary>Above the HUD's row of buttons over the banner.</summary>
+    private const float HudBottom = 330;
 
     /// <summary>A tall phone's, the reference and a tablet's.</summary>
     private static readonly Vector2[] Shapes = [new(9, 21), new(9, 16), new(3, 4)];
 
-    /// <summary>Between the HUD's top row and its row of buttons above the banner.</summary>
-    private static Rect ClearOfHud => new(0, HudBottom, Screen.Width, Screen.Height - HudBottom - HudTop);
-
     [Fact]
-    public void Every_built_in_board_fits_clear_of_the_hud_on_screens_of_every_shape() => Playthrough.Run(game =>
+    public void Every_board_of_the_game_fits_clear_of_the_hud_on_screens_of_every_shape() => Playthrough.Run(game =>
     {
         game.StartInLevel();
         var classic = LevelLibrary.SequencePacks.Append(LevelLibrary.ClassicPack).SelectMany(pack => pack.levelData);
@@ -21,6 +21,7 @@ public class CameraTests
         {
             game.Resize(shape.X, shape.Y);
             AssertFit(EGameMode.Classic, EGameType.Normal, [.. LevelLibrary.Classic.GetLevels(), .. classic.Select(one => one.levelData)]);
+            AssertFit(EGameMode.Classic, EGameType.Normal, GeneratedExtremes());
             AssertFit(EGameMode.Classic, EGameType.FTEC, LevelLibrary.FreeTheBus.GetLevels());
             AssertFit(EGameMode.Classic, EGameType.MSL, LevelLibrary.MultiStage.MslLevels.SelectMany(level => level.Stages));
             AssertFit(EGameMode.Boss, EGameType.Normal, LevelLibrary.Boss.GetLevels());
@@ -34,18 +35,31 @@ public class CameraTests
             const float CarHeight = 1.8f;
             GameController.SetGameMode(mode, type);
             Assert.NotEmpty(levels);
+
+            // A classic level has the row of side buttons above the bottom row.
+            float bottom = mode == EGameMode.Classic
+                ? GameUIController.Ins.SideButtons.Max(button => button.RectObject.ScreenRect.Max.Y)
+                : HudBottom;
+            var clearOfHud = new Rect(0, bottom, Screen.Width, Screen.Height - HudTop - bottom);
             foreach (var level in levels.DistinctBy(level => level.Size))
             {
                 CameraController.ChangeAngleToGamePosition(level);
                 game.Seconds(0.6f);
                 var size = new Vector3(level.Size.X, CarHeight, level.Size.Y);
                 Assert.All(Enumerable.Range(0, 8).Select(i => size * new Vector3(i & 1, i >> 1 & 1, i >> 2)), corner => Assert.True(
-                    ClearOfHud.Contains(Driver.ScreenPointOf(corner)), $"{level.Name} on {Screen.Size}: {Driver.ScreenPointOf(corner)}"));
+                    clearOfHud.Contains(Driver.ScreenPointOf(corner)), $"{level.Name} on {Screen.Size}: {Driver.ScreenPointOf(corner)}"));
                 if (mode != EGameMode.Escapse)
-                    AssertFilledWidth(level);
+                    AssertFilledWidth();
             }
         }
     });
+
+    /// <summary>Boards of the corners of each design's sizes, the widest and the narrowest that the generator makes.</summary>
+    private static IEnumerable<Level> GeneratedExtremes() =>
+        from design in PRandomizeConfigurations.BuiltIn.LevelClassicDesign.ClassicLevelRandomizes!.array!
+        from width in (int[])[design!.WidthRange.X, design.WidthRange.Y - 1]
+        from height in (int[])[design.HeightRange.X, design.HeightRange.Y - 1]
+        select new Level { Name = "generated", Size = new(width, height) };
 
     [Fact]
     public void A_board_is_framed_again_when_the_window_changes_shape_with_the_wider_bounds_of_a_tablet() => Playthrough.Run(game =>
@@ -54,7 +68,7 @@ public class CameraTests
         (Level Board, float OnPhone, float OnTablet)[] cases =
         [
             (new() { Size = new(23, 23) }, 31.5f, 35), (new() { Size = new(20, 23) }, 31.5f, 32.15f),
-            (new() { Size = new(10, 15) }, 17.69f, 18.22f), (new FindCarLevel { Size = new(12, 30) }, 25, 33.82f),
+            (new() { Size = new(16, 34) }, 25, 30), (new FindCarLevel { Size = new(16, 34) }, 25, 32.92f),
         ];
         foreach (var shape in Shapes.Append(new(9, 19.5f)))
         {
@@ -75,7 +89,7 @@ public class CameraTests
         {
             game.Resize(shape.X, shape.Y);
             Assert.Equal(shape.X / shape.Y > 0.6f ? 35 : 31.5f, CameraController.MapWidth);
-            AssertFilledWidth(huge);
+            AssertFilledWidth();
         }
 
         GameController.SetGameMode(EGameMode.Escapse);
@@ -105,7 +119,7 @@ public class CameraTests
         game.Resize(1920, 1080);
         game.Seconds(2);
         AssertLens();
-        AssertFilledWidth(level);
+        AssertFilledWidth();
 
         CameraController.OnBackToHomeTransition(false);
         game.Seconds(0.5f);
@@ -145,15 +159,15 @@ public class CameraTests
         var moves = level.Solution;
 
         game.Resize(810, 1080);
-        AssertFilledWidth(level);
+        AssertFilledWidth();
         game.Move(moves[0].Car, moves[0].Direction);
 
         // The finger is down on a car while the window goes tall, then wide.
         game.Drag(game.Car(moves[1].Car), moves[1].Direction, resizingTo: new(444, 960));
-        AssertFilledWidth(level);
+        AssertFilledWidth();
         game.WaitForCars();
         game.Drag(game.Car(moves[2].Car), moves[2].Direction, resizingTo: new(1920, 1080));
-        AssertFilledWidth(level);
+        AssertFilledWidth();
 
         // And once more while a car drives.
         game.Resize(540, 960);
@@ -201,13 +215,14 @@ public class CameraTests
         }
     });
 
-    /// <summary>The fitted width of the board fills the width of the screen, as on a 9:16 one.</summary>
-    private static void AssertFilledWidth(Level level)
+    /// <summary>The fitted width, where the camera looks, fills the width of the screen as on a 9:16 one.</summary>
+    private static void AssertFilledWidth()
     {
-        CameraController.CalculateCenterPointAndWidth(level, out var centre, out float width);
-        var edge = CameraController.Rotation * Vector3.UnitX * width / 2;
-        Assert.Equal(0, Driver.ScreenPointOf(centre - edge).X, 1f);
-        Assert.Equal(Screen.Width, Driver.ScreenPointOf(centre + edge).X, 1f);
+        var (eye, forward) = (CameraController.Position, CameraController.Forward);
+        var middle = eye - forward * (eye.Y / forward.Y);
+        var edge = CameraController.Rotation * Vector3.UnitX * CameraController.MapWidth / 2;
+        Assert.Equal(0, Driver.ScreenPointOf(middle - edge).X, 1f);
+        Assert.Equal(Screen.Width, Driver.ScreenPointOf(middle + edge).X, 1f);
     }
 
     private static Level Board(int width, int height) => LevelText.Parse("level test\nboard\n" + string.Join('\n',

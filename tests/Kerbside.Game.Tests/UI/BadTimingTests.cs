@@ -43,7 +43,7 @@ public class BadTimingTests
         game.Tap("RemoveAds");
         game.Tap("BuySpecialOffer");
         game.ConfirmPurchase();
-        game.Seconds(0.4f);
+        game.WaitUntilHidden<MessageDialog>();
         game.Drag('a', EMoveDirection.Right);
 
         Assert.Equal(0, GameController.instance.moveLeft);

@@ -75,6 +75,25 @@ public class DialogTests
     });
 
     [Fact]
+    public void The_darkening_under_a_purchase_stays_until_a_toast_goes_away_by_itself() => Run((game, dialogs) =>
+    {
+        const string Purchasing = "Purchasing...";
+        var toast = dialogs.GetDialog<MessageDialog>();
+        foreach (Action follow in (Action[])[() => MessageDialog.Toast(MessageDialog.MESSAGE_NO_INTERNET), toast.ShowCoinAnim])
+        {
+            MessageDialog.Toast(Purchasing, 600);
+            game.Seconds(0.5f);
+            follow();
+            game.Seconds(1.2f);
+            Assert.True(IsDark());
+            game.Seconds(0.1f);
+            Assert.False(IsDark());
+        }
+
+        static bool IsDark() => UIRenderer.VisibleGraphics().Any(graphic => graphic.SceneObject.Name == "Dim");
+    });
+
+    [Fact]
     public void The_stores_status_stays_until_it_is_concluded_and_a_conclusion_is_seen_even_over_a_fading_toast() => Playthrough.Run(game =>
     {
         game.StartAtMenu();

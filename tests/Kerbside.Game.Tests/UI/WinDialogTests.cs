@@ -119,6 +119,26 @@ public class WinDialogTests
     }
 
     [Fact]
+    public void The_challenge_win_that_reaches_a_pedestrian_is_saved_with_its_ladder_before_the_offer_shows()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.StartAtMenu(22);
+            int last = ShopDatabase.Ins.GrannyUnlockLevel[1] - 1;
+            for (int level = 0; level < last; level++)
+                ChallengeSave.Ins.Save(Challenge.State.Win, ChallengeDifficulty.Normal, level);
+            ChallengeController.Ins.PlayChallenge(last, ChallengeDifficulty.Normal);
+            game.WaitUntil(() => !SceneGameManager.IsInSceneTransition);
+            GameController.CheatWin();
+            game.PassWinDialog();
+            Assert.Equal(TrackingUtils.TrackEvent.REACH_GRANNY, game.CustomEvents[^1].Name);
+            game.Kill();
+        });
+        Sandbox.Run(device, _ => Assert.Equal(2, ShopSave.Ins.GrannyUnlockScreen));
+    }
+
+    [Fact]
     public void A_challenge_pays_its_first_win_and_a_replay_closes_by_itself() => Playthrough.Run(game =>
     {
         game.StartAtMenu(22);

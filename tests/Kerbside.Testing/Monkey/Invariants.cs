@@ -21,7 +21,8 @@ internal sealed class Invariants(Gremlin gremlin) : Component
         ("a level away from its place", Overlap, () => HasCars && !IsOnBoard),
         ("a result away from the board", Overlap, () => (Shows<WinDialog>() || Shows<FailDialog>()) && !IsOnBoard),
         ("the HUD away from the board", Overlap, () => GameUIController.Ins.Canvas.Enabled && Hud.Alpha > 0 && !IsOnBoard),
-        ("a part of the menu without it", Overlap, () => Shown.Any(BelongsToMenu) && !Shows<DialogMainMenu>()),
+        ("a part of the menu without it", Overlap,
+            () => Shown.Any(BelongsToMenu) && !Shows<DialogMainMenu>() && !Shown.Any(OpensOverLevel)),
         ("two pages at once", Overlap, () => Shown.Count(IsPage) > 1),
         ("two offers of a level", Overlap, () => Shown.Count(dialog => dialog is LevelOfferDialog) > 1),
         ("a level both won and lost", Overlap, () => Shows<WinDialog>() && Shows<FailDialog>()),
@@ -83,4 +84,8 @@ internal sealed class Invariants(Gremlin gremlin) : Component
 
     private static bool BelongsToMenu(UIDialogBase dialog) => IsPage(dialog) || dialog is GachaDialog or LevelOfferDialog
         or DailyRewardDialog or UnlockNewSkinDialog or RateDialog or ComplimentGetNewSkinDialog;
+
+    /// <summary>The side buttons of a classic level open these over its board, and what these show comes with them.</summary>
+    private static bool OpensOverLevel(UIDialogBase dialog) =>
+        dialog is ShopDialog or ChallengeDialog or GachaDialog && HasCars && GameController.GameMode == EGameMode.Classic;
 }

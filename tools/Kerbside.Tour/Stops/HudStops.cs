@@ -70,4 +70,35 @@ internal static class HudStops
         game.Seconds(0.4f);
         tour.Shot("toast");
     }
+
+    /// <summary>The row of side buttons with all six shown, under the smallest, a middle and the largest classic board.</summary>
+    [Stop]
+    public static void SideButtons(Tour tour)
+    {
+        var game = tour.StartGame();
+        game.StartInLevel(19);
+        UserProfileData.Ins.isUnlockCity = true;
+        var packs = LevelLibrary.SequencePacks.SelectMany(pack => pack.levelData).Select(each => each.levelData).ToList();
+        (string Name, Level Board)[] boards =
+        [
+            ("small", LevelLibrary.Classic.GetLevels()[0]), ("middle", packs.First(level => level.Size == new Vector2Int(13, 16))),
+            ("large", packs.First(level => level.Size == new Vector2Int(21, 23))),
+        ];
+        foreach (var (name, board) in boards)
+        {
+            game.StartLevel(board);
+            GameUIController.Ins.SetVisibleHintSkip(true);
+            game.Seconds(1.2f);
+            tour.Shot($"side-buttons-{name}");
+        }
+
+        game.Drag(game.CarsOnBoard[0], game.CarsOnBoard[0].Data.MoveDirection);
+        game.Seconds(0.5f);
+        tour.Shot("side-buttons-fading");
+
+        game.GoHome();
+        game.Enter(Driver.Special.Bus, index: 36);
+        game.Seconds(1.2f);
+        tour.Shot("side-buttons-bus");
+    }
 }

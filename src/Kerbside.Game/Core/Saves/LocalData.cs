@@ -62,10 +62,15 @@ public sealed class LocalData : SingletonMono<LocalData>
 
     public T Load<T>() where T : UserData, new()
     {
-        if (userDatas.TryGetValue(typeof(T).Name, out var cached))
+        string name = typeof(T).Name;
+        if (userDatas.TryGetValue(name, out var cached))
             return (T)cached;
 
-        var record = FileOf(typeof(T).Name).ReadJson<T>();
+        // A save that could not be finished at the start is still in the journal, and newer than the file.
+        var record = FileOf(name).ReadJson<T>();
+        if (journal.Pending(name) is { } pending && Json.TryParse(pending, out T? newer))
+            record = newer;
+
         if (record is null)
         {
             record = new();
@@ -78,7 +83,7 @@ public sealed class LocalData : SingletonMono<LocalData>
         }
 
         record.OnLoad();
-        userDatas[typeof(T).Name] = record;
+        userDatas[name] = record;
         return record;
     }
 

@@ -49,6 +49,12 @@ public sealed partial class DailyWeeklyTaskSave : UserData
 
     public ref int StarsOf(TaskType tab) => ref tab == TaskType.Daily ? ref CurrentDailyBoxStarPoint : ref CurrentWeeklyBoxStarPoint;
 
+    /// <summary>
+    /// Adds a collected mission's stars to its tab, which never holds more than its last box asks: a mission whose worth a new pool
+    /// has raised cannot take the tab past it.
+    /// </summary>
+    public void AddStars(TaskType tab, int stars) => StarsOf(tab) = Math.Min(StarsOf(tab) + stars, Defines.GetStarUnlockBox(BoxCount - 1));
+
     public bool IsEmptyTask() => ListDailyTaskItem.Count == 0 && ListFinishedDailyTaskMessage.Count == 0;
 
     public TaskItemBase? FindTaskItemBaseById(string taskId, TaskType taskType) => TasksOf(taskType).Find(task => task._taskID == taskId);

@@ -2,6 +2,9 @@ namespace Kerbside.Game;
 
 public sealed partial class FreeTheBusUI
 {
+    /// <summary>The middle of the lesson, which stands above the HUD's row of side buttons.</summary>
+    private const float LessonY = GameUIController.SideRowY + 174;
+
     private Image _imgMainCar = null!;
     private Label _textCurrentAmountMainCar = null!;
     private Slider _sliderTime = null!;
@@ -31,6 +34,6 @@ public sealed partial class FreeTheBusUI
         _imgHandle = Kit.Icon(Kit.Layer(_sliderTime).Stretch(left: 24, right: 24), ModePictures.Moods[0], 102);
         _sliderTime.Handle = _imgHandle.RectObject;
 
-        TutorialUiFETC = Kit.Group(this).At(Anchor.Bottom, 0, GameUIController.BottomRowY + 180).Add<TutorialUiFETC>();
+        TutorialUiFETC = Kit.Group(this).At(Anchor.Bottom, 0, LessonY).Add<TutorialUiFETC>();
     }
 }

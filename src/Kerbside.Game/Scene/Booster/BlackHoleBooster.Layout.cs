@@ -8,6 +8,12 @@ public sealed partial class BlackHoleBooster
     private const float SecondsPerTurn = 5;
     private const float ToastWidth = 660;
 
+    /// <summary>The toast stands above the HUD's row of side buttons.</summary>
+    private const float ToastY = GameUIController.SideRowY + 144;
+
+    /// <summary>The lesson's bubble lies over the row of side buttons, which the lesson's dimmer puts out of use.</summary>
+    private const float LessonY = GameUIController.SideRowY + 12;
+
     private KitButton _btnAdd = null!;
     private RectObject _boosterAmount = null!;
     private Label _txtAmount = null!;
@@ -35,7 +41,7 @@ public sealed partial class BlackHoleBooster
 
         BuildTutorial(BuildButton());
         _toast = TimedToast.Create(this, "No pedestrians left!", ToastWidth, 132)
-            .At(Anchor.BottomRight, -Kit.Margin - ToastWidth / 2, ButtonY + 174);
+            .At(Anchor.BottomRight, -Kit.Margin - ToastWidth / 2, ToastY);
         _UIBlocker = Kit.Blocker(this).Hidden().RectObject;
     }
 
@@ -62,7 +68,7 @@ public sealed partial class BlackHoleBooster
         var dim = new CutoutMaskUI { Color = Palette.Ink.WithAlpha(0.55f), CornerRadius = Backings.Round, HoleMargin = 24 };
         Kit.Backdrop(_tutorial, "Dim").Add(dim).Holes.Add(button.RectObject);
         _tutorialDesc = TutorialContent.Create(_tutorial, Kit.ContentWidth, 192, tailAt: new(0.92f, 0))
-            .At(Anchor.BottomRight, -Kit.Margin - Kit.ContentWidth / 2, ButtonY + 264);
+            .At(Anchor.BottomRight, -Kit.Margin - Kit.ContentWidth / 2, LessonY);
         TutorialHandTouch.Create(_tutorial).At(Anchor.BottomRight, ButtonX - 36, ButtonY).Turned(-105);
     }
 

@@ -26,6 +26,9 @@ public sealed partial class CameraController
     /// <summary>On a phone an ordinary board is framed as a long one up to this shape, inclusive.</summary>
     private const float LongShapeOnPhone = 0.55f;
 
+    /// <summary>How far up the screen a classic board is framed, in canvas units, to make room for the HUD's row of side buttons.</summary>
+    private const float ClassicLift = 144;
+
     /// <summary>Twice the shift of the view's centre, which makes room for the taller HUD of the special levels.</summary>
     private static readonly Vector2 _posOffsetBoss = new(0, 1.5f);
 
@@ -42,8 +45,19 @@ public sealed partial class CameraController
     public static Vector3 PositionGameplay(Level level, EGameMode mode)
     {
         CalculateCenterPointAndWidth(level, out var centre, out float width);
-        return GetCameraPosition(centre, width, Quaternion.Euler(EulerGameplay(mode)) * Vector3.UnitZ);
+        var turn = Quaternion.Euler(EulerGameplay(mode));
+        width = ClearOfHud(level.Size, centre, width, turn, mode);
+        return GetCameraPosition(LookedAt(centre, width, turn * Vector3.UnitZ, mode), width, turn * Vector3.UnitZ);
     }
+
+    /// <summary>Where the view's centre is: at the board's, but moved up the screen by the lift where the board is a classic one.</summary>
+    private static Vector3 LookedAt(Vector3 centre, float width, Vector3 forward, EGameMode mode) => mode == EGameMode.Classic
+        ? centre - Vector3.Normalize(forward with { Y = 0 }) * GroundDistanceOf(ClassicLift, width)
+        : centre;
+
+    /// <summary>How far along the ground the view's centre moves to move the board that many canvas units up the screen.</summary>
+    private static float GroundDistanceOf(float lift, float width) =>
+        lift * width / Screen.Width / MathF.Sin(float.DegreesToRadians(Pitch));
 
     public static void CalculateCenterPointAndWidth(Level level, out Vector3 centre, out float width)
     {
@@ -61,7 +75,6 @@ public sealed partial class CameraController
             : isLong || (!isSpecial && shape <= LongShapeOnPhone) ? _maxWidthForLongLevel : _maxBossWidth;
         width = Math.Clamp(
             float.Lerp(size.X, size.Y, _mapHeightRatioToCalculate) * WidthPerCell, isSpecial ? _minBossWidth : _minWidth, most);
-        width = MathF.Max(width, WidthForDepth(size, centre));
     }
 
     /// <summary>The place from which, looking along <paramref name="forward"/>, that width at the centre fills the view.</summary>

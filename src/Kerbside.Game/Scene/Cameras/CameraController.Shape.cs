@@ -7,10 +7,16 @@ public sealed partial class CameraController
     /// <summary>The height of the tallest vehicle, which stays in view as the board does.</summary>
     private const float TallestCar = 1.8f;
 
-    // The HUD's rows over the top and the bottom of the screen, and a step of spacing, as shares of its height.
+    /// <summary>How many times the width is found again for the lift that the width before it gave.</summary>
+    private const int Refinements = 4;
+
+    // The HUD's rows over the board, in canvas units from the screen's top and bottom: its title and counters, its buttons over the
+    // banner and, over a classic board, its row of side buttons; each with a step of spacing to spare.
     private const float Clearance = 12;
-    private const float HudTopShare = (330f + Clearance) / Screen.ReferenceHeight;
-    private const float HudBottomShare = (260f + Clearance) / Screen.ReferenceHeight;
+    private const float HudButtonSize = 132;
+    private const float HudTop = 260 + Clearance;
+    private const float HudBottom = 330 + Clearance;
+    private const float SideRowTop = GameUIController.SideRowY + HudButtonSize / 2 + Clearance;
 
     private int fittedTo = -1;
 
@@ -46,23 +52,31 @@ public sealed partial class CameraController
     }
 
     /// <summary>
-    /// A screen wider than 9:16 keeps the width of view, and so sees less depth. There the fitted width grows, where a board needs
-    /// it, until the board's far and near edges stay clear of the HUD's rows.
+    /// A screen wider than 9:16 keeps the width of view, and so sees less depth. There the width grows, where a board needs it, until
+    /// the board's far and near edges stay clear of the HUD's rows.
     /// </summary>
-    private static float WidthForDepth(Vector2 size, Vector3 centre)
+    private static float ClearOfHud(Vector2Int size, Vector3 centre, float width, Quaternion turn, EGameMode mode)
     {
-        if (!IsInitialized || MainCamera.Aspect <= Screen.ReferenceAspect)
-            return 0;
+        if (!IsInitialized || MainCamera.Aspect <= Screen.ReferenceAspect || mode == EGameMode.Escapse)
+            return width;
 
-        var turn = Quaternion.Euler(_eulerGameplay);
+        float fitted = width;
+        for (int i = 0; i < Refinements; i++)
+            width = MathF.Max(fitted, WidthForDepth(size, LookedAt(centre, width, turn * Vector3.UnitZ, mode), turn, mode));
+        return width;
+    }
+
+    /// <summary>The width at which every corner of the board, seen from the view's centre, is clear of the HUD's rows.</summary>
+    private static float WidthForDepth(Vector2Int size, Vector3 middle, Quaternion turn, EGameMode mode)
+    {
         var (forward, up) = (turn * Vector3.UnitZ, turn * Vector3.UnitY);
         float slope = MathF.Tan(float.DegreesToRadians(FOV) / 2), distance = 0;
+        float top = 1 - 2 * HudTop / Screen.Height, bottom = 1 - 2 * (mode == EGameMode.Classic ? SideRowTop : HudBottom) / Screen.Height;
         for (int i = 0; i < 8; i++)
         {
-            var corner = new Vector3(size.X * (i & 1), TallestCar * (i >> 1 & 1), size.Y * (i >> 2)) - centre;
+            var corner = new Vector3(size.X * (i & 1), TallestCar * (i >> 1 & 1), size.Y * (i >> 2)) - middle;
             float height = Vector3.Dot(corner, up), depth = Vector3.Dot(corner, forward);
-            float room = 1 - 2 * (height > 0 ? HudTopShare : HudBottomShare);
-            distance = MathF.Max(distance, MathF.Abs(height) / (room * slope) - depth);
+            distance = MathF.Max(distance, MathF.Abs(height) / ((height > 0 ? top : bottom) * slope) - depth);
         }
 
         return 2 * distance * MathF.Tan(hfov / 2);

@@ -3,6 +3,8 @@ namespace Kerbside.Game;
 // Which models the pieces wear, and the refresh when the player picks another skin.
 public sealed partial class GameController
 {
+    private static bool isCarSkinDue;
+
     private static CarItemData CarSkin =>
         IsEscapeMode ? ShopDatabase.Ins.GetCarEscapeData((int)ChallengeDifficulty) : ShopDatabase.Ins.GetCurCarUsing();
 
@@ -40,8 +42,20 @@ public sealed partial class GameController
         if (!LevelPoolHandler.HasPools)
             return;
 
+        // The pools take their cars with them, so a board in play keeps its cars, and the next board wears the new skin.
+        isCarSkinDue = !LevelObjectsSpawner.IsMovablesEmpty;
+        if (isCarSkinDue)
+            return;
+
         LevelPoolHandler.DeleteMovablesPools();
         LevelPoolHandler.InitMovablePools();
+    }
+
+    /// <summary>Puts the car skin chosen while the last board was in play into the pools, before the next board takes from them.</summary>
+    public static void CatchUpCarSkin()
+    {
+        if (isCarSkinDue)
+            SetCarSkinInPool();
     }
 
     public static void UpdateCarSkin(Level level)

@@ -46,7 +46,10 @@ public sealed partial class LevelController : Component
             Environment.Init(old);
         else
             Environment.Init(CurrentLevel, false);
-        CameraController.OnBackToHomeTransition(true);
+
+        // A board in play, under the shop that a level's side button opened, keeps the camera and the street laid out for it.
+        if (LevelObjectsSpawner.IsMovablesEmpty)
+            CameraController.OnBackToHomeTransition(true);
     }
 
     public static void SetupBloom() => CameraController.ChangeCameraRenderer(IsBloom ? 1 : 0, SceneGameManager.SceneEnum.Gameplay);

@@ -42,6 +42,7 @@ public static partial class LevelObjectsSpawner
     {
         var level = LevelController.CurrentLevel;
         movables.Clear();
+        GameController.CatchUpCarSkin();
         CarScanner.Instance.ListCarPassedScanner.RemoveAll(car => !car.IsFinishing);
         GameController.DealColors(level);
 

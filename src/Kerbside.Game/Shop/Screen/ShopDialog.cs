@@ -48,6 +48,9 @@ public sealed class ShopDialog : UIDialogBase
         GameAudioController.PlayButtonAudio();
         NotifyController.Ins.CheckNoti(NotifyController.Subject.Shop);
         Hide();
-        UIDialogController.Instance.Find<DialogMainMenu>()?.ShowTabHome();
+        if (UIDialogController.Instance.Find<DialogMainMenu>() is { IsShowed: true } menu)
+            menu.ShowTabHome();
+        else
+            UIDialogController.Instance.FadeGameplayUI(1, QuickFadeSeconds);
     }
 }

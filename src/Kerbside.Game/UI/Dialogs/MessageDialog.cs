@@ -33,14 +33,16 @@ public sealed partial class MessageDialog : UIDialogBase
     {
         Prepare(asMessage: true);
         Setup(message);
-        ShowBGFade(message == Purchasing && !UIDialogController.Instance.IsShowed<ChallengeDialog>());
+
+        // The darkening stays until a delayed hide takes it away, whatever message comes in the meantime.
+        if (message == Purchasing && !UIDialogController.Instance.IsShowed<ChallengeDialog>())
+            ShowBGFade(true);
         Show();
     }
 
     public void ShowCoinAnim()
     {
         Prepare(asMessage: false);
-        ShowBGFade(false);
         _coinGroup.At(0, 0).Alpha = 1;
         seqShow = Tween.Sequence(this).WithDelay(CoinDelay)
             .Append(_coinGroup.MoveLocalBy(new(0, CoinRise, 0), CoinRiseDuration))

@@ -1,9 +1,13 @@
 namespace Kerbside.Game;
 
-// Short cuts from a classic level to the menu's places, which fade at the first move. Their row is switched off, because the
-// board needs the room and the menu is one tap away.
+// Short cuts from a classic level to the menu's places. They stand in a row above the bottom row, three from each corner, and fade
+// while a car is dragged.
 public sealed partial class GameUIController
 {
+    /// <summary>Where the row of side buttons stands: above the bottom row, clear of the badges that rise over its buttons.</summary>
+    public const float SideRowY = BottomRowY + ButtonSize + SideRowGap;
+
+    private const float SideRowGap = 60;
     private const float SideFadeSeconds = 1;
 
     private CanvasGroup sideGroup = null!;
@@ -14,7 +18,7 @@ public sealed partial class GameUIController
     private KitButton _btnDailyTask = null!;
     private KitButton _btnGacha = null!;
 
-    private Button[] SideButtons => [_btnShop, _btnChallenge, _btnNoAds, _btnBuildHouse, _btnDailyTask, _btnGacha];
+    internal Button[] SideButtons => [_btnShop, _btnChallenge, _btnNoAds, _btnBuildHouse, _btnDailyTask, _btnGacha];
 
     public void OnCarMove_ChangeUIClassic()
     {
@@ -30,19 +34,12 @@ public sealed partial class GameUIController
 
     public void SetInteractableChallenge(bool interactable) => _btnChallenge.Interactable = interactable;
 
-    /// <summary>Brings out the challenge button, alone, for the tutorial that points at it.</summary>
-    public void ShowChallengeButton(bool isShown)
+    public void CheckVisibleBtnCity()
     {
-        sideGroup.SceneObject.SetActive(isShown);
-        if (!isShown)
-            return;
-
-        foreach (var button in SideButtons)
-            button.SceneObject.SetActive(button == _btnChallenge);
-        LayoutGroup.RebuildNow(sideGroup.SceneObject);
+        _btnBuildHouse.SceneObject.SetActive(Profile.isUnlockCity);
+        if (Profile.isUnlockCity)
+            _btnChallenge.SceneObject.SetActive(true);
     }
-
-    public void CheckVisibleBtnCity() => _btnBuildHouse.SceneObject.SetActive(Profile.isUnlockCity);
 
     public void CheckShowButtonDialyTask(int level) =>
         _btnDailyTask.SceneObject.SetActive(level >= GameConfig.GetLevelDailyTaskUnlock() - 1);
@@ -59,15 +56,21 @@ public sealed partial class GameUIController
 
     private void BuildSideButtons(ISceneNode parent)
     {
-        var row = Kit.Row(parent, height: ButtonSize).At(Anchor.Bottom, 0, BottomRowY + ButtonSize + Kit.Margin).Hidden();
-        sideGroup = row.Named("SideButtons").Add<CanvasGroup>();
-        _btnShop = Kit.RoundButton(row, Icons.Shop, Hue.Cream);
-        _btnChallenge = Kit.RoundButton(row, Icons.Challenge, Hue.Cream).Named("Challenges").OnClick(OnClick_BtnChallenge);
-        _btnNoAds = Kit.RoundButton(row, Icons.NoAds, Hue.Cream).OnClick(OnClick_BuyNoAds);
-        _btnBuildHouse = Kit.RoundButton(row, Icons.City, Hue.Cream).OnClick(OnClick_BtnGoToCity);
-        _btnDailyTask = Kit.RoundButton(row, Icons.Missions, Hue.Cream);
-        _btnGacha = Kit.RoundButton(row, Icons.Gacha, Hue.Cream).OnClick(OnClick_BtnGacha);
+        sideGroup = Kit.FadeLayer(parent, "SideButtons");
+        var left = Kit.Row(sideGroup, height: ButtonSize).Against(Anchor.BottomLeft, Kit.Margin, SideRowY - ButtonSize / 2);
+        _btnShop = SideButton(left, "Shop", Icons.Shop, OnClick_BtnShop);
+        _btnChallenge = SideButton(left, "Challenges", Icons.Challenge, OnClick_BtnChallenge);
+        _btnNoAds = SideButton(left, "NoAds", Icons.NoAds, OnClick_BuyNoAds);
+        _btnNoAds.SceneObject.Add<NoAdsButton>();
+
+        var right = Kit.Row(sideGroup, height: ButtonSize).Against(Anchor.BottomRight, -Kit.Margin, SideRowY - ButtonSize / 2);
+        _btnBuildHouse = SideButton(right, "City", Icons.City, OnClick_BtnGoToCity).Hidden();
+        _btnDailyTask = SideButton(right, "Missions", Icons.Missions, OnClick_BtnDailyTask).Hidden();
+        _btnGacha = SideButton(right, "Gacha", Icons.Gacha, OnClick_BtnGacha);
     }
+
+    private static KitButton SideButton(ISceneNode row, string name, Sprite icon, Action handler) =>
+        Steady(Kit.RoundButton(row, icon, Hue.Cream), name, handler);
 
     private void FadeSideButtons(bool isShown)
     {
@@ -77,6 +80,20 @@ public sealed partial class GameUIController
         sideGroup.Interactable = isShown;
         sideGroup.KillTweens();
         sideGroup.FadeTo(isShown ? 1 : 0, SideFadeSeconds).WithEase(Ease.InOutSine);
+    }
+
+    private void OnClick_BtnShop()
+    {
+        GameAudioController.PlayButtonAudio();
+        HideTutorialFtec();
+        ShopController.GetDialogShop.Show();
+    }
+
+    private void OnClick_BtnDailyTask()
+    {
+        GameAudioController.PlayButtonAudio();
+        HideTutorialFtec();
+        DailyTaskController.GetDialogTask.Show();
     }
 
     private void OnClick_BtnChallenge()

@@ -188,8 +188,9 @@ public sealed class ChallengeScreenTests
             game.Resize(width, height);
             var button = game.FindButton("Challenges")!.RectObject.ScreenRect;
             var bubble = Driver.VisibleLabels.Single(label => label.Text == DialogMainMenu.ChallengeLesson).RectObject.ScreenRect;
-            Assert.Equal(button.Centre.X, bubble.Centre.X, 1);
+            Assert.InRange(button.Centre.X, bubble.Min.X, bubble.Max.X);
             Assert.InRange(bubble.Min.Y - button.Max.Y, 0, button.Height);
+            Assert.True(bubble.Min.X >= 0 && bubble.Max.X <= Screen.Width, $"{bubble} leaves the screen");
 
             var besideScreen = Screen.Window.Min + new Vector2(12, Screen.Window.Height / 2);
             Assert.IsType<CutoutMaskUI>(PointerRouter.HitTest(besideScreen));

@@ -50,7 +50,7 @@ public sealed partial class TasksDialog
 
     private void AddStars(MissionTab tab, int stars)
     {
-        Missions.StarsOf(tab.Type) += stars;
+        Missions.AddStars(tab.Type, stars);
         Tween.Delay(this, BarDelay, () => tab.CountUpTo(Missions.StarsOf(tab.Type))).IgnoreTimeScale();
         Tween.Delay(this, HighlightDelay, () =>
         {

@@ -10,7 +10,12 @@ public sealed class TutorialDialogChallenge(Button challengeButton) : Component
     private const float ShortFadeSeconds = 0.5f;
     private const float BubbleFadeSeconds = 1;
     private const float HandOffset = 24;
-    private const float BubbleRise = 228;
+
+    /// <summary>From the button's middle to the bubble's lower edge, which leaves room for the tail.</summary>
+    private const float BubbleRise = 132;
+
+    /// <summary>The button stands near the screen's left edge, so the bubble points at it from its left quarter.</summary>
+    private static readonly Vector2 BubbleTail = new(0.25f, 0);
 
     private CanvasGroup _challengeTutorialMask = null!;
     private CanvasGroup _challengeTutorialPanel = null!;
@@ -42,7 +47,6 @@ public sealed class TutorialDialogChallenge(Button challengeButton) : Component
     {
         RemoveGuide();
         _challengeTutorialMask.Hidden().KillTweens();
-        Hud.ShowChallengeButton(false);
     }
 
     public void FadeOut() => FadeBubble(0);
@@ -53,8 +57,9 @@ public sealed class TutorialDialogChallenge(Button challengeButton) : Component
     {
         _challengeTutorialMask = Kit.Backdrop(this, "Mask").Hidden().Add<CanvasGroup>();
         _challengeTutorialMask.SceneObject.Add(new CutoutMaskUI { CornerRadius = Backings.Round }).Holes.Add(challengeButton.RectObject);
-        _challengeTutorialPanel = Kit.SpeechBubble(this, DialogMainMenu.ChallengeLesson, 720, 192).SceneObject.Parent!.Hidden()
-            .Add<CanvasGroup>();
+        var bubble = Kit.SpeechBubble(this, DialogMainMenu.ChallengeLesson, 720, 192, BubbleTail).SceneObject.Parent!.Hidden();
+        bubble.RectObject.Pivot = BubbleTail;
+        _challengeTutorialPanel = bubble.Add<CanvasGroup>();
         _challengeTutorialHand = TutorialHandTouch.Create(this).Hidden();
     }
 
@@ -70,7 +75,6 @@ public sealed class TutorialDialogChallenge(Button challengeButton) : Component
             yield break;
         }
 
-        Hud.ShowChallengeButton(true);
         PointAtButton();
         foreach (var group in (CanvasGroup[])[_challengeTutorialMask, _challengeTutorialPanel])
         {

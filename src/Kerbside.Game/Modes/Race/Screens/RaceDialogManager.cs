@@ -34,7 +34,10 @@ public sealed class RaceDialogManager : UIDialogBase
     public static void OpenStandings()
     {
         RacingContainer.UpdateRacingRank();
-        Queue();
+
+        // The update has queued the result of a race that is over.
+        if (State != RacingType.End)
+            Queue();
         Dialogs.ShowDialogsInStack();
     }
 

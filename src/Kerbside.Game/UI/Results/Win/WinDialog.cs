@@ -108,6 +108,7 @@ public sealed partial class WinDialog : UIDialogBase
         base.Hide();
     }
 
+    /// <summary>Closes a challenge's win, which needs no hide sequence, and saves it as <see cref="OnHideAction"/> does.</summary>
     public void HideAfterPlayChallenge()
     {
         emoji.Hide();
@@ -115,7 +116,7 @@ public sealed partial class WinDialog : UIDialogBase
         {
             SetVisible(false);
             IsShowed = false;
-            ListActionOnHide_Invoke();
+            LocalData.SaveTogether(ListActionOnHide_Invoke);
         });
     }
 
