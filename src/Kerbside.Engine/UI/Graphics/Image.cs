@@ -27,6 +27,20 @@ public class Image : Graphic
     /// <summary>The width of that band, as a share of the image's.</summary>
     public float ShineWidth { get; set; } = 0.2f;
 
+    /// <summary>The part of its rectangle, in the rectangle's own space, that it paints: less of it where it keeps its proportions.</summary>
+    internal Rect PaintedRect
+    {
+        get
+        {
+            var rect = this.RectObject.LocalRect;
+            if (!PreserveAspect || Sprite is not { Size: { X: > 0 } size })
+                return rect;
+
+            var fitted = size * Math.Min(rect.Width / size.X, rect.Height / size.Y);
+            return new(rect.Centre - fitted / 2, fitted);
+        }
+    }
+
     public void SetNativeSize()
     {
         if (Sprite is { Size.X: > 0 })
