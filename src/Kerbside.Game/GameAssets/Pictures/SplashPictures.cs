@@ -11,11 +11,15 @@ public static class SplashPictures
     private static readonly Color Tarmac = Color.Hex(0x5D6782);
     private static readonly Color Leaves = Color.Hex(0x58C452);
     private static readonly Color Glass = Color.Hex(0xDDF3FF);
+    private static readonly Color Sky = Color.Hex(0x3F8DF2);
 
-    /// <summary>A row of houses under a summer sky, the size of the screen.</summary>
-    public static Sprite Street { get; } = Sketch.Picture(270, 480, s =>
+    /// <summary>
+    /// A row of houses under a summer sky, the size of the screen in its reference shape. In a wider window the street goes on to
+    /// either side, and in a taller one the sky and the lawn go on.
+    /// </summary>
+    public static Sprite Street { get; } = new SpreadPicture(Sketch.Picture(270, 480, s =>
     {
-        s.Fill(Box(-1, -1, 271, Pavement), Color.Hex(0x3F8DF2), Tones.Glass);
+        s.Fill(Box(-1, -1, 271, Pavement), Sky, Tones.Glass);
         foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(42, 46, 1), (226, 30, 0.7f), (238, 208, 0.9f), (24, 214, 0.6f)])
             s.Fill(Puff().Scale(size, 0, 0).Move(x, y), Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0.6f));
         for (int i = 0; i < 9; i++)
@@ -35,7 +39,7 @@ public static class SplashPictures
         s.Matt(Box(-9, Pavement, 279, 368), Color.Hex(0xE4E0D8));
         s.Matt(Box(-9, 452, 279, 490), Leaves);
         s.Matt(Box(-9, 446, 279, 456), Color.Hex(0xE4E0D8));
-    }, scale: 4);
+    }, scale: 4), Sky, Color.Lerp(Leaves, Sketch.Shade(Leaves), 0.15f));
 
     public static Sprite Kerb { get; } = Sketch.Picture(310, 50, s =>
     {
