@@ -11,7 +11,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const string Title = "Kerbside";
     private const int DefaultHeight = Screen.ReferenceHeight / 2;
+
+    /// <summary>
+    /// With the width of the reference shape, the least size. The screen is never narrower than the reference nor lower, so in a
+    /// window of any shape it then shows at a sixth of its units or more.
+    /// </summary>
     private const int MinimumHeight = Screen.ReferenceHeight / 6;
+
     private const int IconPixels = 128;
 
     /// <summary>How much of the desktop's height the window may take, which leaves room for its title bar.</summary>
