@@ -12,12 +12,14 @@ internal sealed class Stage : IDisposable
     private int due;
     private int played;
 
-    public Stage()
+    /// <param name="windowSize">The player's own window when not given.</param>
+    public Stage(Vector2Int? windowSize = null)
     {
         KerbsideGame.WarmUp();
         SystemLibraries.KeepFreedMemory();
         Game = new(device);
-        window = GameWindow.Open();
+        window = GameWindow.Open(windowSize);
+        Screen.Fit(new(window.PixelSize.X, window.PixelSize.Y));
         renderer = new(window);
         renderer.StartRehearsal();
         window.Show();
