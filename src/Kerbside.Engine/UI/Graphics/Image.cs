@@ -14,7 +14,7 @@ public class Image : Graphic
     /// <summary>Fits the sprite inside the rectangle rather than stretching it.</summary>
     public bool PreserveAspect { get; set; } = true;
 
-    /// <summary>Says that nothing shows through it, so that what a full-screen one hides is not drawn.</summary>
+    /// <summary>Says that nothing shows through what it paints, so that what one that fills the window hides is not drawn.</summary>
     public bool IsOpaque { get; init; }
 
     public FillMethod FillMethod { get; init; }
