@@ -19,6 +19,8 @@ internal sealed class Stage : IDisposable
         SystemLibraries.KeepFreedMemory();
         Game = new(device);
         window = GameWindow.Open(windowSize);
+        if (windowSize is { } size && window.PixelSize != size)
+            throw new InvalidOperationException($"The display gave a window of {window.PixelSize} for one of {size}.");
         Screen.Fit(new(window.PixelSize.X, window.PixelSize.Y));
         renderer = new(window);
         renderer.StartRehearsal();
