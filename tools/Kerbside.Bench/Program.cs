@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kerbside.Bench;
 
 // The game's state is class-wide, and code and caches must be cold, so each part has a process to itself.
@@ -6,11 +7,14 @@ const string PartVariable = "KERBSIDE_BENCH_PART";
 // The graphics driver keeps the shaders it compiled here. Each part starts with none, as on a machine's very first run.
 const string ShaderCacheVariable = "MESA_SHADER_CACHE_DIR";
 
+// The drawing is measured in the player's own window and then in each landscape one, as WIDTHxHEIGHT.
+const string WindowVariable = "KERBSIDE_BENCH_WINDOW";
+
 string runScript = args[0];
 var parts = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
     ["Launch"] = () => LaunchBench.Run(runScript),
-    ["Drawing"] = DrawingBench.Run,
+    ["Drawing"] = () => DrawingBench.Run(WindowOf(Environment.GetEnvironmentVariable(WindowVariable))),
     ["Screens"] = ScreensBench.Run,
     ["Logic"] = LogicBench.Run,
     ["Memory"] = MemoryBench.Run,
@@ -34,12 +38,20 @@ return failed.Length == 0 ? 0 : 1;
 
 bool PassesAlone(string name)
 {
+    string?[] windows = name.Equals("Drawing", StringComparison.OrdinalIgnoreCase)
+        ? [null, .. DrawingBench.Landscapes.Select(size => $"{size.X}x{size.Y}")]
+        : [null];
+    return windows.Count(window => !RunsAlone(name, window)) == 0;
+}
+
+bool RunsAlone(string name, string? window)
+{
     var shaderCache = Directory.CreateTempSubdirectory("kerbside-shaders-");
     try
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Report).Assembly.Location, runScript])
         {
-            Environment = { [PartVariable] = name, [ShaderCacheVariable] = shaderCache.FullName },
+            Environment = { [PartVariable] = name, [ShaderCacheVariable] = shaderCache.FullName, [WindowVariable] = window },
         };
         using var process = Process.Start(start)!;
         process.WaitForExit();
@@ -50,3 +62,6 @@ bool PassesAlone(string name)
         shaderCache.Delete(recursive: true);
     }
 }
+
+static Vector2Int? WindowOf(string? size) =>
+    size?.Split('x') is [var width, var height] ? new(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture)) : null;

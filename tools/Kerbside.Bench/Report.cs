@@ -13,10 +13,14 @@ internal static class Report
 
     public static void None(string unit, string figure, double value) => Print(figure, value, unit, "none", value == 0, "");
 
-    private static void Print(string figure, double value, string unit, string target, bool isMet, string remark)
+    /// <summary>A figure that has no target, for comparison with those that do.</summary>
+    public static void Only(string unit, string figure, double value, string remark = "") => Print(figure, value, unit, "", null, remark);
+
+    private static void Print(string figure, double value, string unit, string target, bool? isMet, string remark)
     {
-        Misses += isMet ? 0 : 1;
+        Misses += isMet == false ? 1 : 0;
         string amount = value.ToString(Math.Abs(value) < 10 ? "0.###" : "0");
-        Console.WriteLine($"{figure,-50} {amount,6} {unit,-4} {target,-11} {(isMet ? "ok" : "MISSED"),-7} {remark}".TrimEnd());
+        string verdict = isMet switch { true => "ok", false => "MISSED", null => "" };
+        Console.WriteLine($"{figure,-50} {amount,6} {unit,-4} {target,-11} {verdict,-7} {remark}".TrimEnd());
     }
 }

@@ -12,12 +12,16 @@ internal sealed class Stage : IDisposable
     private int due;
     private int played;
 
-    public Stage()
+    /// <param name="windowSize">The player's own window when not given.</param>
+    public Stage(Vector2Int? windowSize = null)
     {
         KerbsideGame.WarmUp();
         SystemLibraries.KeepFreedMemory();
         Game = new(device);
-        window = GameWindow.Open();
+        window = GameWindow.Open(windowSize);
+        if (windowSize is { } size && window.PixelSize != size)
+            throw new InvalidOperationException($"The display gave a window of {window.PixelSize} for one of {size}.");
+        Screen.Fit(new(window.PixelSize.X, window.PixelSize.Y));
         renderer = new(window);
         renderer.StartRehearsal();
         window.Show();

@@ -6,6 +6,7 @@ var filters = new Argument<string[]>("FILTER") { Description = "Parts of stops' 
 var language = new Option<string>("--language") { Description = "Only this language." };
 var size = new Option<Vector2Int>("--size")
 {
+    Description = "The window in pixels. The screen takes its shape from 9:21 to 3:4, in the middle of one wider or taller.",
     HelpName = "WxH",
     DefaultValueFactory = _ => new(Screen.ReferenceWidth / 2, Screen.ReferenceHeight / 2),
     CustomParser = given =>

@@ -3,7 +3,10 @@ using static SDL.SDL_EventType;
 
 namespace Kerbside.Desktop;
 
-/// <summary>Turns the mouse and real fingers into the engine's touches.</summary>
+/// <summary>
+/// Turns the mouse and real fingers into the engine's touches. A change of the window's size cancels the pointers that are down,
+/// since what lay under them has moved: a drag across it would otherwise leap from one place of the screen to another.
+/// </summary>
 public sealed class Pointers(GameWindow window)
 {
     private const int Mouse = 0;
@@ -14,6 +17,9 @@ public sealed class Pointers(GameWindow window)
     private readonly Dictionary<int, Vector2> held = [];
     private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> fingerIds = [];
     private int lastFingerId = Mouse;
+
+    /// <summary>The window's size when the event in hand happened, which may be older than its size now.</summary>
+    private Vector2Int size = window.Size;
 
     public void Handle(in SDL_Event e)
     {
@@ -46,6 +52,10 @@ public sealed class Pointers(GameWindow window)
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
                 CancelAll();
                 break;
+            case SDL_EVENT_WINDOW_RESIZED:
+                size = new(e.window.data1, e.window.data2);
+                CancelAll();
+                break;
         }
     }
 
@@ -57,7 +67,6 @@ public sealed class Pointers(GameWindow window)
         if (!fingerIds.TryGetValue(key, out int id))
             return;
 
-        var size = window.Size;
         Send(id, phase, ToScreen(finger.x * size.X, finger.y * size.Y));
         if (!held.ContainsKey(id))
             fingerIds.Remove(key);
@@ -81,9 +90,5 @@ public sealed class Pointers(GameWindow window)
     }
 
     /// <summary>A point of the window, with y down, as one of the game's screen, with y up. Beside the screen it lies outside.</summary>
-    private Vector2 ToScreen(float x, float y)
-    {
-        var size = window.Size;
-        return Screen.FromWindow(new(x / size.X, 1 - y / size.Y));
-    }
+    private Vector2 ToScreen(float x, float y) => Screen.FromWindow(new(x / size.X, 1 - y / size.Y));
 }

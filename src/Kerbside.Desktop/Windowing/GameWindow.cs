@@ -11,7 +11,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const string Title = "Kerbside";
     private const int DefaultHeight = Screen.ReferenceHeight / 2;
+
+    /// <summary>
+    /// With the width of the reference shape, the least size. The screen is never narrower than the reference nor lower, so in a
+    /// window of any shape it then shows at a sixth of its units or more.
+    /// </summary>
     private const int MinimumHeight = Screen.ReferenceHeight / 6;
+
     private const int IconPixels = 128;
 
     /// <summary>How much of the desktop's height the window may take, which leaves room for its title bar.</summary>
@@ -63,13 +69,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>Opens the player's window: half the game's screen in its reference shape, or less where the display is smaller.</summary>
+    /// <summary>
+    /// Opens the player's window: half the game's screen in its reference shape, or less where the display is smaller, unless
+    /// another size is asked for.
+    /// </summary>
     /// <exception cref="StartupException">There is no display or no OpenGL 3.3.</exception>
-    public static GameWindow Open()
+    public static GameWindow Open(Vector2Int? size = null)
     {
         StartVideo();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var opened = new GameWindow(WithHeight(StartingHeight()), flags);
+        var opened = new GameWindow(size ?? WithHeight(StartingHeight()), flags);
         var minimum = WithHeight(MinimumHeight);
         SDL_SetWindowMinimumSize(opened.window, minimum.X, minimum.Y);
         SDL_StartTextInput(opened.window);

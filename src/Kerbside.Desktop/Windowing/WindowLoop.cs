@@ -13,7 +13,7 @@ public sealed unsafe class WindowLoop(GameWindow window, FrameRenderer renderer,
 
     public void Run(StopRequest stop)
     {
-        Screen.Fit(new(window.PixelSize.X, window.PixelSize.Y));
+        FitScreen(window.PixelSize);
         renderer.StartRehearsal();
         KerbsideGame.Start();
         GameLoop.Step();
@@ -26,7 +26,6 @@ public sealed unsafe class WindowLoop(GameWindow window, FrameRenderer renderer,
         {
             stop.ThrowIfFaulted();
             stalls.Check();
-            Screen.Fit(new(window.PixelSize.X, window.PixelSize.Y));
             TakeEvents(stop);
             SetPaused(window.IsMinimised);
 
@@ -61,8 +60,19 @@ public sealed unsafe class WindowLoop(GameWindow window, FrameRenderer renderer,
                 stop.Make();
             else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
                 Application.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
+                FitScreen(new(e.window.data1, e.window.data2));
         }
+
+        // Should a change of size have come without its event, the next frame still has the window's shape.
+        FitScreen(window.PixelSize);
     }
+
+    /// <summary>
+    /// Gives the screen the window's shape as soon as the window has it, so that the pointer events that follow it are read on
+    /// the new screen, and the next frame lays everything out and draws it anew.
+    /// </summary>
+    private static void FitScreen(Vector2Int pixels) => Screen.Fit(new(pixels.X, pixels.Y));
 
     private void SetPaused(bool isPaused)
     {

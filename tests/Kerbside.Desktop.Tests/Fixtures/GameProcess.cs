@@ -65,6 +65,12 @@ public sealed class GameProcess : ChildProcess
     public void Drag(Vector2 from, Vector2 to) =>
         Display.Do($"{MoveTo(from)} mousedown 1 {MoveTo((from + to) / 2)} {MoveTo(to)} mouseup 1");
 
+    /// <summary>Presses at one point and moves to another, and keeps the button down.</summary>
+    public void Hold(Vector2 from, Vector2 to) => Display.Do($"{MoveTo(from)} mousedown 1 {MoveTo(to)}");
+
+    /// <summary>Moves to a point and lets the button go there.</summary>
+    public void Release(Vector2 at) => Display.Do($"{MoveTo(at)} mouseup 1");
+
     /// <summary>Types a character or presses a key, by its X name.</summary>
     public void Press(string key) => Display.Do($"windowfocus --sync {Window} key {key}");
 

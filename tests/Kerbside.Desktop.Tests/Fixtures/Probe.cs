@@ -15,6 +15,11 @@ public sealed class Probe : Component
     public const string PlaySound = "s";
     public const string ShowButton = "b";
     public const string TellSolution = "m";
+    public const string TellMoves = "n";
+    public const string TellScreen = "z";
+
+    /// <summary>How far along a car's way on the screen a move that <see cref="TellMoves"/> tells of goes.</summary>
+    private const float MoveLength = 160;
 
     private const int FramesUntilShown = 3;
 
@@ -74,14 +79,19 @@ public sealed class Probe : Component
             case TellSolution:
                 StartRoutine(PrintSolution());
                 break;
+            case TellMoves:
+                StartRoutine(PrintMoves());
+                break;
+            case TellScreen:
+                Console.WriteLine($"screen {Screen.Width} {Screen.Height}{(BootLoader.Ins is null ? "" : " splash")}");
+                break;
         }
     }
 
     /// <summary>Once a level can be played: its name, then where each car of its solution is on the screen.</summary>
     private static IEnumerator<Wait> PrintSolution()
     {
-        yield return Wait.Until(() => UITouchHandler.Enabled && !LevelObjectsSpawner.IsMovablesEmpty && BootLoader.Ins is null);
-        yield return Wait.Seconds(1);
+        yield return Wait.For(UntilPlayable());
 
         var level = LevelController.CurrentLevel;
         var points = level.Solution.Select(drag => LevelObjectsSpawner.movables.Single(car => car.Data.Letter == drag.Car))
@@ -91,6 +101,33 @@ public sealed class Probe : Component
         yield return Wait.Until(() => GameController.WinStage);
 
         Console.WriteLine("won");
+    }
+
+    /// <summary>Once the cars are at rest: from where to where on the screen each move of the solution that is left goes.</summary>
+    private static IEnumerator<Wait> PrintMoves()
+    {
+        yield return Wait.For(UntilPlayable());
+        yield return Wait.Until(() => LevelObjectsSpawner.movables.TrueForAll(car => car.IsFinishing || !car.isMoving));
+
+        var camera = Camera.Main!;
+        var moves = LevelController.CurrentLevel.Solution
+            .Select(drag => (Car: LevelObjectsSpawner.movables.Find(car => car.Data.Letter == drag.Car), drag.Direction))
+            .Where(move => move.Car is { IsFinishing: false })
+            .Select(move =>
+            {
+                var centre = move.Car!.boxCollider.Bounds.Centre;
+                var from = camera.WorldToScreenPoint(centre).XY;
+                var way = camera.WorldToScreenPoint(centre + new Vector3(move.Direction.Step.x, 0, -move.Direction.Step.y)).XY - from;
+                var to = from + Vector2.Normalize(way) * MoveLength;
+                return $"{from.X:F0},{from.Y:F0},{to.X:F0},{to.Y:F0}";
+            });
+        Console.WriteLine($"moves {string.Join(' ', moves)}");
+    }
+
+    private static IEnumerator<Wait> UntilPlayable()
+    {
+        yield return Wait.Until(() => UITouchHandler.Enabled && !LevelObjectsSpawner.IsMovablesEmpty && BootLoader.Ins is null);
+        yield return Wait.Seconds(1);
     }
 
     private void BuildButton()

@@ -62,6 +62,25 @@ public class ScreenShapeTests
     });
 
     [Fact]
+    public void An_opaque_picture_that_keeps_its_proportions_hides_the_scene_only_in_a_window_that_it_fills() => Sandbox.Run(game =>
+    {
+        var canvas = Canvas.Create("Screen", 0);
+        var picture = new RectObject("Backdrop", canvas).ReachingWindow()
+            .Add(new Image { Sprite = new VectorSprite(270, 480, _ => { }), IsOpaque = true });
+
+        bool[] covered = [Covers(540, 960), Covers(1920, 1080), Covers(400, 1200)];
+        picture.PreserveAspect = false;
+
+        Assert.Equal([true, false, false, true], [.. covered, Covers(1920, 1080)]);
+
+        bool Covers(float width, float height)
+        {
+            game.Resize(width, height);
+            return UIRenderer.CoversScreen;
+        }
+    });
+
+    [Fact]
     public void A_camera_that_fills_the_screen_sees_on_into_the_window_with_the_screen_s_part_unchanged() => Sandbox.Run(game =>
     {
         game.Resize(1920, 1080);

@@ -29,6 +29,19 @@ public class StartupTests
         });
     }
 
+    [Fact]
+    public void The_splash_hides_a_window_of_any_shape_as_it_changes() => Playthrough.Run(game =>
+    {
+        foreach (var (width, height) in (ReadOnlySpan<(float, float)>)[(1920, 1080), (444, 960), (400, 1200), (810, 1080)])
+        {
+            game.Resize(width, height);
+            Assert.True(UIRenderer.CoversScreen, $"The splash hides all of a window of {width} x {height}.");
+            game.Seconds(0.5f);
+        }
+
+        Assert.NotNull(BootLoader.Ins);
+    });
+
     [Theory]
     [InlineData("applying the language, under the splash")]
     [InlineData("reporting the first start, as the game loads")]

@@ -4,7 +4,10 @@ using System.Runtime.ExceptionServices;
 
 namespace Kerbside.Testing;
 
-/// <summary>The headless host: it steps the frames and plays as a person does. An exception in any callback fails the test.</summary>
+/// <summary>
+/// The headless host: it steps the frames and plays as a person does. An exception in any callback fails the test. Its window
+/// has the reference shape, 1080 x 1920, until <see cref="Resize"/> gives it another.
+/// </summary>
 public sealed partial class Driver
 {
     /// <summary>How many seconds of game time a wait allows, unless it says otherwise, before it fails the test.</summary>

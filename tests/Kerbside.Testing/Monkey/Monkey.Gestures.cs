@@ -7,7 +7,8 @@ internal sealed partial class Monkey
 
     private readonly Dictionary<string, int> timesTried = [];
 
-    private Vector2 AnyPoint => new(chance.Range(0, Screen.Width), chance.Range(0, Screen.Height));
+    /// <summary>Anywhere in the window, also beside the screen where the window is wider or taller.</summary>
+    private Vector2 AnyPoint => Screen.FromWindow(new(chance.Range(0f, 1), chance.Range(0f, 1)));
 
     /// <summary>Also those that are switched off or covered, which must not answer.</summary>
     private static List<Button> VisibleButtons => [.. UIRenderer.VisibleGraphics().OfType<Button>()];

@@ -25,7 +25,7 @@ internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<s
         (90, DragCar), (25, DragCarThenTap), (40, DragAnywhere), (15, TurnWheel), (10, Pinch), (120, Idle),
         (40, Pounce), (15, Hammer), (12, Rummage), (30, TryToLose), (40, MoveOn), (6, Doze), (10, LetThingsSettle),
         (8, PlayProperly), (12, PlayToTheBrink), (2, ProveLevelCanBeWon),
-        (12, ToggleFocus), (8, Minimise), (3, JumpClock), (20, UpsetServices), (2, FollowLink),
+        (12, ToggleFocus), (8, Minimise), (3, JumpClock), (20, UpsetServices), (2, FollowLink), (8, Resize), (4, ResizeMidDrag),
     ];
 
     public void Launch()
@@ -33,6 +33,10 @@ internal sealed partial class Monkey(Driver game, RandomGenerator chance, List<s
         Note("launch");
         gremlin.Install();
         gremlin.IsAwake = OneIn(4);
+
+        // A window opens at the size it was left at.
+        if (OneIn(2))
+            Resize();
         KerbsideGame.Start();
         foreach (var (what, amount) in Progress)
         {

@@ -77,8 +77,8 @@ public static class UIRenderer
         && item.Graphic.RectObject.LocalRect.Inflated(overhang).Transformed(item.ToScreen).Overlaps(item.VisibleArea);
 
     private static int FrontmostCover() => DisplayList.Items.FindLastIndex(static item =>
-        item is { Graphic: Image { IsOpaque: true, Color.A: >= 1 }, Alpha: >= 1, Clip: DisplayItem.NoClip }
-        && item.Graphic.RectObject.LocalRect.Transformed(item.ToScreen).Inflated(0.5f).Intersection(Screen.Window) == Screen.Window);
+        item is { Graphic: Image { IsOpaque: true, Color.A: >= 1 } image, Alpha: >= 1, Clip: DisplayItem.NoClip }
+        && image.PaintedRect.Transformed(item.ToScreen).Inflated(0.5f).Contains(Screen.Window));
 
     private static void DrawItem(SKCanvas canvas, in DisplayItem item, in Matrix3x2 screenToPixels)
     {

@@ -14,7 +14,7 @@ public class Image : Graphic
     /// <summary>Fits the sprite inside the rectangle rather than stretching it.</summary>
     public bool PreserveAspect { get; set; } = true;
 
-    /// <summary>Says that nothing shows through it, so that what a full-screen one hides is not drawn.</summary>
+    /// <summary>Says that nothing shows through what it paints, so that what one that fills the window hides is not drawn.</summary>
     public bool IsOpaque { get; init; }
 
     public FillMethod FillMethod { get; init; }
@@ -26,6 +26,20 @@ public class Image : Graphic
 
     /// <summary>The width of that band, as a share of the image's.</summary>
     public float ShineWidth { get; set; } = 0.2f;
+
+    /// <summary>The part of its rectangle, in the rectangle's own space, that it paints: less of it where it keeps its proportions.</summary>
+    internal Rect PaintedRect
+    {
+        get
+        {
+            var rect = this.RectObject.LocalRect;
+            if (!PreserveAspect || Sprite is not { Size: { X: > 0 } size })
+                return rect;
+
+            var fitted = size * Math.Min(rect.Width / size.X, rect.Height / size.Y);
+            return new(rect.Centre - fitted / 2, fitted);
+        }
+    }
 
     public void SetNativeSize()
     {
