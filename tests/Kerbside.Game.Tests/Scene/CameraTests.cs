@@ -70,7 +70,8 @@ public class CameraTests
             (new() { Size = new(23, 23) }, 31.5f, 35), (new() { Size = new(20, 23) }, 31.5f, 32.15f),
             (new() { Size = new(16, 34) }, 25, 30), (new FindCarLevel { Size = new(16, 34) }, 25, 32.92f),
         ];
-        foreach (var shape in Shapes.Append(new(9, 19.5f)))
+        // A 3:5 screen still takes the bounds of a phone: a tablet's apply only to a wider one.
+        foreach (var shape in Shapes.Append(new(9, 19.5f)).Append(new(3, 5)))
         {
             game.Resize(shape.X, shape.Y);
             bool isTablet = shape.X / shape.Y > 0.6f;

@@ -19,6 +19,8 @@ public class BannerTests
     [Theory]
     [InlineData(9, 16, false, "SetNetworkData LoadBanner")]
     [InlineData(9, 21, false, "SetNetworkData LoadBanner")]
+    [InlineData(2, 3, false, "SetNetworkData LoadBanner")]
+    [InlineData(18, 25, true, "LoadBanner")]
     [InlineData(3, 4, true, "LoadBanner")]
     [InlineData(16, 9, true, "LoadBanner")]
     public void Only_a_screen_not_shaped_like_a_tablet_bids_for_its_banner(float width, float height, bool isTablet, string calls) =>
