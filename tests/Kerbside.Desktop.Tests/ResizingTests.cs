@@ -29,11 +29,11 @@ public sealed class ResizingTests : IDisposable
         using var game = GameProcess.StartProbed(display, device);
         display.Do($"windowmove --sync {game.Window} 0 0");
 
-        Resize(game, 1920, 1080, "1440 1920");
+        // The first change comes while the splash shows, however busy the machine; the second may come a little after it.
+        Assert.EndsWith("splash", Resize(game, 1920, 1080, "1440 1920"));
         AssertNothingBare(game, (0.01f, 0.5f), (0.99f, 0.5f));
         Resize(game, 444, 960, "1080 2335");
         AssertNothingBare(game, (0.5f, 0.08f), (0.5f, 0.92f));
-        Assert.Equal("1080 2335 splash", Tell(game, Probe.TellScreen, "screen "));
 
         // A new player's first level, with two cars to drive out.
         Resize(game, 540, 960, "1080 1920");
@@ -43,6 +43,7 @@ public sealed class ResizingTests : IDisposable
         var first = Moves(game)[0];
         game.Drag(first.From, first.To);
         game.WaitForLine("touch Ended");
+        game.WaitUntil(() => Moves(game).Length == 1, "the first car to drive out");
 
         Resize(game, 810, 1080, "1440 1920");
         DragCutShort(game, resizedTo: (1920, 1080, "1440 1920"));
@@ -68,12 +69,15 @@ public sealed class ResizingTests : IDisposable
 
     /// <summary>Has the window manager give the window a size, and waits until the game's screen has the shape that goes with it.</summary>
     /// <param name="then">What the game is to have told before that.</param>
-    private void Resize(GameProcess game, int width, int height, string screen, Action? then = null)
+    /// <returns>What the game told of its screen.</returns>
+    private string Resize(GameProcess game, int width, int height, string screen, Action? then = null)
     {
         display.Do($"windowsize --sync {game.Window} {width} {height} windowactivate --sync {game.Window}");
         then?.Invoke();
         Assert.Equal(new(width, height), game.WindowSize);
-        Assert.StartsWith(screen, Tell(game, Probe.TellScreen, "screen "));
+        string told = Tell(game, Probe.TellScreen, "screen ");
+        Assert.StartsWith(screen, told);
+        return told;
     }
 
     /// <summary>Where to drag from and to, on the screen, for each move of the solution that is left.</summary>
