@@ -46,9 +46,7 @@ public class LinkAndHelpTests
     public void Help_opens_from_the_settings_holds_the_game_and_can_be_read_to_its_end() => Playthrough.Run(game =>
     {
         game.StartInLevel();
-        game.Tap("Settings");
-        game.Tap("TXT_HELP");
-        game.WaitUntil(() => game.Sees("TXT_HELP_SLIDE"));
+        game.OpenHelp();
         Assert.Equal(0, Time.TimeScale);
 
         game.TurnWheel(Screen.Size / 2, -40);

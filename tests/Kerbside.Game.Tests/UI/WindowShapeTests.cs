@@ -95,9 +95,7 @@ public class WindowShapeTests
     public void A_page_that_is_open_as_the_window_widens_keeps_its_header_across_the_screen_and_closes() => Playthrough.Run(game =>
     {
         game.StartInLevel();
-        game.Tap("Settings");
-        game.Tap("TXT_HELP");
-        game.WaitUntil(() => game.Sees("TXT_HELP_SLIDE"));
+        game.OpenHelp();
 
         game.Resize(810, 1080);
         var close = game.FindButton("CloseHelp")!;

@@ -13,6 +13,14 @@ public sealed partial class Driver
 
     public List<SentEvent> AttributionEvents => SentEvent.ReadAll(LocalAttribution.LogName);
 
+    /// <summary>From a level, opens the help page by the settings, as a player does, and waits for its first slide.</summary>
+    public void OpenHelp()
+    {
+        Tap("Settings");
+        Tap("TXT_HELP");
+        WaitUntil(() => Sees("TXT_HELP_SLIDE"));
+    }
+
     /// <summary>The machine reports no network from now on. Video buttons notice at the next return to the foreground.</summary>
     public void GoOffline() => OutsideServices.Connectivity = new FakeConnectivity { IsReachable = false };
 
