@@ -11,7 +11,7 @@ internal sealed partial class SceneRenderer(GL gl)
     private readonly ShaderProgram plain = new(gl, "Model", "Model");
     private readonly ShaderProgram textured = new(gl, "Model", "Model", "TEXTURED");
     private readonly ShaderProgram unlit = new(gl, "Model", "Model", "UNLIT");
-    private readonly ResourceCache<Mesh, GpuMesh> meshes = new(mesh => GpuMesh.Of(gl, mesh.Data));
+    private readonly ResourceCache<MeshData, GpuMesh> meshes = new(data => GpuMesh.Of(gl, data), isGone: data => data.IsReleased);
     private readonly ResourceCache<Sprite, SpriteTexture> textures = new(sprite => new(gl, sprite));
     private readonly GpuMesh passing = new(gl);
     private readonly FaceCuller culler = new();
@@ -158,7 +158,7 @@ internal sealed partial class SceneRenderer(GL gl)
     {
         gl.Switch(EnableCap.CullFace, !item.Material.IsDoubleSided);
         gl.FrontFace(item.LocalToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        (item.Mesh is null ? passing : meshes[item.Mesh]).Draw(triangles);
+        (item.Mesh is null ? passing : meshes[item.Mesh.Data]).Draw(triangles);
         TriangleCount += triangles.Length / 3;
     }
 }

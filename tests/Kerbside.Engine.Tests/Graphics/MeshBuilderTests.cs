@@ -59,4 +59,28 @@ public class MeshBuilderTests
         Assert.All(parked.Data.Vertices.ToArray(), vertex =>
             Assert.Equal((vertex.Surface.Glow > 0 ? Color.White : red, 0), (vertex.Color, vertex.Surface.Paint)));
     }
+
+    [Fact]
+    public void A_released_mesh_keeps_its_bounds_and_is_built_again_only_when_it_is_read_or_prepared()
+    {
+        int builds = 0;
+        var mesh = new Mesh(m =>
+        {
+            Interlocked.Increment(ref builds);
+            m.Box(2, 1, 4);
+        });
+        var (first, bounds) = (mesh.Data, mesh.Bounds);
+
+        mesh.Release();
+        Assert.True(first.IsReleased);
+        Assert.Equal((bounds, false, 1), (mesh.Bounds, mesh.IsBuilt, builds));
+
+        var second = mesh.Data;
+        Assert.NotSame(first, second);
+        Assert.Equal((false, first.TriangleCount, 2), (second.IsReleased, second.TriangleCount, builds));
+
+        mesh.Release();
+        Assert.True(SpinWait.SpinUntil(mesh.Prepare, TimeSpan.FromSeconds(10)));
+        Assert.Equal((true, 3), (mesh.IsBuilt, builds));
+    }
 }

@@ -127,6 +127,39 @@ public class SurroundingsTests
     });
 
     [Fact]
+    public void An_environment_left_behind_lets_go_of_its_blocks_and_has_them_again_once_it_is_chosen_again() => Playthrough.Run(game =>
+    {
+        game.StartInLevel();
+        int first = ShopSave.Ins.EnvironmentSkinIdSelected, other = first == 0 ? 1 : 0;
+        var left = BlocksInUse();
+
+        GameController.instance.ChangeEnvironment(other);
+        Assert.All(left, data => Assert.True(data.IsReleased));
+        var chosen = BlocksInUse();
+        Assert.DoesNotContain(chosen, data => data.IsReleased);
+
+        // Laying out the same environment again keeps its blocks.
+        GameController.instance.ChangeEnvironment(other);
+        Assert.Equal(chosen, BlocksInUse());
+        Assert.DoesNotContain(chosen, data => data.IsReleased);
+
+        GameController.instance.ChangeEnvironment(first);
+        var again = BlocksInUse();
+        Assert.Equal(left.Select(data => data.TriangleCount), again.Select(data => data.TriangleCount));
+        Assert.DoesNotContain(again, data => data.IsReleased);
+        game.PlaySolution();
+        game.WaitFor<WinDialog>();
+
+        static MeshData[] BlocksInUse()
+        {
+            var blocks = ShopDatabase.Ins.GetCurEnvironmentUsing().Blocks;
+            var drawn = Street.SceneObject.GetComponentsInChildren<MeshRenderer>().Select(model => model.Mesh).ToHashSet();
+            Assert.All(blocks, block => Assert.Contains(block, drawn));
+            return [.. blocks.Select(block => block.Data)];
+        }
+    });
+
+    [Fact]
     public void A_street_made_for_challenges_ends_the_drive_on_its_top_road() => Playthrough.Run(game =>
     {
         game.StartInLevel();

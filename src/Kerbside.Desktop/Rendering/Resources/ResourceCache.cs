@@ -1,7 +1,10 @@
 namespace Kerbside.Desktop;
 
-/// <summary>Makes a resource when it is first asked for, and frees it once it has gone unused for so many sweeps.</summary>
-internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> make, int lifetime = 36_000)
+/// <summary>
+/// Makes a resource when it is first asked for, and frees it once it has gone unused for so many sweeps, or once
+/// <paramref name="isGone"/> says that its key will not be asked for again.
+/// </summary>
+internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> make, int lifetime = 36_000, Func<TKey, bool>? isGone = null)
     where TKey : notnull
     where TResource : IDisposable
 {
@@ -35,7 +38,7 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> make,
 
         foreach (var (key, entry) in entries)
         {
-            if (sweeps - entry.LastUse > lifetime)
+            if (sweeps - entry.LastUse > lifetime || isGone?.Invoke(key) == true)
                 Remove(key);
         }
     }

@@ -12,6 +12,9 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
 
     public int TriangleCount => indices.Length / 3;
 
+    /// <summary>Whether its mesh has let go of it, so that nothing should keep a copy of it any more.</summary>
+    public bool IsReleased { get; internal set; }
+
     public Bounds Bounds { get; } = Measure(vertices);
 
     public MeshChunks Chunks => LazyInitializer.EnsureInitialized(ref chunks, ref chunksLock, () => new(this));

@@ -42,6 +42,8 @@ public sealed partial class LevelController : Component
         old.SceneObject.Destroy();
 
         CreateEnvironment();
+        if (Environment.Scenery != old.Scenery)
+            old.Scenery.Release();
         if (GameController.WinStage)
             Environment.Init(old);
         else

@@ -47,6 +47,13 @@ public abstract partial class Scenery
         Colors = [.. new[] { 0xF4504B, 0xFFC53D, 0x4CCB4A, 0x3F9BFF, 0xFF7BC8, 0xFFFFFF }.Select(Color.Hex)],
     };
 
+    /// <summary>Lets go of the blocks, the bulk of an environment's triangles, once another environment stands in its place.</summary>
+    public void Release()
+    {
+        foreach (var block in (ReadOnlySpan<Mesh>)[TopBlock, RightBlock, BottomBlock, LeftBlock])
+            block.Release();
+    }
+
     public SceneObject CreateSurroundings() => new SceneObject("Environment").Add(new EnvironmentController(this)).SceneObject;
 
     /// <summary>Fills x from <see cref="Verge"/> to 30 and z from 0 to 40. Small boards show only the nearest ten units.</summary>
