@@ -96,6 +96,23 @@ public sealed class MissionScreenTests
     }
 
     [Fact]
+    public void A_box_s_bubble_stays_over_its_box_as_the_window_changes_shape() => Playthrough.Run(game =>
+    {
+        game.StartAtMenu(BothTabsOpen);
+        var screen = game.OpenMissions();
+        var (stars, info) = (screen.BoxesOf(Daily)[1].StarCount, screen.SceneObject.GetComponentInChildren<BoxRewardInforController>()!);
+        game.TapBox(Daily, 1);
+        Assert.True(info._isShowingRewardInfor);
+        var bubble = info.SceneObject.GetComponentsInChildren<Image>()[0].RectObject;
+        foreach (var (width, height) in ((float, float)[])[(3, 4), (9, 21), (16, 9), (9, 16)])
+        {
+            game.Resize(width, height);
+            Assert.Equal(stars.ScreenRect.Centre.X, bubble.ScreenRect.Centre.X, 1f);
+            Assert.InRange(bubble.ScreenRect.Min.Y, stars.ScreenRect.Centre.Y, stars.ScreenRect.Max.Y + 100);
+        }
+    });
+
+    [Fact]
     public void The_last_weekly_box_offers_an_environment_and_each_other_box_counts_up_its_own_coins() => Playthrough.Run(game =>
     {
         game.HaveMissions(("weekly_tickets_3", 0));

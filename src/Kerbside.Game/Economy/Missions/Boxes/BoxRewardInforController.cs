@@ -18,12 +18,14 @@ public sealed class BoxRewardInforController : Component
     private CanvasGroup canvasGroup = null!;
     private Image bubble = null!;
     private Label environmentText = null!;
+    private ISceneNode? target;
 
     public bool _isShowingRewardInfor => bubble.SceneObject.ActiveSelf;
 
     public void ShowBoxReward(ISceneNode targetToShow, List<BoxRewardBase> listBoxReward, TaskType taskType)
     {
-        SceneObject.Position = targetToShow.SceneObject.Position;
+        target = targetToShow;
+        PlaceOverTarget();
         bool isEnvironment = listBoxReward is [{ _rewardType: eRewardType.Environment }];
         environmentText.SceneObject.SetActive(isEnvironment);
         foreach (var (index, (icon, amount)) in lines.Index())
@@ -65,6 +67,10 @@ public sealed class BoxRewardInforController : Component
         bubble.Hidden();
     }
 
+    protected override void OnEnable() => Screen.Changed += PlaceOverTarget;
+
+    protected override void OnDisable() => Screen.Changed -= PlaceOverTarget;
+
     protected override void BuildLayout()
     {
         canvasGroup = SceneObject.Add<CanvasGroup>();
@@ -76,5 +82,12 @@ public sealed class BoxRewardInforController : Component
             var line = Kit.Row(column, gap: 9, LineHeight);
             lines.Add((Kit.Icon(line, null, size: 72), Kit.Text(line, "", size: 46, width: 138).Fitted()));
         }
+    }
+
+    /// <summary>Over its box, also once the window's new shape has moved the box.</summary>
+    private void PlaceOverTarget()
+    {
+        if (target is not null)
+            SceneObject.Position = target.SceneObject.Position;
     }
 }
