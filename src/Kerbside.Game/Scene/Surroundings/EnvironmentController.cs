@@ -9,6 +9,10 @@ public sealed partial class EnvironmentController(Scenery scenery) : Component
     /// <summary>How far short of a crossroads a car begins to turn.</summary>
     private const float TurnLead = 1.5f;
 
+    /// <summary>What the billboards around the board were laid out for, while they stand there.</summary>
+    private (EGameMode Mode, EGameType Type)? billboardsFor;
+    private bool billboardsFollowScreen;
+
     /// <summary>The environment that woke last.</summary>
     public static EnvironmentController Instance { get; private set; } = null!;
 
@@ -72,24 +76,40 @@ public sealed partial class EnvironmentController(Scenery scenery) : Component
 
     public void SetupAdIngame(EGameMode mode, EGameType type)
     {
+        billboardsFor = (mode, type);
         if (AdvertyAds.IsInitialized)
             AdvertyAdsInGame.SetupAdIngame(mode, type, CameraController.MapWidth);
     }
 
     public void HideAllAdIngame()
     {
+        billboardsFor = null;
         if (AdvertyAds.IsInitialized)
             AdvertyAdsInGame.HideAllAds_Gameplay();
     }
 
     protected override void Awake() => Instance = this;
 
+    protected override void OnEnable() => Screen.Changed += RelayBillboards;
+
+    protected override void OnDisable() => Screen.Changed -= RelayBillboards;
+
     // A tap anywhere counts, on the board or on the interface over it.
     protected override void Update()
     {
         if (EnvironmentStartPanel.IsWaiting && Input.PointerDown)
             FirstTap();
+
+        if (billboardsFollowScreen && billboardsFor is { } shown)
+            SetupAdIngame(shown.Mode, shown.Type);
+        billboardsFollowScreen = false;
     }
+
+    /// <summary>
+    /// A window of another shape frames the board wider or narrower, which may call for the billboards' layout of another size. It
+    /// is chosen in the next frame, once the camera has taken the new shape.
+    /// </summary>
+    private void RelayBillboards() => billboardsFollowScreen = true;
 
     /// <summary>Where the centre lines of two roads meet.</summary>
     private static Vector3 Crossing(SceneObject first, SceneObject second)

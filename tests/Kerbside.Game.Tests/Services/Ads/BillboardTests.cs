@@ -54,6 +54,34 @@ public class BillboardTests
         List<SentEvent> Impressions() => game.AnalyticsEvents.FindAll(sent => sent["adFormat"] == "ingame");
     });
 
+    [Fact]
+    public void The_billboards_around_a_board_take_the_layout_of_a_window_s_new_shape() => Playthrough.Run(game =>
+    {
+        // At 9:16 this board is framed narrow enough for the small boards' layout, and at 3:4 only for the medium one's.
+        string board = "board\n" + string.Join("\n", Enumerable.Range(0, 14).Select(row => row is 6 or 7 ? ".aaa......" : ".........."));
+        game.StartInLevel();
+        var layouts = new Dictionary<Vector2, List<MeshRenderer>>();
+        foreach (var shape in (Vector2[])[new(9, 16), new(3, 4)])
+        {
+            game.Resize(shape.X, shape.Y);
+            game.StartLevel(board);
+            layouts[shape] = Shown();
+        }
+
+        Assert.NotEqual(layouts[new(9, 16)], layouts[new(3, 4)]);
+        foreach (var shape in (Vector2[])[new(9, 16), new(3, 4), new(9, 21)])
+        {
+            game.Resize(shape.X, shape.Y);
+            Assert.Equal(layouts.GetValueOrDefault(shape, layouts[new(9, 16)]), Shown());
+        }
+
+        game.GoHome();
+        game.Resize(3, 4);
+        Assert.Empty(Shown().Skip(1));
+
+        static List<MeshRenderer> Shown() => [.. LevelController.Environment.Posters.Where(poster => poster.IsActiveAndEnabled)];
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
