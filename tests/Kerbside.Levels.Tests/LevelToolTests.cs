@@ -26,10 +26,8 @@ public sealed class LevelToolTests : IDisposable
     [InlineData($"moves 1/solution b^ a>/{TwoCars}", "its solution takes 2 moves and its limit is 1")]
     [InlineData($"moves 5/find Yellow 1/solution b^/{TwoCars}", "its solution does not win")]
     [InlineData($"find Red 1/solution b^/{TwoCars}", "its mode needs a limit")]
-    [InlineData($"main a/solution b^ a>/{TwoCars}", "car b could leave a challenge")]
     [InlineData($"walk 6,0 6,1/solution b^ a>/{TwoCars}", "drag 2, a>, needs a lane that a pedestrian may never leave")]
     [InlineData("walk 3,1 3,2/walk 4,1 4,2/solution a>/board/aaa../aaa../.....", "drag 1, a>, needs a lane that two pedestrians cross")]
-    [InlineData("moves 5/main a/solution a>/board/aaaaa/aaaaa/bbbbb/bbbbb", "car b is long but is not a bus")]
     [InlineData("solution a>/board/#aaa.#/#aaa.#", "the hint solver cannot solve it")]
     [InlineData("solution a</board/aaa/aaa", "it has the same board as good")]
     public void Check_names_a_level_that_fails_and_says_why(string lines, string fault)
@@ -41,20 +39,29 @@ public sealed class LevelToolTests : IDisposable
         Assert.Equal((1, $"{file}: bad: {fault}\n1 of 2 boards fail.\n"), (code, output));
     }
 
-    [Fact]
-    public void Check_holds_the_files_of_find_the_colours_and_free_the_bus_levels_to_their_modes()
+    [Theory]
+    [InlineData("bus", "level good/moves 1/main a/solution a>/board/aaaaa/aaaaa//level bad/moves 1/solution a>/board/aaa/aaa",
+        ", line 9: level bad names no bus")]
+    [InlineData("bus", "level bad/moves 1/main a/solution a>/board/aaa/aaa", ", line 3: car a is 2 x 3, and a main car here is 2 x 5")]
+    [InlineData("challenge-normal", "level bad/main a/solution a>/board/aaaaa/aaaaa",
+        ", line 2: car a is 2 x 5, and a main car here is 2 x 3")]
+    [InlineData("pack", "level bad/main a/solution a>/board/aaa/aaa", ", line 2: car a cannot be a main car, since these levels have none")]
+    [InlineData("bus", "level bad/moves 5/main a/solution a>/board/aaaaa/aaaaa/bbbbb/bbbbb", ": bad: car b is long but is not a bus")]
+    [InlineData("challenge-hard", $"level bad/main a/solution b^ a>/{TwoCars}", ": bad: car b could leave a challenge")]
+    public void Check_holds_the_file_of_a_mode_to_its_rules(string name, string lines, string fault)
     {
         string folder = Directory.CreateTempSubdirectory().FullName;
         try
         {
-            string bus = Path.Combine(folder, "bus.levels");
-            File.WriteAllText(bus, "level good/moves 1/main a/solution a>/board/aaaaa/aaaaa//level bad/moves 1/solution a>/board/aaa/aaa"
-                .Replace('/', '\n'));
+            string path = Path.Combine(folder, name + ".levels");
+            File.WriteAllText(path, lines.Replace('/', '\n'));
 
-            var (code, output, errors) = Run("check", bus);
+            var (code, output, errors) = Run("check", path);
 
-            Assert.Equal((1, ""), (code, output));
-            Assert.Contains($"{bus}, line 9: level bad names no bus", errors);
+            // A file that is refused is proved no further.
+            bool isRefused = fault.StartsWith(',');
+            Assert.Equal((1, isRefused ? "" : $"{path}{fault}\n1 of 1 boards fail.\n"), (code, output));
+            Assert.Contains(isRefused ? path + fault : "", errors);
         }
         finally
         {

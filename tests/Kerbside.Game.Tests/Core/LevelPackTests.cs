@@ -52,6 +52,7 @@ public sealed class LevelPackTests
         [
             server.Serve("/malformed", OneLevel + "level two\nboard\naa?\n"),
             server.Serve("/no-cars", OneLevel + "level two\nboard\n....\n"),
+            server.Serve("/main-car", OneLevel + "level two\nmain a\nboard\naaa.\naaa.\n"),
             server.Serve("/error", OneLevel, status: 500),
             server.ServeCutShort("/cut", OneLevel),
             "../../pack.levels",

@@ -3,6 +3,8 @@ namespace Kerbside.Game.Tests;
 /// <summary>Reading and writing level text.</summary>
 public class LevelTextTests
 {
+    private const string NoMainCar = "car a cannot be a main car, since these levels have none";
+
     private const string Everything = """
         level everything
         moves 6
@@ -71,11 +73,16 @@ public class LevelTextTests
     [Theory]
     [InlineData("find.levels", "level x/board/aaa/aaa", "line 1: level x has no colours to find")]
     [InlineData("Levels/bus.levels", "level x/moves 3/board/aaaaa/aaaaa", "line 1: level x names no bus")]
-    [InlineData("bus.levels", "level x/main a/board/aaa/aaa", "line 1: level x names no bus")]
+    [InlineData("bus.levels", "level x/main a/board/aaa/aaa", "line 2: car a is 2 x 3, and a main car here is 2 x 5")]
+    [InlineData("Levels/challenge-hard.levels", "level x/main a/board/aaaa/aaaa", "line 2: car a is 2 x 4, and a main car here is 2 x 3")]
+    [InlineData("classic.levels", "level x/main a/board/aaa/aaa", $"line 2: {NoMainCar}")]
+    [InlineData("find.levels", "level x/main a/find Red 1/board/aaa/aaa", $"line 2: {NoMainCar}")]
+    [InlineData("pack.levels", "level x/main a/board/aaaaa/aaaaa", $"line 2: {NoMainCar}")]
     [InlineData("Levels/find.levels", "level x/find Red 1/board/aaa/aaa", null)]
-    [InlineData("bus.levels", "level x/main a/board/aaaaa/aaaaa", null)]
+    [InlineData("bus.levels", "level x/main a/board/aaaaa/aaaaa/bbb../bbb..", null)]
+    [InlineData("challenge-normal.levels", "level x/main a/board/aaa/aaa", null)]
     [InlineData("pack.levels", "level x/board/aaaaa/aaaaa", null)]
-    public void The_file_of_a_mode_refuses_a_level_that_could_be_neither_won_nor_lost(string path, string lines, string? fault)
+    public void The_file_of_a_mode_refuses_a_level_that_the_mode_could_not_play(string path, string lines, string? fault)
     {
         var error = Record.Exception(() => LevelLibrary.Parse(lines.Replace('/', '\n'), path));
 

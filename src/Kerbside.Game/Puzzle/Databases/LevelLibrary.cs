@@ -7,6 +7,8 @@ public static class LevelLibrary
 
     private const string FindFile = "find";
     private const string BusFile = "bus";
+    private const string ChallengeNormalFile = "challenge-normal";
+    private const string ChallengeHardFile = "challenge-hard";
 
     /// <summary>The first classic levels. <see cref="LevelClassicSystem"/> serves the ones after them.</summary>
     public static LevelDatabase Classic { get; } = Database(() => Load("first"));
@@ -23,7 +25,7 @@ public static class LevelLibrary
 
     public static LevelDatabase FindCar { get; } = Database(() => Load(FindFile));
 
-    public static LevelDatabase FreeTheBus { get; } = Database(() => Load(BusFile), mainCar: ECarSize.Long);
+    public static LevelDatabase FreeTheBus { get; } = Database(() => Load(BusFile), RulesOf(BusFile).MainCar);
 
     public static LevelDatabaseMSL MultiStage { get; } = new(() => MslLevel.Group(Load("stages")))
     {
@@ -31,9 +33,10 @@ public static class LevelLibrary
         MovableObjects = Catalogue.Cars,
     };
 
-    public static LevelDatabase ChallengeNormal { get; } = Database(() => Load("challenge-normal"), mainCar: ECarSize.Short);
+    public static LevelDatabase ChallengeNormal { get; } =
+        Database(() => Load(ChallengeNormalFile), RulesOf(ChallengeNormalFile).MainCar);
 
-    public static LevelDatabase ChallengeHard { get; } = Database(() => Load("challenge-hard"), mainCar: ECarSize.Short);
+    public static LevelDatabase ChallengeHard { get; } = Database(() => Load(ChallengeHardFile), RulesOf(ChallengeHardFile).MainCar);
 
     /// <summary>A database with the built-in catalogues, and a main car of that size if the mode has one.</summary>
     public static LevelDatabase Database(Func<Level[]>? load = null, ECarSize? mainCar = null)
@@ -47,20 +50,23 @@ public static class LevelLibrary
         };
     }
 
-    /// <summary>
-    /// Reads a file of levels. In the file of find-the-colours or free-the-bus levels, one without a goal or a bus could be
-    /// neither won nor lost, and is refused.
-    /// </summary>
+    /// <summary>Reads a file of levels by the rules of the mode that it is for.</summary>
     /// <param name="path">Its name tells which levels it holds.</param>
-    /// <exception cref="LevelFormatException">The text is malformed.</exception>
-    public static Level[] Parse(string text, string path) => LevelText.Parse(text, path, Path.GetFileNameWithoutExtension(path) switch
-    {
-        FindFile => level => level is FindCarLevel ? null : "has no colours to find",
-        BusFile => level => level.MovableObjects.Any(IsBus) ? null : "names no bus",
-        _ => null,
-    });
+    /// <exception cref="LevelFormatException">The text is malformed, or a level falls short of its mode's rules.</exception>
+    public static Level[] Parse(string text, string path) => LevelText.Parse(text, path, RulesOf(path));
 
-    private static bool IsBus(MovableObjectData car) => car.MovableObject.IsMainCar && car.CarSize == ECarSize.Long;
+    /// <summary>
+    /// What a file of that name asks of its levels. Only free-the-bus and challenge levels have a main car, each of one size, as
+    /// their databases have models for no other. A find-the-colours level without a goal, or a free-the-bus level without a bus,
+    /// could be neither won nor lost. A file of any other name is held to the rules of a pack.
+    /// </summary>
+    public static LevelRules RulesOf(string path) => Path.GetFileNameWithoutExtension(path) switch
+    {
+        FindFile => LevelRules.Pack with { Demand = level => level is FindCarLevel ? null : "has no colours to find" },
+        BusFile => new(ECarSize.Long, level => level.MovableObjects.Any(car => car.MovableObject.IsMainCar) ? null : "names no bus"),
+        ChallengeNormalFile or ChallengeHardFile => new(ECarSize.Short),
+        _ => LevelRules.Pack,
+    };
 
     private static LevelManualDatabase Pack(string name) => new(() => Load(name));
 

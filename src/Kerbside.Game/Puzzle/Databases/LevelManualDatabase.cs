@@ -6,10 +6,10 @@ public sealed class LevelManualDatabase(Func<IEnumerable<Level>> load)
     public FixedLevelData[] levelData => field ??= [.. load().Select((level, index) => new FixedLevelData(index, level))];
 
     /// <summary>Reads a whole pack at once, so that a bad one is refused before any of it is played.</summary>
-    /// <exception cref="LevelFormatException">The text is malformed.</exception>
+    /// <exception cref="LevelFormatException">The text is malformed, or a level names a main car, which classic levels have not.</exception>
     public static LevelManualDatabase Parse(string text, string source)
     {
-        var levels = LevelText.Parse(text, source);
+        var levels = LevelText.Parse(text, source, LevelRules.Pack);
         return new(() => levels);
     }
 

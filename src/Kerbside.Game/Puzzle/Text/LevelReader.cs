@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Kerbside.Game;
 
 /// <summary>Reads level text line by line. A level's board is read before its settings, which name its cars and cells.</summary>
-/// <param name="demand">What the mode of the text asks of each level: the reason to refuse one, or null.</param>
-internal sealed partial class LevelReader(string text, string source, Func<Level, string?>? demand)
+/// <param name="rules">What the mode of the text asks of its levels, or null for text of no mode in particular.</param>
+internal sealed partial class LevelReader(string text, string source, LevelRules? rules)
 {
     private const char ByteOrderMark = '\uFEFF';
 
@@ -50,7 +50,7 @@ internal sealed partial class LevelReader(string text, string source, Func<Level
         // Otherwise the goal would be met before the first move, and the level could be neither won nor lost.
         if (level is FindCarLevel { AsksForCarsOnBoard: false })
             throw Error(settings.Find(line => line.Words[0] == "find")!, "the board has no car of any colour that it asks for");
-        if (demand?.Invoke(level) is { } lack)
+        if (rules?.Demand?.Invoke(level) is { } lack)
             throw Error(title, $"level {name} {lack}");
         return level;
     }
@@ -82,7 +82,18 @@ internal sealed partial class LevelReader(string text, string source, Func<Level
                 break;
             case "main":
                 foreach (var car in values.Select(letter => FindCar(level, line, letter)))
+                {
+                    // The mode has a model for no other main car, and could not lay the level out.
+                    if (rules is not null && car.CarSize != rules.MainCar)
+                    {
+                        throw Error(line, rules.MainCar is { } size
+                            ? $"car {car.Letter} is {Footprint(car.CarSize)}, and a main car here is {Footprint(size)}"
+                            : $"car {car.Letter} cannot be a main car, since these levels have none");
+                    }
+
                     car.MovableObject = Catalogue.Car(car.CarSize, isMain: true);
+                }
+
                 break;
             case "find":
                 return new FindCarLevel(level) { Cars = ReadGoal(line, values) };
@@ -146,6 +157,8 @@ internal sealed partial class LevelReader(string text, string source, Func<Level
 
         return HumanData.Walking(Catalogue.Obstacle(EObjectId.Human), path);
     }
+
+    private static string Footprint(ECarSize size) => $"{CarPrototype.Breadth} x {CarPrototype.LengthOf(size)}";
 
     private static bool TryReadNumber(string word, out int number) =>
         int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out number);

@@ -9,10 +9,10 @@ public static class LevelText
 
     /// <summary>Reads every level of the text, with cars facing right or down. One with a goal is a <see cref="FindCarLevel"/>.</summary>
     /// <param name="source">What an error calls the text, such as its file name.</param>
-    /// <param name="demand">What the mode that the text is for asks of each level: the reason to refuse one, or null.</param>
-    /// <exception cref="LevelFormatException">The text is malformed, or a level falls short of the demand.</exception>
-    public static Level[] Parse(string text, string source = "level text", Func<Level, string?>? demand = null) =>
-        new LevelReader(text, source, demand).ReadAll();
+    /// <param name="rules">What the mode that the text is for asks of its levels. Without them any car may be a main car.</param>
+    /// <exception cref="LevelFormatException">The text is malformed, or a level falls short of the rules.</exception>
+    public static Level[] Parse(string text, string source = "level text", LevelRules? rules = null) =>
+        new LevelReader(text, source, rules).ReadAll();
 
     public static string Write(IEnumerable<Level> levels) => string.Join('\n', levels.Select(Write));
 
