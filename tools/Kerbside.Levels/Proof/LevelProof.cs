@@ -20,7 +20,11 @@ public static class LevelProof
         var main = level.MovableObjects.Where(Replay.IsMain).ToList();
         var others = level.MovableObjects.Except(main).ToList();
         bool isBus = main.Count > 0 && main.TrueForAll(car => car.CarSize == ECarSize.Long);
-        if ((level is FindCarLevel || isBus) && !level.IsUsingMove && !level.IsUsingTime)
+
+        // Find-the-colours counts moves and keeps no time, so a time limit alone would never end the level.
+        if (level is FindCarLevel && !level.IsUsingMove)
+            return "its mode needs a move limit";
+        if (isBus && !level.IsUsingMove && !level.IsUsingTime)
             return "its mode needs a limit";
         if (isBus)
             return others.Find(car => car.CarSize == ECarSize.Long) is { } car ? $"car {car.Letter} is long but is not a bus" : null;
