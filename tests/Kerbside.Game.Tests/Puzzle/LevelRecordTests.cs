@@ -56,6 +56,17 @@ public class LevelRecordTests
     }
 
     [Fact]
+    public void Each_first_level_is_played_in_turn_and_then_the_pack_takes_over() => Sandbox.Run(_ =>
+    {
+        GameController.SetGameMode(EGameMode.Classic, EGameType.Normal);
+        string[] first = [.. LevelLibrary.Classic.GetLevels().Select(level => level.Name)];
+
+        var played = Enumerable.Range(0, first.Length + 2).Select(number => GameController.GetAndSetupLevel(number).Name);
+
+        Assert.Equal([.. first, "classic-005", "classic-006"], played);
+    });
+
+    [Fact]
     public void A_multi_stage_database_answers_with_the_stage_in_play()
     {
         var boards = LevelText.Parse("level a\ntime 40\nboard\n.\n\nlevel a\nboard\n..\n\nlevel b\nboard\n...\n\nlevel b\nboard\n....");

@@ -155,7 +155,7 @@ public class CameraTests
     public void A_level_plays_on_to_a_win_through_windows_resized_in_mid_level_and_in_mid_drag() => Playthrough.Run(game =>
     {
         game.StartInLevel();
-        var level = LevelLibrary.Classic.GetLevels().First(level => level.Solution.Count >= 6);
+        var level = LevelLibrary.ClassicPack.levelData.Select(entry => entry.levelData).First(level => level.Solution.Count >= 6);
         game.StartLevel(level);
         var moves = level.Solution;
 
@@ -170,8 +170,9 @@ public class CameraTests
         game.Drag(game.Car(moves[2].Car), moves[2].Direction, resizingTo: new(1920, 1080));
         AssertFilledWidth();
 
-        // And once more while a car drives.
+        // And once more while a car drives, which the next may have to wait for.
         game.Resize(540, 960);
+        game.WaitForCars();
         foreach (var (car, direction) in moves.Skip(3))
             game.Move(car, direction);
         game.WaitUntil(() => GameController.WinStage);

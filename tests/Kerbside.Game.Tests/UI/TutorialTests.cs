@@ -42,7 +42,7 @@ public class TutorialTests
         game.Move('a', EMoveDirection.Up);
         Assert.Same(game.Car('b'), TutorialController.stepCurr!.Movable);
 
-        game.StartLevel(LevelLibrary.Classic.GetLevel(4, false)!);
+        game.StartLevel(LevelLibrary.ClassicPack.GetLevel(0)!);
         game.Seconds(1.2f);
         Assert.False(TutorialController.Active || TutorialController.TutorialHandOb.IsSeen);
     });

@@ -3,7 +3,8 @@ namespace Kerbside.Game;
 /// <summary>How cars drive and bounce, how things tilt when struck, and how many levels of a mode are designed.</summary>
 public sealed class GameConfigurations
 {
-    private const int DesignedClassicLevels = 5;
+    /// <summary>The first levels, the ones before the pack's.</summary>
+    private const int DesignedClassicLevels = LevelClassicSystem.FirstLevel;
 
     public int escapseDesignedLevel;
     public int coinEarnInGiftProcess;

@@ -3,8 +3,8 @@ namespace Kerbside.Game;
 /// <summary>Decides which stored level a classic level number plays: first the hand-made pack, then the packs of the sequence.</summary>
 public sealed partial class LevelClassicSystem(LevelManualDatabase levelManualFixed, IReadOnlyList<LevelManualDatabase> listLevelSequence)
 {
-    /// <summary>The levels before this one are the tutorial's, and are not served from here.</summary>
-    private const int FirstLevel = 4;
+    /// <summary>The levels before this one are the first ones, <see cref="LevelLibrary.Classic"/>, and are not served from here.</summary>
+    public const int FirstLevel = 4;
 
     public static LevelClassicSystem Ins { get; } = new(LevelLibrary.ClassicPack, LevelLibrary.SequencePacks);
 
