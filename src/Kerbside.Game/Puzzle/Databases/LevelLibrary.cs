@@ -60,7 +60,7 @@ public static class LevelLibrary
     /// their databases have models for no other. A find-the-colours level without a goal, or a free-the-bus level without a bus,
     /// could be neither won nor lost. A file of any other name is held to the rules of a pack.
     /// </summary>
-    public static LevelRules RulesOf(string path) => Path.GetFileNameWithoutExtension(path) switch
+    private static LevelRules RulesOf(string path) => Path.GetFileNameWithoutExtension(path) switch
     {
         FindFile => LevelRules.Pack with { Demand = level => level is FindCarLevel ? null : "has no colours to find" },
         BusFile => new(ECarSize.Long, level => level.MovableObjects.Any(car => car.MovableObject.IsMainCar) ? null : "names no bus"),
