@@ -48,8 +48,8 @@ public sealed class IAPManager
     }
 
     /// <summary>
-    /// While <see cref="OnPurchaseComplete"/> or <see cref="OnOrderPaid"/> delivers an order, its transaction; else empty. The store repeats an order that a crash
-    /// left unconfirmed, so whoever grants something that adds up saves this with it.
+    /// While <see cref="OnPurchaseComplete"/> or <see cref="OnOrderPaid"/> delivers an order, its transaction; else empty. The store
+    /// repeats an order that a crash left unconfirmed, so whoever grants or counts something that adds up saves this with it.
     /// </summary>
     public static string TransactionInHand { get; private set; } = "";
 
