@@ -18,10 +18,10 @@ public sealed class SafeFile(string path, int maxBytes = SafeFile.RecordLimit)
     /// <summary>The largest record that is read, far more than any that the game writes.</summary>
     public const int RecordLimit = 16 << 20;
 
-    private const int ChunkBytes = 64 << 10;
-
     /// <summary>The suffix of the file that a write fills before it takes the file's place.</summary>
     public const string TemporarySuffix = ".writing";
+
+    private const int ChunkBytes = 64 << 10;
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 

@@ -11,7 +11,7 @@ public static class AssetBundleManager
     public const string CacheFolder = "level-packs";
     private const string PackAsset = "levels";
 
-    /// <summary>The largest pack that is read from the cache: the game's own levels, all of them, take a hundredth of it.</summary>
+    /// <summary>The largest pack that is read from the cache: all of the game's own levels take less than a hundredth of it.</summary>
     private const int MaxPackBytes = 64 << 20;
 
     private static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(6);

@@ -10,7 +10,7 @@ public sealed class ServiceSettings
 {
     public const string FileName = "services.json";
 
-    /// <summary>A thousand times what its members take. A larger file is damaged, and is set aside unread.</summary>
+    /// <summary>Far more than its members ever take. A larger file is damaged, and is set aside unread.</summary>
     public const int MaxBytes = 1 << 20;
 
     public static ServiceSettings Current => field ??= Load();
