@@ -58,6 +58,17 @@ public sealed class LaunchTests : IDisposable
         DataFolder.Claim(device.DataPath).Dispose();
     }
 
+    [Fact]
+    public void A_startup_profile_far_too_large_is_set_aside_and_the_game_runs()
+    {
+        using var display = new VirtualDisplay();
+        using (var file = File.Create(device.PathOf("startup.profile")))
+            file.SetLength(1L << 30);
+
+        using (GameProcess.StartProbed(display, device))
+            Assert.Equal(1L << 30, new FileInfo(device.PathOf("startup.profile" + SafeFile.UnreadableSuffix + "-1")).Length);
+    }
+
     private static void AssertRefuses(string reason, VirtualDisplay? display, string folder, params string[] environment)
     {
         using var game = new GameProcess(display, ["--data-dir", folder], environment);

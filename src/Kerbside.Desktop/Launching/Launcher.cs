@@ -12,6 +12,9 @@ public static class Launcher
 
     private const string StartupProfile = "startup.profile";
 
+    /// <summary>Far more than a profile of this game's start ever takes. A larger one is damaged, and is set aside.</summary>
+    private const int MaxStartupProfileBytes = 16 << 20;
+
     /// <returns>The exit code.</returns>
     public static int Run(LaunchOptions options)
     {
@@ -30,14 +33,14 @@ public static class Launcher
 
     private static int Play(LaunchOptions options, StopRequest stop)
     {
-        CompileAhead(options.DataPath);
-        KerbsideGame.WarmUp();
-        SystemLibraries.KeepFreedMemory();
-
         var faults = new FaultLog(options.DataPath);
         Log.ExceptionCaught += faults.RecordError;
         if (options.IsDeveloper)
             Log.Written += Print;
+
+        CompileAhead(options.DataPath);
+        KerbsideGame.WarmUp();
+        SystemLibraries.KeepFreedMemory();
 
         RandomGenerator.Shared.Seed(BitConverter.ToInt64(RandomNumberGenerator.GetBytes(sizeof(long))));
         Application.Start(new DesktopPlatform(options));
@@ -64,6 +67,10 @@ public static class Launcher
     /// <summary>Has another core compile the code that the last run needed, before this run gets to it.</summary>
     private static void CompileAhead(string dataPath)
     {
+        string profile = Path.Combine(dataPath, StartupProfile);
+        if (new FileInfo(profile) is { Exists: true, Length: > MaxStartupProfileBytes })
+            SafeFile.SetAside(profile);
+
         AssemblyLoadContext.Default.SetProfileOptimizationRoot(dataPath);
         AssemblyLoadContext.Default.StartProfileOptimization(StartupProfile);
     }

@@ -8,6 +8,9 @@ namespace Kerbside.Engine;
 /// <param name="fileOf">The one instance of the file of each name.</param>
 public sealed class Journal(string path, Func<string, SafeFile> fileOf)
 {
+    /// <summary>The largest journal that is read. It holds the records of one save, and they are far smaller together.</summary>
+    public const int MaxBytes = 4 * SafeFile.RecordLimit;
+
     /// <summary>
     /// Texts that have not reached their files. Each later write carries them on, so that a journal never gives a file back a
     /// text older than the one it has.
@@ -66,7 +69,7 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf)
     {
         try
         {
-            return Json.TryParse(File.ReadAllText(path), out Dictionary<string, string>? texts) ? texts : null;
+            return Json.TryParse(SafeFile.ReadText(path, MaxBytes), out Dictionary<string, string>? texts) ? texts : null;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

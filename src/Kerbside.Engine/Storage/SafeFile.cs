@@ -6,22 +6,29 @@ namespace Kerbside.Engine;
 
 /// <summary>
 /// A text file that survives a crash at any moment. A write replaces it whole and keeps the version before it; a version that
-/// cannot be read is set aside, never overwritten. Keep one instance for each file, and read it before writing.
+/// cannot be read is set aside, never overwritten, and so is one larger than <paramref name="maxBytes"/>. Keep one instance for
+/// each file, and read it before writing.
 /// </summary>
-public sealed class SafeFile(string path)
+/// <param name="maxBytes">Far more than the file is ever given: one that is larger is damaged, and is not read.</param>
+public sealed class SafeFile(string path, int maxBytes = SafeFile.RecordLimit)
 {
     public const string PreviousSuffix = ".previous";
     public const string UnreadableSuffix = ".unreadable";
 
+    /// <summary>The largest record that is read, far more than any that the game writes.</summary>
+    public const int RecordLimit = 16 << 20;
+
     /// <summary>The suffix of the file that a write fills before it takes the file's place.</summary>
     public const string TemporarySuffix = ".writing";
+
+    private const int ChunkBytes = 64 << 10;
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private string? textOnDisk;
     private bool mustSetAside;
 
-    public static SafeFile InDataFolder(string name) => new(Path.Combine(Application.DataPath, name));
+    public static SafeFile InDataFolder(string name, int maxBytes = RecordLimit) => new(Path.Combine(Application.DataPath, name), maxBytes);
 
     /// <summary>The record in the file, else in its previous version, else null.</summary>
     public T? ReadJson<T>() where T : class => Read(text => Json.TryParse(text, out T? record) ? record : null);
@@ -72,6 +79,31 @@ public sealed class SafeFile(string path)
     /// <summary>Whether this is one of the ways in which the file system says no.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// Reads a whole file as text, like <see cref="File.ReadAllText(string)"/>, unless it is larger than <paramref name="maxBytes"/>:
+    /// then it is damaged, and <see cref="FileTooLargeException"/> says so. No more than that is read, even of a file that grows
+    /// meanwhile.
+    /// </summary>
+    public static string ReadText(string file, int maxBytes, Encoding? encoding = null)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        if (stream.Length > maxBytes)
+            throw new FileTooLargeException(file, maxBytes);
+
+        var bytes = new MemoryStream((int)stream.Length);
+        var chunk = new byte[ChunkBytes];
+        for (int read; (read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1L - bytes.Length))) > 0;)
+        {
+            bytes.Write(chunk, 0, read);
+            if (bytes.Length > maxBytes)
+                throw new FileTooLargeException(file, maxBytes);
+        }
+
+        bytes.Position = 0;
+        using var reader = new StreamReader(bytes, encoding ?? Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
     /// <summary>Writes the text beside <paramref name="file"/>, all the way to the disk, to be moved into its place.</summary>
     /// <returns>The path of what was written.</returns>
     internal static string WriteBeside(string file, string text)
@@ -93,7 +125,7 @@ public sealed class SafeFile(string path)
             File.Move(temporary, path);
     }
 
-    private static bool TryRead<T>(string file, Func<string, T?> parse, [NotNullWhen(true)] out T? content, out string? text)
+    private bool TryRead<T>(string file, Func<string, T?> parse, [NotNullWhen(true)] out T? content, out string? text)
         where T : class
     {
         (content, text) = (null, null);
@@ -102,7 +134,7 @@ public sealed class SafeFile(string path)
 
         try
         {
-            string read = File.ReadAllText(file, StrictUtf8);
+            string read = ReadText(file, maxBytes, StrictUtf8);
             content = parse(read);
             text = content is null ? null : read;
         }
@@ -114,8 +146,9 @@ public sealed class SafeFile(string path)
         return content is not null;
     }
 
+    /// <summary>Moves a damaged file out of the way, to the first free name of the form <c>NAME.unreadable-N</c>, and logs it.</summary>
     /// <returns>True when the file is out of the way.</returns>
-    internal static bool SetAside(string file)
+    public static bool SetAside(string file)
     {
         if (!File.Exists(file))
             return true;

@@ -32,6 +32,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_file_larger_than_its_limit_is_set_aside_unread_and_one_at_the_limit_is_read()
+    {
+        const int Limit = 64;
+        WriteInTurn(1, 2);
+        File.WriteAllText(FilePath, "{\"Value\": 3}".PadRight(Limit + 1));
+        Assert.Equal(1, new SafeFile(FilePath, Limit).ReadJson<Counter>()?.Value);
+        Assert.Equal(Limit + 1, new FileInfo(FilePath + ".unreadable-1").Length);
+
+        File.WriteAllText(FilePath, "{\"Value\": 4}".PadRight(Limit));
+        Assert.Equal(4, new SafeFile(FilePath, Limit).ReadJson<Counter>()?.Value);
+        Assert.Throws<FileTooLargeException>(() => SafeFile.ReadText(FilePath, Limit - 1));
+    }
+
+    [Fact]
     public void Writing_the_same_text_again_leaves_the_previous_version_alone()
     {
         WriteInTurn(1, 2, 2);

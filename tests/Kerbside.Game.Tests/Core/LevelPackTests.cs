@@ -80,6 +80,30 @@ public sealed class LevelPackTests
         int Failures() => game.LogLines.Count(line => line.StartsWith("[LevelPack]"));
     });
 
+    [Fact]
+    public void A_cached_pack_far_too_large_is_set_aside_and_fetched_again() => Sandbox.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        string address = server.Serve("/pack.levels", OneLevel);
+        string folder = game.Device.PathOf(AssetBundleManager.CacheFolder);
+        Assert.Equal(1, Fetch());
+        using (var file = File.OpenWrite(Assert.Single(Directory.GetFiles(folder))))
+            file.SetLength(1L << 30);
+
+        Assert.Equal(1, Fetch());
+        Assert.Equal(2, server.Requests.Count);
+        Assert.Equal(1L << 30, new FileInfo(Assert.Single(Directory.GetFiles(folder, "*.unreadable-1"))).Length);
+
+        int? Fetch()
+        {
+            int? levels = null;
+            AssetBundleManager.DownloadBundle(
+                address, 1, bundle => levels = AssetBundleManager.GetAsset<LevelManualDatabase>(bundle, "levels")?.GetLength());
+            game.WaitInRealTime(() => levels is not null);
+            return levels;
+        }
+    });
+
     private static void Restore(Driver game)
     {
         bool isDone = false;

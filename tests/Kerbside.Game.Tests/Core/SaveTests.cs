@@ -72,6 +72,36 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void Files_far_larger_than_the_game_writes_are_set_aside_and_the_game_starts_from_what_is_left()
+    {
+        device.SetSave(new UserProfileData { Coin = 500, CurrentlevelClassic = 5 });
+        File.Move(device.PathOf(nameof(UserProfileData)), device.PathOf(nameof(UserProfileData) + SafeFile.PreviousSuffix));
+        File.WriteAllText(
+            device.PathOf(OrderBook.FileName + SafeFile.PreviousSuffix),
+            """[{ "TransactionId": "t1", "ProductId": "kerbside.no_ads", "IsDelivered": true }]""");
+        string[] huge =
+        [
+            nameof(UserProfileData), OrderBook.FileName, ServiceSettings.FileName, LocalRemoteConfig.FileName, Preferences.FileName,
+            LocalData.JournalName,
+        ];
+        foreach (string name in huge)
+        {
+            // Sparse: a gigabyte that takes no room on the disk.
+            using var file = File.Create(device.PathOf(name));
+            file.SetLength(1L << 30);
+        }
+
+        Playthrough.Run(device, game =>
+        {
+            game.WaitForMenu();
+            Assert.Equal((500, true), (UserProfileData.Ins.Coin, UserProfileData.Ins.IsNoAdsPermanent));
+            Assert.Equal(huge.Length, game.LogLines.Count(line => line.Contains("was set aside as")));
+        });
+
+        Assert.All(huge, name => Assert.Equal(1L << 30, new FileInfo(device.PathOf(name + SafeFile.UnreadableSuffix + "-1")).Length));
+    }
+
+    [Fact]
     public void A_record_that_its_file_will_not_take_is_read_from_the_save_that_the_journal_still_holds()
     {
         // A kill cut a prize's save short after the profile, and the race's file cannot be written at the next start either.

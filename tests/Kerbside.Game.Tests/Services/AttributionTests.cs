@@ -41,6 +41,22 @@ public class AttributionTests
         Assert.Equal(2 + 5 + 5, Assert.Single(reportedAt), tolerance: 0.2);
     });
 
+    [Fact]
+    public void An_order_delivered_again_after_a_crash_is_one_purchase_to_attribution()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.StartAtMenu();
+            IAPManager.BuyProduct(ProductKeyType.NoAds);
+            game.DeferPurchase();
+            game.Kill();
+        });
+
+        RepeatedOrder.AtEachStart(device, () => Assert.Single(
+            SentEvent.ReadAll(LocalAttribution.LogName), sent => sent.Name == "purchase" && sent["product"] == "NoAds"));
+    }
+
     private static void StartTracking(string key)
     {
         new SceneObject("Initialiser").Add(new Initialiser(new(new AppsFlyerInitModule { developerKey = key, appleID = "app" })));

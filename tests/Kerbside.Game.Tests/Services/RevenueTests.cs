@@ -86,6 +86,46 @@ public class RevenueTests
     });
 
     [Fact]
+    public void The_milestones_bench_tries_on_its_own_copy_and_leaves_the_players_milestones_and_sink_alone() => Sandbox.Run(game =>
+    {
+        game.Device.IsDeveloper = true;
+        game.StartServices();
+        List<string> sent = [];
+        TessaryBiddingManager.OnTrackEvent = Into(sent);
+        TessaryBiddingManager.SetupWithRemoteConfig("""{ "tb_watch_reward": [2], "tb_ltv": [0.15] }""");
+        TessaryBiddingManager.OnAdRevenueEarned(TessaryBiddingAdType.RewardedAd, 0.1f);
+
+        RevenueTestScreen.Open<TessaryBiddingTest>();
+        game.Frames();
+        foreach (string trial in (string[])["Rewarded", "Rewarded", "Rewarded", "Purchase", "Level"])
+            game.Tap(trial);
+        game.Frames(5);
+        Assert.True(Reads("Total Reward Ads: 4"));
+        game.Tap("Close");
+        game.Frames();
+
+        var record = TessaryBiddingDataManager.Data;
+        Assert.Equal((1, 0, 1), (record.TotalRewardAds, record.CurrentLevel, record.SessionCount));
+        Assert.Empty(record.QualifiedTrackingKeys);
+        Assert.Empty(sent);
+
+        TessaryBiddingManager.OnAdRevenueEarned(TessaryBiddingAdType.Interstitial, 0.01f);
+        Assert.Empty(sent);
+        TessaryBiddingManager.OnAdRevenueEarned(TessaryBiddingAdType.RewardedAd, 0.1f);
+        Assert.Equal(["tb_watch_reward_2=0.21", "tb_ltv_0_15=0.21"], sent);
+
+        RevenueTestScreen.Open<TessaryBiddingTest>();
+        game.Frames();
+        Assert.True(Reads("Total Reward Ads: 2"));
+        game.Tap("Reset");
+        Assert.True(Reads("Total Reward Ads: 0"));
+        game.Tap("Close");
+        Assert.Equal(2, TessaryBiddingDataManager.Data.TotalRewardAds);
+
+        bool Reads(string line) => game.VisibleTexts.Exists(text => text.Split('\n').Contains(line));
+    });
+
+    [Fact]
     public void Rates_are_fetched_once_a_day_and_fall_back_to_the_saved_and_then_the_built_in_ones()
     {
         using var device = new Device();

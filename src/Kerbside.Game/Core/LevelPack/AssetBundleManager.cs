@@ -11,6 +11,9 @@ public static class AssetBundleManager
     public const string CacheFolder = "level-packs";
     private const string PackAsset = "levels";
 
+    /// <summary>The largest pack that is read from the cache: all of the game's own levels take less than a hundredth of it.</summary>
+    private const int MaxPackBytes = 64 << 20;
+
     private static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(6);
 
     /// <summary>A file with any fault in it is a failed download, and is not cached.</summary>
@@ -30,7 +33,7 @@ public static class AssetBundleManager
     {
         // The address comes from outside, so only its hash goes into the file's name.
         string name = $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address)))}-{version}.levels";
-        var cache = SafeFile.InDataFolder(Path.Combine(CacheFolder, name));
+        var cache = SafeFile.InDataFolder(Path.Combine(CacheFolder, name), MaxPackBytes);
         var bundle = cache.Read(text => Open(name, text) is { Assets.Count: > 0 } cached ? cached : null);
         if (bundle is null)
         {

@@ -5,6 +5,12 @@ public sealed class LocalAttribution : IAttributionService
 {
     public const string LogName = "attribution";
 
+    /// <summary>The preference that holds the newest transactions counted as purchases, comma-separated.</summary>
+    public const string CountedKey = "attribution_counted_transactions";
+
+    /// <summary>Far more than the orders that can await their confirmation at once.</summary>
+    private const int CountedCapacity = 64;
+
     private readonly JsonLinesFile events = new(LogName);
     private IInstallDataListener? installListener;
 
@@ -19,8 +25,23 @@ public sealed class LocalAttribution : IAttributionService
     public void Init(string developerKey, string packageId, IInstallDataListener listener) =>
         (InstallId, installListener) = (FirebaseAnalytics.GetUDID(), listener);
 
+    /// <summary>
+    /// The store delivers an order again when a run ended before it was confirmed, so each transaction is noted, before it is
+    /// counted, where the next run finds it.
+    /// </summary>
     public void ObservePurchases(Action<string> onValidated, Action<string> onError) => IAPManager.OnOrderPaid += product =>
     {
+        string transactionId = IAPManager.TransactionInHand;
+        if (transactionId.Length > 0)
+        {
+            string[] counted = Preferences.GetString(CountedKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
+            if (counted.Contains(transactionId))
+                return;
+
+            Preferences.SetString(CountedKey, string.Join(',', counted.Append(transactionId).TakeLast(CountedCapacity)));
+            Preferences.Save();
+        }
+
         events.Append("purchase", [new("product", product)]);
         onValidated($"{product}");
     };

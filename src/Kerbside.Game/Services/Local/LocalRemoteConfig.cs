@@ -61,10 +61,20 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
         return result.IsSuccess ? result.Text : throw new IOException(result.Error);
     }
 
+    /// <summary>A file far too large to be settings is damaged: it is set aside, and serves nothing.</summary>
     private static string ReadFile()
     {
         string path = Path.Combine(Application.DataPath, FileName);
-        return File.Exists(path) ? File.ReadAllText(path) : "{}";
+        try
+        {
+            return File.Exists(path) ? SafeFile.ReadText(path, SafeFile.RecordLimit) : "{}";
+        }
+        catch (FileTooLargeException error)
+        {
+            Log.Error($"[RemoteConfig] {error.Message}");
+            SafeFile.SetAside(path);
+            return "{}";
+        }
     }
 
     private string? Find(string key) => active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key);

@@ -10,6 +10,9 @@ public sealed class ServiceSettings
 {
     public const string FileName = "services.json";
 
+    /// <summary>Far more than its members ever take. A larger file is damaged, and is set aside unread.</summary>
+    public const int MaxBytes = 1 << 20;
+
     public static ServiceSettings Current => field ??= Load();
 
     /// <summary>Serves the remote settings as one JSON object, in place of <c>remote-config.json</c> in the data folder.</summary>
@@ -49,9 +52,15 @@ public sealed class ServiceSettings
         string path = Path.Combine(Application.DataPath, FileName);
         try
         {
-            var settings = File.Exists(path) ? Json.Parse<ServiceSettings>(File.ReadAllText(path)) : new();
+            var settings = File.Exists(path) ? Json.Parse<ServiceSettings>(SafeFile.ReadText(path, MaxBytes)) : new();
             NullMembers.Refresh(settings);
             return settings;
+        }
+        catch (FileTooLargeException)
+        {
+            Log.Error($"[Services] {FileName} is far too large to be settings, so the local services are used.");
+            SafeFile.SetAside(path);
+            return new();
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
         {

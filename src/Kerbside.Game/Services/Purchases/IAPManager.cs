@@ -48,8 +48,8 @@ public sealed class IAPManager
     }
 
     /// <summary>
-    /// While <see cref="OnPurchaseComplete"/> delivers an order, its transaction; else empty. The store repeats an order that a crash
-    /// left unconfirmed, so whoever grants something that adds up saves this with it.
+    /// While <see cref="OnPurchaseComplete"/> or <see cref="OnOrderPaid"/> delivers an order, its transaction; else empty. The store
+    /// repeats an order that a crash left unconfirmed, so whoever grants or counts something that adds up saves this with it.
     /// </summary>
     public static string TransactionInHand { get; private set; } = "";
 
@@ -113,7 +113,12 @@ public sealed class IAPManager
         TransactionInHand = "";
     }
 
-    internal static void RaiseOrderPaid(ProductKeyType key) => Log.Guard(() => OnOrderPaid?.Invoke(key));
+    internal static void RaiseOrderPaid(ProductKeyType key, string transactionId)
+    {
+        TransactionInHand = transactionId;
+        Log.Guard(() => OnOrderPaid?.Invoke(key));
+        TransactionInHand = "";
+    }
 
     internal static void RaiseRestoreComplete() => Log.Guard(OnRestoreComplete);
 

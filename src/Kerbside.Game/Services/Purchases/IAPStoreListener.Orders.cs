@@ -100,7 +100,7 @@ public sealed partial class IAPStoreListener
             return;
         }
 
-        IAPManager.RaiseOrderPaid(key);
+        IAPManager.RaiseOrderPaid(key, transactionId);
         CompleteRequest(key);
 
         // An approval that comes while another product's sheet is open says nothing about that purchase.

@@ -70,7 +70,7 @@ public static partial class QorCurrencyExchange
 
         try
         {
-            string text = File.ReadAllText(GetLocalFallbackFilePath());
+            string text = SafeFile.ReadText(GetLocalFallbackFilePath(), SafeFile.RecordLimit);
             if (!string.IsNullOrWhiteSpace(text) && Usable(Json.Parse<ApiExchangeRateDetail>(text)) is { } rates)
             {
                 Log.Info($"{Tag}Successfully loaded rates from local fallback.");

@@ -5,9 +5,9 @@ namespace Kerbside.Game;
 /// <summary>Judges the milestones and sends their events, holding them back until there is a configuration.</summary>
 public static class TessaryBiddingEventHandler
 {
-    private static readonly Queue<(string Name, float Value)> Waiting = [];
+    public static bool IsConfigLoaded => State.IsConfigLoaded;
 
-    public static bool IsConfigLoaded { get; private set; }
+    private static TessaryBiddingState State => TessaryBiddingState.Current;
 
     public static void LogTessaryBiddingEvent(string name, float value)
     {
@@ -17,13 +17,13 @@ public static class TessaryBiddingEventHandler
         if (IsConfigLoaded)
             RevenueEvent.Send(TessaryBiddingManager.OnTrackEvent, name, value, isCurrencyFirst: true);
         else
-            Waiting.Enqueue((name, value));
+            State.Waiting.Enqueue((name, value));
     }
 
     internal static void MarkConfigLoaded()
     {
-        IsConfigLoaded = true;
-        while (Waiting.TryDequeue(out var next))
+        State.IsConfigLoaded = true;
+        while (State.Waiting.TryDequeue(out var next))
             LogTessaryBiddingEvent(next.Name, next.Value);
     }
 

@@ -7,11 +7,15 @@ namespace Kerbside.Game;
 /// <summary>Turns progress and revenue into the milestone events that a remote configuration asks for.</summary>
 public static class TessaryBiddingManager
 {
-    private static bool isInitialized;
+    public static Action<string, Dictionary<string, object>>? OnTrackEvent
+    {
+        get => State.OnTrackEvent;
+        set => State.OnTrackEvent = value;
+    }
 
-    public static Action<string, Dictionary<string, object>>? OnTrackEvent { get; set; }
+    internal static TessaryBiddingConfig Config => State.Config;
 
-    internal static TessaryBiddingConfig Config { get; private set; } = new();
+    private static TessaryBiddingState State => TessaryBiddingState.Current;
 
     /// <summary>An empty text changes nothing; a faulty one leaves no milestone to reach.</summary>
     public static void SetupWithRemoteConfig(string? configValue)
@@ -19,7 +23,7 @@ public static class TessaryBiddingManager
         if (string.IsNullOrEmpty(configValue))
             return;
 
-        Config = Parse(configValue);
+        State.Config = Parse(configValue);
         MarkConfigLoaded();
         OpenAccumulators(Config.Thresholds.Select(family => family.Family));
         OpenAccumulators(Config.Periods.SelectMany(family => family.Each).Select(period => period.Name));
@@ -68,10 +72,10 @@ public static class TessaryBiddingManager
     /// <summary>Counts this run as a session, once.</summary>
     private static void Init()
     {
-        if (isInitialized)
+        if (State.IsInitialized)
             return;
 
-        isInitialized = true;
+        State.IsInitialized = true;
         OpenAccumulators(Config.Thresholds.Select(family => family.Family));
         CheckCount(Config.Sessions, Config.EverySession, ++Data.SessionCount);
         CheckThresholds(Config.DayOneRevenue, Data.GetLTVD1());

@@ -18,15 +18,22 @@ internal static class TessaryBiddingRevenueHandler
         CheckRevenue();
     }
 
-    /// <summary>Nobody waits for this; an exception in it is reported on the main thread like any callback's.</summary>
+    /// <summary>
+    /// Nobody waits for this; an exception in it is reported on the main thread like any callback's. The revenue goes to the state
+    /// that the purchase was made in, whichever is in use when the conversion ends.
+    /// </summary>
     public static async void AddPurchaseRevenue(float amount, string currencyCode)
     {
+        var state = TessaryBiddingState.Current;
         float dollars = await QorCurrencyExchange.ConvertToUSDAsync(amount, currencyCode);
         if (dollars <= 0)
             return;
 
-        Credit(dollars, feeds: name => Config.PurchaseFamilies.Any(name.Contains));
-        CheckRevenue();
+        state.Within(() =>
+        {
+            Credit(dollars, feeds: name => Config.PurchaseFamilies.Any(name.Contains));
+            CheckRevenue();
+        });
     }
 
     /// <summary>Reports the revenue under each threshold already reached and still configured, and adds it to the accumulators.</summary>
