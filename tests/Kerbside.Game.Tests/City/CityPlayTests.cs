@@ -169,6 +169,38 @@ public class CityPlayTests
     });
 
     [Fact]
+    public void Offers_renewed_for_a_video_are_the_offers_found_after_a_power_cut()
+    {
+        using var device = new Device();
+        List<int> offers = [];
+        List<double> nextRenewal = [];
+        Playthrough.Run(device, game =>
+        {
+            game.StartInCity(prepare: () => City.UnlockHouse("0"));
+            var house = City.GetHouseData("0")!;
+            game.Tap("Collect");
+            house.DecorHouseAvailable = [0, 1, 2];
+            City.Save();
+            game.TapPlot(0);
+
+            game.KillAfter(() =>
+            {
+                game.Tap("TXT_CITY_REFRESH");
+                game.WatchVideo();
+                game.Frames(5);
+            });
+            Assert.Equal(3, house.DecorHouseAvailable.Except([0, 1, 2]).Count());
+            offers.AddRange(house.DecorHouseAvailable);
+            nextRenewal.Add(City.TimeToRefreshDecor);
+        });
+        Sandbox.Run(device, _ =>
+        {
+            Assert.Equal(offers, City.GetHouseData("0")!.DecorHouseAvailable);
+            Assert.Equal(nextRenewal, [City.TimeToRefreshDecor]);
+        });
+    }
+
+    [Fact]
     public void The_income_dot_shows_waiting_coins_and_counts_down_only_to_coins_still_to_come() => Playthrough.Run(game =>
     {
         // Nothing to buy, not even for a video, so that the dot asks about the income.
