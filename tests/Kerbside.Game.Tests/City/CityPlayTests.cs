@@ -122,6 +122,22 @@ public class CityPlayTests
     }
 
     [Fact]
+    public void Income_doubled_by_a_video_is_kept_though_the_power_goes_before_it_flies()
+    {
+        using var device = new Device();
+        List<int> doubled = [];
+        Playthrough.Run(device, game =>
+        {
+            game.StartInCity(prepare: () => City.UnlockHouse("0"));
+            doubled.Add(City.GetAllCoinToCollect() * 2);
+            game.Tap("TXT_CITY_COLLECT_DOUBLE");
+            game.KillAfter(game.WatchVideo);
+            Assert.False(CurrencyCloudController.IsSpawning);
+        });
+        Sandbox.Run(device, _ => Assert.Equal(doubled, [Coins]));
+    }
+
+    [Fact]
     public void Offers_cost_coins_or_a_video_and_the_open_panel_follows_every_renewal() => Playthrough.Run(game =>
     {
         game.StartInCity(prepare: () => City.UnlockHouse("0"));
