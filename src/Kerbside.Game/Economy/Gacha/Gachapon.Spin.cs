@@ -17,8 +17,9 @@ public sealed partial class Gachapon
     private Action? pendingPayment;
 
     /// <summary>
-    /// A ticket is spent only as the spin pays, so a kill before then keeps it. A video cannot be kept so, and its prize is
-    /// credited and saved at once, to be shown when the capsule comes out.
+    /// A ticket is spent only as the spin pays, so a kill before then leaves the player the ticket. A video that has been
+    /// watched cannot be handed back, so the prize that it pays for is credited and saved at once, and shown when the capsule
+    /// comes out.
     /// </summary>
     /// <param name="actionOnComplete">Runs after the payment.</param>
     public void Gacha(bool fromRewardedAds, Action? actionOnComplete)

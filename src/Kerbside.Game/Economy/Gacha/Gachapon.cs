@@ -58,16 +58,16 @@ public sealed partial class Gachapon : Component
         int coins = isCoinReward ? RandomGenerator.Shared.Range(LeastCoins, MostCoins + 1) : 0;
         return LocalData.SaveTogether(() =>
         {
-            var prize = new Prize(coins, NoCar);
+            int granted = NoCar;
             if (isCoinReward)
                 UserProfileData.Ins.AddCoins(coins, ignoreUpdateCoin: rewardedAdsGacha);
             else
-                prize = prize with { Car = GrantCar() };
+                granted = GrantCar();
 
             DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.SPIN_GACHA, 1);
             if (!rewardedAdsGacha)
                 Shop.TicketGacha--;
-            return prize;
+            return new Prize(coins, granted);
         });
     }
 
@@ -97,6 +97,6 @@ public sealed partial class Gachapon : Component
         UIDialogController.Instance.GetDialog<ComplimentGetNewSkinDialog>().Show(ShopItemType.Coin, null, coins, CoinPlacement, "");
     }
 
-    /// <summary>What a spin has paid: some coins, or a car.</summary>
+    /// <summary>What a spin has paid: some coins, or a car when <paramref name="Car"/> is not <see cref="NoCar"/>.</summary>
     private readonly record struct Prize(int Coins, int Car);
 }
