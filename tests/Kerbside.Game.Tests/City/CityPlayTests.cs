@@ -122,6 +122,22 @@ public class CityPlayTests
     }
 
     [Fact]
+    public void Income_doubled_by_a_video_is_kept_though_the_power_goes_before_it_flies()
+    {
+        using var device = new Device();
+        List<int> doubled = [];
+        Playthrough.Run(device, game =>
+        {
+            game.StartInCity(prepare: () => City.UnlockHouse("0"));
+            doubled.Add(City.GetAllCoinToCollect() * 2);
+            game.Tap("TXT_CITY_COLLECT_DOUBLE");
+            game.KillAfter(game.WatchVideo);
+            Assert.False(CurrencyCloudController.IsSpawning);
+        });
+        Sandbox.Run(device, _ => Assert.Equal(doubled, [Coins]));
+    }
+
+    [Fact]
     public void Offers_cost_coins_or_a_video_and_the_open_panel_follows_every_renewal() => Playthrough.Run(game =>
     {
         game.StartInCity(prepare: () => City.UnlockHouse("0"));
@@ -167,6 +183,38 @@ public class CityPlayTests
             Assert.InRange(UIBuildCityManager.Ins.upgradeHouseUI.GetTimeLeft(), 595, 600);
         }
     });
+
+    [Fact]
+    public void Offers_renewed_for_a_video_are_the_offers_found_after_a_power_cut()
+    {
+        using var device = new Device();
+        List<int> offers = [];
+        List<double> nextRenewal = [];
+        Playthrough.Run(device, game =>
+        {
+            game.StartInCity(prepare: () => City.UnlockHouse("0"));
+            var house = City.GetHouseData("0")!;
+            game.Tap("Collect");
+            house.DecorHouseAvailable = [0, 1, 2];
+            City.Save();
+            game.TapPlot(0);
+
+            game.KillAfter(() =>
+            {
+                game.Tap("TXT_CITY_REFRESH");
+                game.WatchVideo();
+                game.Frames(5);
+            });
+            Assert.Equal(3, house.DecorHouseAvailable.Except([0, 1, 2]).Count());
+            offers.AddRange(house.DecorHouseAvailable);
+            nextRenewal.Add(City.TimeToRefreshDecor);
+        });
+        Sandbox.Run(device, _ =>
+        {
+            Assert.Equal(offers, City.GetHouseData("0")!.DecorHouseAvailable);
+            Assert.Equal(nextRenewal, [City.TimeToRefreshDecor]);
+        });
+    }
 
     [Fact]
     public void The_income_dot_shows_waiting_coins_and_counts_down_only_to_coins_still_to_come() => Playthrough.Run(game =>

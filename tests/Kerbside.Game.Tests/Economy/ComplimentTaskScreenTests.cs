@@ -58,6 +58,37 @@ public class ComplimentTaskScreenTests
     });
 
     [Theory]
+    [InlineData("TXT_TASK_GET_NEW")]
+    [InlineData("TXT_TASK_SKIP")]
+    public void A_task_that_a_video_brought_early_or_skipped_is_kept_through_a_power_cut(string video)
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(5);
+            Deal("levels_2", "coins_100", "long_cars_25");
+            Tasks[0].SetTimeToCountDown(5);
+            GameController.CheatWin();
+
+            // The power goes as soon as the video has ended, while a skipped task is still fading out.
+            game.KillAfter(() =>
+            {
+                game.Tap(video);
+                game.WatchVideo();
+            });
+        });
+        Sandbox.Run(device, _ =>
+        {
+            bool isSkip = video == "TXT_TASK_SKIP";
+            Assert.Equal(("levels_2", isSkip, !isSkip), (Tasks[0].TaskId, Tasks[0].IsInCountDown(), Tasks[0].IsReadyForProcess));
+            Assert.Equal("coins_100", Tasks[1].TaskId);
+            Assert.Equal(isSkip, Tasks[2].TaskMessage != TaskDefines.RELEASE_LONG_CAR);
+            Assert.False(Tasks[2].IsInCountDown());
+            Assert.Equal(0, UserProfileData.Ins.Coin);
+        });
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData(nameof(ComplimentTaskSave))]
     [InlineData(nameof(UserProfileData))]

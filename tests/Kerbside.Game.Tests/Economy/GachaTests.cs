@@ -79,6 +79,35 @@ public class GachaTests
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_paid_for_by_a_video_pays_once_though_the_power_goes_during_it(bool isForCoins)
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            Open(game);
+            if (isForCoins)
+                Shop.unlockedCarIds.AddRange(Shop.GetCarIdsNotUnlock);
+            game.KillAfter(() =>
+            {
+                game.Tap("TXT_FREE");
+                game.WatchVideo();
+                game.Seconds(1);
+            });
+            Assert.True(Gachapon.IsSpinningGacha);
+        });
+        Sandbox.Run(device, _ =>
+        {
+            Assert.Equal(1, Shop.GachaTickets);
+            if (isForCoins)
+                Assert.InRange(Coins, 40, 79);
+            else
+                Assert.Equal((2, 0, false), (Shop.GetNumOfCarsUnlock, Coins, Shop.IsFirstTimeGacha));
+        });
+    }
+
     [Fact]
     public void Chests_open_three_to_a_set_of_keys_and_credit_nothing() => Playthrough.Run(game =>
     {

@@ -59,11 +59,13 @@ public class HudTests
             game.CloseVideoEarly();
             Assert.False(GameController.IsInWatchingAds);
 
+            // The skipped level is saved as the video pays, before the win is shown.
             game.Seconds(10);
-            game.SkipLevel();
+            game.KillAfter(game.SkipLevel);
             Assert.True(GameController.WinStage);
             Assert.Equal(5, UserProfileData.Ins.CurrentlevelClassic);
         });
+        Sandbox.Run(device, _ => Assert.Equal(5, UserProfileData.Ins.CurrentlevelClassic));
     }
 
     [Fact]

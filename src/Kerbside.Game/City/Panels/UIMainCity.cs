@@ -46,29 +46,35 @@ public sealed partial class UIMainCity : UIView
 
     protected override void OnDisable() => EventDispatch.UnRegister(this);
 
-    private void Collect(KitButton button, int multiple, string placement)
+    /// <param name="coins">What <see cref="CitySaveData.CreditAllCoin"/> has credited.</param>
+    private void ShowCollected(KitButton button, int coins, string placement)
     {
         GameAudioController.PlayCollectAllGoldAudio();
-        CitySaveData.Ins.CollectAllCoin(button.RectObject, multiple);
+        CitySaveData.Ins.ShowCollectedCoins(button.RectObject, coins);
         UpdateCoinStatus();
         EventDispatch.RaiseEvent(Defines.Events.ResetProgressBar);
         FirebaseAnalyticsController.LogPlacementToBoth(TrackingUtils.TrackEvent.COLLECT_INCOME, placement);
     }
 
-    private void CollectAll() => Collect(_collectAllCoin, multiple: 1, "normalcollect");
+    private void CollectAll() => ShowCollected(_collectAllCoin, CitySaveData.Ins.CreditAllCoin(1), "normalcollect");
 
+    /// <summary>The doubled income is credited as the video pays, and shown only once the video's screen has gone.</summary>
     private void CollectAllDoubled()
     {
         (IsLockBackToGame, collectButtons.Interactable) = (true, false);
         VideoOffer.Play("rv_collect_income", FinishSoon, TextDefines.GAMEMODE_NONE);
 
-        void FinishSoon(bool isWatched) => Tween.Delay(this, AfterVideoSeconds, () => Finish(isWatched));
+        void FinishSoon(bool isWatched)
+        {
+            int coins = isWatched ? CitySaveData.Ins.CreditAllCoin(VideoMultiple) : 0;
+            Tween.Delay(this, AfterVideoSeconds, () => Finish(isWatched, coins));
+        }
 
-        void Finish(bool isWatched)
+        void Finish(bool isWatched, int coins)
         {
             (IsLockBackToGame, collectButtons.Interactable) = (false, true);
             if (isWatched)
-                Collect(_collectAllX2Coin, VideoMultiple, "doublecollect");
+                ShowCollected(_collectAllX2Coin, coins, "doublecollect");
             else
                 GameAudioController.PlayButtonAudio();
         }

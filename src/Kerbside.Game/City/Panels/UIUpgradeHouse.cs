@@ -74,7 +74,10 @@ public sealed partial class UIUpgradeHouse : UIView
 
     protected override void OnDisable() => AdsReloadInterrupt.OnCompleteCheckInternet -= UpdateButtonsLayout;
 
-    /// <summary>The event runs the countdown label out, which then shows the new offers as it does every ten minutes.</summary>
+    /// <summary>
+    /// The event runs the countdown label out, which then shows the new offers as it does every ten minutes. The renewal that the
+    /// video paid for is saved as due at once, so that a kill before the countdown has brought it leaves it to the next start.
+    /// </summary>
     private static void RenewIfWatched(bool isWatched)
     {
         UIMainCity.IsWaitingForWatchingRW = false;
@@ -82,6 +85,7 @@ public sealed partial class UIUpgradeHouse : UIView
             return;
 
         CitySaveData.Ins.TimeToRefreshDecor = TimeUtils.TotalSecondsUnixTime;
+        CitySaveData.Ins.Save();
         EventDispatch.RaiseEvent(Defines.Events.RWRefreshAllDecors);
         TimerCountdownManager.Ins.UpdateTimerCheckRefreshDecors();
     }

@@ -14,7 +14,11 @@ public sealed partial class CitySaveData
 
     /// <param name="start">Where the coins fly from.</param>
     /// <param name="multiple">1, or 2 after a rewarded video.</param>
-    public void CollectAllCoin(SceneObject start, int multiple = 1)
+    public void CollectAllCoin(SceneObject start, int multiple = 1) => ShowCollectedCoins(start, CreditAllCoin(multiple));
+
+    /// <summary>Collects every house that can be collected, and credits and saves its income, times the multiple.</summary>
+    /// <returns>The coins credited.</returns>
+    public int CreditAllCoin(int multiple)
     {
         int total = GetAllCoinToCollect() * multiple;
         var table = GameConfig.GetConfig_AssetIncome();
@@ -22,7 +26,12 @@ public sealed partial class CitySaveData
         FirebaseAnalyticsController.LogEventCoinSource(total,
             multiple == 1 ? TextDefines.COIN_SOURCE_BUILDING_CLAIM : TextDefines.COIN_SOURCE_BUILDING_CLAIM_X2);
         CreditIncome(total);
+        return total;
+    }
 
+    /// <summary>Flies coins that <see cref="CreditAllCoin"/> has credited to the city's counter.</summary>
+    public void ShowCollectedCoins(SceneObject start, int total)
+    {
         if (UIBuildCityManager.Existing is { } panels)
         {
             CurrencyCloudController.SpawnCurrencyWithUIComponent(CurrencyCloudController.Item.Coin, start, IconsFor(total), "",

@@ -59,9 +59,12 @@ public sealed class TimerCountdownManager : SingletonService<TimerCountdownManag
 
     private static int SlotOf(TimerCountdownEvent id) => id - TimerCountdownEvent.RefreshTaskSlot1;
 
+    /// <summary>The new offers and the time of the next are saved with each other, so that a restart shows the same offers.</summary>
     private static void RenewDecorOffers()
     {
-        CitySaveData.Ins.RefreshDecorUnlock();
-        CitySaveData.Ins.TimeToRefreshDecor = TimeUtils.TotalSecondsUnixTime + CitySaveData.TIME_TO_REFRESH_DECOR;
+        var city = CitySaveData.Ins;
+        city.RefreshDecorUnlock();
+        city.TimeToRefreshDecor = TimeUtils.TotalSecondsUnixTime + CitySaveData.TIME_TO_REFRESH_DECOR;
+        city.Save();
     }
 }

@@ -110,11 +110,21 @@ public sealed partial class ComplimentTaskSlot(int slotId, ISceneNode EndTargetF
 
     public void HandleClickGetNewButton() => OfferVideo("rv_compliment_getnew", OnClickGetNowButton);
 
-    public void OnClickSkipButton() => PlayAnimChangeTask(isForced: true);
+    /// <summary>The new task is saved at once, and the change only shows it: a kill, or a screen closed before then, loses nothing.</summary>
+    public void OnClickSkipButton()
+    {
+        if (IsPlayingEffect)
+            return;
+
+        Tasks.GenNewTask(SlotId, isUsingCountDown: false);
+        Tasks.Save();
+        PlayAnimChangeTask(isForced: true);
+    }
 
     public void OnClickGetNowButton()
     {
         TaskSlotInfoSave.SkipTime();
+        Tasks.Save();
         CheckTaskStatus(0);
     }
 
@@ -161,6 +171,7 @@ public sealed partial class ComplimentTaskSlot(int slotId, ISceneNode EndTargetF
         });
     }
 
+    /// <param name="isForced">The skip has already given the slot its new task.</param>
     private void Swap(bool isForced)
     {
         if (!isForced && !TaskSlotInfoSave.IsTaskComplete())
@@ -170,11 +181,10 @@ public sealed partial class ComplimentTaskSlot(int slotId, ISceneNode EndTargetF
             CollectRewardCoins();
 
         // As one, or a restart could find the coins paid and the task still due.
-        var next = LocalData.SaveTogether(() =>
+        var next = isForced ? Tasks.GetTaskBySlotId(SlotId) : LocalData.SaveTogether(() =>
         {
-            if (!isForced)
-                Tasks.FinishTask(SlotId);
-            return Tasks.GenNewTask(SlotId, isUsingCountDown: !isForced);
+            Tasks.FinishTask(SlotId);
+            return Tasks.GenNewTask(SlotId, isUsingCountDown: true);
         });
 
         SetupSlotComplementTask(next, 0);

@@ -13,19 +13,33 @@ public sealed partial class Gachapon
     private const float dynamicFriction = 0.4f;
     private const float postAnimDynamicFriction = 2.5f;
 
-    /// <summary>The payment of the spin that is running.</summary>
+    /// <summary>The payment of the spin that is running, or the showing of a prize that a video has paid already.</summary>
     private Action? pendingPayment;
 
+    /// <summary>
+    /// A ticket is spent only as the spin pays, so a kill before then leaves the player the ticket. A video that has been
+    /// watched cannot be handed back, so the prize that it pays for is credited and saved at once, and shown when the capsule
+    /// comes out.
+    /// </summary>
     /// <param name="actionOnComplete">Runs after the payment.</param>
     public void Gacha(bool fromRewardedAds, Action? actionOnComplete)
     {
         IsSpinningGacha = true;
         int rnd = RandomGenerator.Shared.Range(0, 100);
-        pendingPayment = () =>
+        if (fromRewardedAds)
         {
-            rewardedAdsGacha = fromRewardedAds;
-            GetGachaReward(rnd);
-        };
+            rewardedAdsGacha = true;
+            var prize = Credit(rnd);
+            pendingPayment = () => Show(prize);
+        }
+        else
+        {
+            pendingPayment = () =>
+            {
+                rewardedAdsGacha = false;
+                GetGachaReward(rnd);
+            };
+        }
 
         heap.Friction = dynamicFriction;
         GameAudioController.PlayPullingGachaAudio();
@@ -55,7 +69,7 @@ public sealed partial class Gachapon
             UIDialogController.Instance.FadeGameplayUI(1, HudFadeSeconds);
     }
 
-    /// <summary>A spin that the player has begun, perhaps by watching a video, is not lost by closing the game.</summary>
+    /// <summary>A spin that the player has begun is not lost by closing the game.</summary>
     protected override void OnApplicationQuit() => Pay();
 
     protected override void OnDestroy() => stage.Destroy();

@@ -46,28 +46,37 @@ public sealed partial class Gachapon : Component
         new(RandomGenerator.Shared.NextFloat(), RandomGenerator.Shared.NextFloat(), RandomGenerator.Shared.NextFloat());
 
     /// <summary>Pays one spin and takes its ticket, saved as one.</summary>
-    public void GetGachaReward(int rndNumber)
+    public void GetGachaReward(int rndNumber) => Show(Credit(rndNumber));
+
+    /// <summary>
+    /// Credits one spin's prize and takes its ticket, unless a video paid for the spin, and saves them as one. A prize that is
+    /// shown only later is credited out of sight of the coin counters, which count it up when it is shown.
+    /// </summary>
+    private Prize Credit(int rndNumber)
     {
         isCoinReward = GetGachaRewardType(rndNumber) == DailyGiftType.CoinRandom;
         int coins = isCoinReward ? RandomGenerator.Shared.Range(LeastCoins, MostCoins + 1) : 0;
-        int car = LocalData.SaveTogether(() =>
+        return LocalData.SaveTogether(() =>
         {
             int granted = NoCar;
             if (isCoinReward)
-                UserProfileData.Ins.AddCoins(coins);
+                UserProfileData.Ins.AddCoins(coins, ignoreUpdateCoin: rewardedAdsGacha);
             else
                 granted = GrantCar();
 
             DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.SPIN_GACHA, 1);
             if (!rewardedAdsGacha)
                 Shop.TicketGacha--;
-            return granted;
+            return new Prize(coins, granted);
         });
+    }
 
-        if (isCoinReward)
-            ShowCoins(coins);
+    private void Show(Prize prize)
+    {
+        if (prize.Car == NoCar)
+            ShowCoins(prize.Coins);
         else
-            ShopController.PresentCar(car);
+            ShopController.PresentCar(prize.Car);
         if (rewardedAdsGacha)
             return;
 
@@ -87,4 +96,7 @@ public sealed partial class Gachapon : Component
         FirebaseAnalyticsController.LogEventCoinSource(coins, CoinPlacement);
         UIDialogController.Instance.GetDialog<ComplimentGetNewSkinDialog>().Show(ShopItemType.Coin, null, coins, CoinPlacement, "");
     }
+
+    /// <summary>What a spin has paid: some coins, or a car when <paramref name="Car"/> is not <see cref="NoCar"/>.</summary>
+    private readonly record struct Prize(int Coins, int Car);
 }
