@@ -96,6 +96,9 @@ public sealed partial class UserProfileData : UserData
         ResetIfOutside(ref giftProgress, 0, LevelLimit);
         if (!Enum.IsDefined(lastGameMode))
             lastGameMode = EGameMode.Classic;
+
+        // A player who reached the city before it was announced has its button without being told now.
+        isUnlockCity |= CurrentlevelClassic > DialogMainMenu.LastLevelBeforeCity;
     }
 
     public void AddGiftProgress(int amount)
