@@ -66,8 +66,12 @@ public class CityUnlockTests
         using var device = new Device();
         device.SetSave(new UserProfileData
         {
-            CurrentlevelClassic = 18, IsShowedTutorialTouchCity = true, IsPlayedTutorialCity = true, IsPlayedTutorialChallenge = true,
-            HasPlayedFtecBefore = true, IsPlayedCurrentBonusLevel = true,
+            CurrentlevelClassic = 18,
+            IsShowedTutorialTouchCity = true,
+            IsPlayedTutorialCity = true,
+            IsPlayedTutorialChallenge = true,
+            HasPlayedFtecBefore = true,
+            IsPlayedCurrentBonusLevel = true,
         });
         device.SetSave(new ShopSave { IsFirstTimeUsingBooster = false });
         Playthrough.Run(device, game =>

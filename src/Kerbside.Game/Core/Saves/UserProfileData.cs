@@ -47,6 +47,7 @@ public sealed partial class UserProfileData : UserData
     public int ChallengeHardGroupDone;
     public bool IsPlayedTutorialChallenge;
     public int BossWins;
+    /// <summary>The player has been told that the city is open; from then on a classic level has its city button.</summary>
     public bool isUnlockCity;
     public string currentCity = "";
 
