@@ -61,7 +61,10 @@ public sealed class EventDispatch : SingletonMono<EventDispatch>
            select (method, listen.Event),
     ];
 
-    /// <summary>The walk goes by a copy kept for its depth of nesting, so that a raise allocates nothing once the bus has warmed up.</summary>
+    /// <summary>
+    /// The walk goes by a copy kept for its depth of raises inside raises, so that a raise allocates nothing once the bus has warmed
+    /// up.
+    /// </summary>
     private void Walk(List<IEventData> live, object? payload)
     {
         if (walks.Count == depth)
