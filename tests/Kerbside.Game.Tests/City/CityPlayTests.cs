@@ -281,7 +281,7 @@ public class CityPlayTests
         game.StartInCity();
         game.LeaveCity();
 
-        UserProfileData.Ins.CurrentlevelClassic = 14;
+        (UserProfileData.Ins.CurrentlevelClassic, UserProfileData.Ins.isUnlockCity) = (14, false);
         game.OpenTab(DialogMainMenu.TAB_CITY);
         game.Tap("CityPicture");
         Assert.True(game.Sees("Opens at level 16") && !SceneGameManager.IsInSceneTransition);

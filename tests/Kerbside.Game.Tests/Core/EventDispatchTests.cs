@@ -29,7 +29,7 @@ public class EventDispatchTests
     });
 
     [Fact]
-    public void A_raise_reaches_those_registered_when_it_began_unless_they_leave_first() => Sandbox.Run(_ =>
+    public void Each_name_is_walked_by_its_list_as_that_walk_began_and_a_leaver_is_skipped() => Sandbox.Run(_ =>
     {
         List<string> heard = [];
         void Listen(string who, string name) => EventDispatch.AddEvent(who, () => heard.Add(who), name);
@@ -39,15 +39,37 @@ public class EventDispatchTests
             EventDispatch.UnRegister("leaver");
             Listen("newcomer", "A");
             Listen("newcomer to B", "B");
+            EventDispatch.RaiseEvent("C");
         }, "A");
         Listen("leaver", "A");
         Listen("stayer", "A");
+        Listen("first of B", "B");
+        EventDispatch.AddEvent("C", () =>
+        {
+            heard.Add("C");
+            EventDispatch.UnRegister("first of B");
+            Listen("second newcomer to B", "B");
+        }, "C");
 
         EventDispatch.RaiseEvent("A", "B");
-        Assert.Equal(["stayer"], heard);
+        Assert.Equal(["C", "stayer", "newcomer to B", "second newcomer to B"], heard);
 
+        heard.Clear();
         EventDispatch.RaiseEvent("A", "B");
-        Assert.Equal(["stayer", "stayer", "newcomer", "newcomer to B"], heard);
+        Assert.Equal(["stayer", "newcomer", "newcomer to B", "second newcomer to B"], heard);
+    });
+
+    [Fact]
+    public void A_raise_of_several_names_allocates_nothing_once_warm() => Sandbox.Run(_ =>
+    {
+        int heard = 0;
+        EventDispatch.AddEvent("outer", () => EventDispatch.RaiseEvent("inner"), "A");
+        EventDispatch.AddEvent("counter", () => heard++, "A", "B", "inner");
+        EventDispatch.RaiseEvent("A", "B");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        EventDispatch.RaiseEvent("A", "B");
+        Assert.Equal((0, 6), (GC.GetAllocatedBytesForCurrentThread() - before, heard));
     });
 
     [Fact]

@@ -8,16 +8,15 @@ public sealed class NewPlayerTests(ITestOutputHelper output)
 {
     private const int LastLevel = 60;
 
-    /// <summary>Only the developer console opens the first two. The third ends a finished city, and the last is the toast.</summary>
-    private static readonly Type[] OffTheWay =
-        [typeof(FTECDialog), typeof(UnlockCityDialog), typeof(DialogComplimentUnlockCity), typeof(MessageDialog)];
+    /// <summary>Only the developer console opens the first. The second ends a finished city, and the last is the toast.</summary>
+    private static readonly Type[] OffTheWay = [typeof(FTECDialog), typeof(DialogComplimentUnlockCity), typeof(MessageDialog)];
 
     /// <summary>What the player meets, and the level that has been won by then at the latest.</summary>
     private static readonly (string What, int Level)[] Firsts =
     [
         ("lesson: driving", 0), ("wins classic", 1), ("spins a car", 4), ("wins find", 6), ("lesson: bus", 9), ("wins bus", 10),
         ("side task done", 10), ("lesson: booster", 11), ("wins boss", 13), ("collects Daily mission", 15), ("DailyRewardDialog", 15),
-        ("lesson: way to the city", 15), ("lesson: city", 15), ("collects income", 17), ("buys a decor", 18),
+        ("UnlockCityDialog", 15), ("lesson: way to the city", 15), ("lesson: city", 15), ("collects income", 17), ("buys a decor", 18),
         ("UnlockNewSkinDialog Environment", 20), ("lesson: way to the challenges", 21), ("wins normal challenge", 21), ("wins stages", 25),
         ("opens Daily box", 30), ("RaceDialogManager", 30), ("race prize", 35), ("UnlockNewSkinDialog Trail", 35),
         ("UnlockNewSkinDialog Granny", 35), ("buys a house", 40), ("wins hard challenge", 45), ("collects Weekly mission", 50),

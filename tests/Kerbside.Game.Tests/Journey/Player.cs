@@ -9,6 +9,7 @@ internal sealed partial class Player(Driver game, Diary diary)
     private const float SecondsOfThoughtForAMove = 2.5f;
     private const int FramesBetweenGlances = 10;
 
+    /// <summary>The city can wait for the pointing hand on the menu, so the news of it is answered "Later" as a rating is.</summary>
     private static readonly string[] Answers =
     [
         "ClaimDailyReward", "TXT_UNLOCK_GET", "PlayOffer", "TXT_RACE_GO", "TXT_RACE_AWESOME", "TXT_CONTINUE", "TXT_TAP_TO_CONTINUE",

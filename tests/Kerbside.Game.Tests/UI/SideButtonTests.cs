@@ -76,7 +76,7 @@ public class SideButtonTests
         game.WaitForCars();
         game.Replay();
         game.Seconds(1.1f);
-        Assert.Equal((1, 5), (group.Alpha, Pressable(game).Count));
+        Assert.Equal((1, 6), (group.Alpha, Pressable(game).Count));
     });
 
     [Fact]

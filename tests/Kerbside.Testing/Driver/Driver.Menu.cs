@@ -4,8 +4,8 @@ namespace Kerbside.Testing;
 public sealed partial class Driver
 {
     /// <summary>
-    /// Makes the save that of a player who has reached a classic level, has seen every guided touch, and has already been offered
-    /// the bonus level. Call it first, while the splash shows.
+    /// Makes the save that of a player who has reached a classic level, has seen every guided touch, has been told of the city if
+    /// it is open, and has already been offered the bonus level. Call it first, while the splash shows.
     /// </summary>
     public void BePlayerAt(int level)
     {
@@ -13,6 +13,7 @@ public sealed partial class Driver
         profile.CurrentlevelClassic = level - 1;
         profile.IsShowedTutorialTouchCity = profile.IsPlayedTutorialCity = profile.IsPlayedTutorialChallenge = true;
         profile.HasPlayedFtecBefore = profile.IsPlayedCurrentBonusLevel = true;
+        profile.isUnlockCity |= level >= DialogMainMenu.CityLevel;
         profile.Save();
         ChallengeSave.Ins._ChallengeTutorial = ChallengeTutorial.Done;
         ChallengeSave.Ins.Save();

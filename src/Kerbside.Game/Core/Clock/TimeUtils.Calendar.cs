@@ -24,6 +24,10 @@ public static partial class TimeUtils
     public static TimeSpan GetTimeLeftOfWeek(DateTime end) => end - Time.Now;
 
     /// <summary>The two largest units, such as "01d 05h" or "07m 09s".</summary>
+    /// <remarks>
+    /// The patterns are looked up in the translations on purpose, so a Japanese player reads "5日3時間" and not letters for the
+    /// units. The clock-face form below is the same in every language and is left alone.
+    /// </remarks>
     public static string ToShortTimeStringFormatShortType(this TimeSpan span) => span switch
     {
         { Days: >= 1 } => Localization.Format("{0:00}d {1:00}h", span.Days, span.Hours),

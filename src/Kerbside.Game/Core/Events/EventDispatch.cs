@@ -10,6 +10,11 @@ public sealed class EventDispatch : SingletonMono<EventDispatch>
 
     private readonly Dictionary<string, List<IEventData>> dispatchMaps = [];
 
+    /// <summary>The listeners that each walk under way goes by, one list for each depth of raises inside raises.</summary>
+    private readonly List<List<IEventData>> walks = [];
+
+    private int depth;
+
     /// <summary>Binds the target's public methods that are marked with <see cref="EventListenAttribute"/>.</summary>
     public static void Register(object target)
     {
@@ -34,24 +39,17 @@ public sealed class EventDispatch : SingletonMono<EventDispatch>
 
     public static void RaiseEventWithData(object? payload, params ReadOnlySpan<string> names) => InsOrNull?.Dispatch(payload, names);
 
-    /// <summary>Delivers to those who listened when the raise began, except any that are removed before their turn.</summary>
+    /// <summary>
+    /// Delivers to each name's listeners in turn, as they stood when that name's turn came, except any that are removed before their
+    /// own turn.
+    /// </summary>
     public void Dispatch(object? payload, params ReadOnlySpan<string> names)
     {
-        // A listener often opens or closes a dialog, which registers or unregisters others. Stopping the raise there would leave
-        // the listeners after it untold, so the raise goes by the list as it began.
-        List<(List<IEventData> Live, IEventData Entry)> deliveries = [];
+        // A listener often opens or closes a dialog, which registers or unregisters others. Stopping the walk there would leave the
+        // listeners after it untold, so a name's walk goes by its list as it was when that walk began. The list of a later name is
+        // taken only when its own walk begins, so a listener bound meanwhile to that name hears this raise too.
         foreach (string name in names.IsEmpty ? Unnamed : names)
-        {
-            var live = GetEventDatasByScope(name);
-            foreach (var entry in live)
-                deliveries.Add((live, entry));
-        }
-
-        foreach (var (live, entry) in deliveries)
-        {
-            if (live.Contains(entry))
-                entry.Deliver(payload);
-        }
+            Walk(GetEventDatasByScope(name), payload);
     }
 
     public List<IEventData> GetEventDatasByScope(string name) => dispatchMaps.GetOrCreate(name);
@@ -62,6 +60,31 @@ public sealed class EventDispatch : SingletonMono<EventDispatch>
            from listen in method.GetCustomAttributes<EventListenAttribute>()
            select (method, listen.Event),
     ];
+
+    /// <summary>
+    /// The walk goes by a copy kept for its depth of raises inside raises, so that a raise allocates nothing once the bus has warmed
+    /// up.
+    /// </summary>
+    private void Walk(List<IEventData> live, object? payload)
+    {
+        if (walks.Count == depth)
+            walks.Add([]);
+        var taken = walks[depth++];
+        taken.AddRange(live);
+        try
+        {
+            foreach (var entry in taken)
+            {
+                if (live.Contains(entry))
+                    entry.Deliver(payload);
+            }
+        }
+        finally
+        {
+            taken.Clear();
+            depth--;
+        }
+    }
 
     private void Add(IEventData entry, string[] names)
     {

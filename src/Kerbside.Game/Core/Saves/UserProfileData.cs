@@ -47,6 +47,7 @@ public sealed partial class UserProfileData : UserData
     public int ChallengeHardGroupDone;
     public bool IsPlayedTutorialChallenge;
     public int BossWins;
+    /// <summary>The player has been told that the city is open; from then on a classic level has its city button.</summary>
     public bool isUnlockCity;
     public string currentCity = "";
 
@@ -96,6 +97,9 @@ public sealed partial class UserProfileData : UserData
         ResetIfOutside(ref giftProgress, 0, LevelLimit);
         if (!Enum.IsDefined(lastGameMode))
             lastGameMode = EGameMode.Classic;
+
+        // A player who reached the city before it was announced has its button without being told now.
+        isUnlockCity |= CurrentlevelClassic > DialogMainMenu.LastLevelBeforeCity;
     }
 
     public void AddGiftProgress(int amount)

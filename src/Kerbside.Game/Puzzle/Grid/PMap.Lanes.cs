@@ -8,6 +8,8 @@ public sealed partial class PMap
     {
         var step = PPoint.From(car.GetMoveDirection(direction));
         var start = car.Position + (step.x + step.y > 0 ? new(step.x * car.Width, step.y * car.Height) : step);
+        // The lanes are counted from the car's own footprint across its axis, so they follow whatever its piece makes of it: a
+        // vertical car's are its columns, as many as its Width, and a horizontal car's its rows. Every piece is two across today.
         var (across, breadth) = car.IsHorizontalForward() ? (new PPoint(0, 1), car.Height) : (new PPoint(1, 0), car.Width);
         return [.. Enumerable.Range(0, breadth).Select(lane => Walk(start + across * lane, step, includeEmpty: true))];
     }

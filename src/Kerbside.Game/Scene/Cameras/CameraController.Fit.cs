@@ -46,6 +46,9 @@ public sealed partial class CameraController
     {
         CalculateCenterPointAndWidth(level, out var centre, out float width);
         var turn = Quaternion.Euler(EulerGameplay(mode));
+
+        // Meant so: a classic board is framed higher, and on a wide screen wider, than the bare fit, because its HUD carries the
+        // row of side buttons and the board must never lie under it.
         width = ClearOfHud(level.Size, centre, width, turn, mode);
         return GetCameraPosition(LookedAt(centre, width, turn * Vector3.UnitZ, mode), width, turn * Vector3.UnitZ);
     }

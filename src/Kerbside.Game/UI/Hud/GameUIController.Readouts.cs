@@ -40,6 +40,8 @@ public sealed partial class GameUIController
     {
         classicExtensionUI.KillTweens();
         GameController.instance.isUseMovesLevel |= moves > 0;
+
+        // A bus to free or a level of several stages shows its own readouts, so the classic moves panel stays away there on purpose.
         if (moves > 0 && !IsClassicVariant)
             Tween.Delay(classicExtensionUI, MovesDelay, () => Fade(classicExtensionUI, true, MovesFadeSeconds)).IgnoreTimeScale();
         else

@@ -104,16 +104,20 @@ public sealed partial class DialogMainMenu
         RaceDialogManager.OpenStandings();
     }
 
-    private void OnClick_BtnGoCity()
+    /// <summary>Leaves the menu for the city, as its city button does.</summary>
+    public void EnterCity()
     {
-        if (SceneGameManager.IsBusy || IsInTutorialChallenge)
-            return;
-
         EndTutorial();
         Dialogs.ShowGroupNoAds();
         Dialogs.HideDialog<TutorialDialog>();
 
         ChangeCityDialog.EnterFirstCity();
+    }
+
+    private void OnClick_BtnGoCity()
+    {
+        if (!SceneGameManager.IsBusy && !IsInTutorialChallenge)
+            EnterCity();
     }
 
     private void OnClick_BtnNoAds()

@@ -5,7 +5,9 @@ public sealed partial class DialogMainMenu
 {
     public const string ChallengeLesson = "Try to beat challenges\nwith increased difficulty";
 
-    private const int LastLevelBeforeCity = 14;
+    /// <summary>The last classic level counter before the city opens: the win past it opens the city.</summary>
+    public const int LastLevelBeforeCity = 14;
+
     private const string CityLesson = "Tap here to start building\nyour city";
 
     public static bool IsInTutorialCity { get; set; }
@@ -18,7 +20,7 @@ public sealed partial class DialogMainMenu
 
     public static bool IsCityLocked => !HasReachedCity && !Profile.isUnlockCity;
 
-    private static bool HasReachedCity => Profile.CurrentlevelClassic > LastLevelBeforeCity;
+    public static bool HasReachedCity => Profile.CurrentlevelClassic > LastLevelBeforeCity;
 
     /// <summary>Starts the guided touch that is due, the city's first.</summary>
     public void CheckTutorial()

@@ -46,6 +46,14 @@ public sealed partial class WinDialog
     public bool CheckShowPopups()
     {
         bool needsMenu = QueueNextMode();
+
+        // After this win's own pop-ups, which are queued later and so come first, and before the next level's offer.
+        if (UnlockCityDialog.IsDue)
+        {
+            Dialogs.AddToStack<UnlockCityDialog>();
+            needsMenu = true;
+        }
+
         if (GameController.IsEscapeMode)
             Dialogs.GetDialog<DialogMainMenu>().IsBackFromChallenge = true;
         needsMenu = needsMenu
