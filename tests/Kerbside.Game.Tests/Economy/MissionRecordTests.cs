@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Kerbside.Game.TaskType;
 
 namespace Kerbside.Game.Tests;
@@ -61,6 +62,33 @@ public class MissionRecordTests
         ShopSave.Ins.enviUnlockWaitlist.AddRange([7, 8]);
         Assert.Equal((0, 0), StarsLeftAt(new(2027, 3, 2)));
         Assert.Equal("WeeklyBox2", Missions.CurWeeklyTaskBoxId);
+    });
+
+    [Theory]
+    // The last reset or the week's end was stamped while the device's clock ran ahead, and the clock has been put right since.
+    [InlineData("2027-03-20 10:00", "2027-03-22 00:00", true, true)]
+    [InlineData("2026-03-05 09:00", "2026-03-09 00:00", true, false)]
+    [InlineData("2026-03-04 12:00", "2026-03-11 10:00", false, false)]
+    [InlineData("2026-03-04 08:00", "2026-03-11 10:01", false, true)]
+    // An honest clock: yesterday, and a year ago on a later day of the month.
+    [InlineData("2026-03-03 23:59", "2026-03-04 10:00", true, true)]
+    [InlineData("2025-03-20 10:00", "2026-03-04 10:01", true, false)]
+    public void A_day_or_week_stamped_ahead_of_now_is_over_once_it_could_not_have_begun_or_ended_so(string lastReset, string weekEnd,
+        bool isNewDay, bool isNewWeek) => Sandbox.Run(game =>
+    {
+        var now = new DateTime(2026, 3, 4, 10, 0, 0);
+        Missions.ResetAllTask();
+        (Missions.LastTimeOnline, Missions.EndWeekendTime) = (At(lastReset), At(weekEnd));
+        Missions.CurrentDailyBoxStarPoint = Missions.CurrentWeeklyBoxStarPoint = 100;
+        game.Device.Clock.SetUtcNow(new(now, TimeSpan.Zero));
+        DailyTaskController.Ins.HandleLogicGenerateUserQuestDataAndTaskItem();
+
+        Assert.Equal((isNewDay ? 0 : 100, isNewWeek ? 0 : 100), (Missions.CurrentDailyBoxStarPoint, Missions.CurrentWeeklyBoxStarPoint));
+        Assert.Equal(isNewDay ? now : At(lastReset), Missions.LastTimeOnline);
+        if (isNewWeek)
+            Assert.Equal(new DateTime(2026, 3, 9), Missions.EndWeekendTime);
+
+        static DateTime At(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);
     });
 
     [Fact]
