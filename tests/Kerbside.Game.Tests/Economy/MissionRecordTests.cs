@@ -101,6 +101,7 @@ public class MissionRecordTests
             Missions.ListDailyTaskItem[2]._taskID = "retired";
             Missions.ListDailyTaskItem[4]._taskID = "retired and collected";
             Missions.ListFinishedDailyTaskId.Add("retired and collected");
+            Missions.CurrentDailyBoxStarPoint = 40;
             Missions.ListTaskBoxWeeklyStatus = [true];
             Missions.AddTaskItemPointForId(Missions.ListDailyTaskItem[0]._taskID, 1, Daily);
             Missions.AddTaskItemPointForId(Missions.ListDailyTaskItem[0]._taskID, 2, Daily);
@@ -135,6 +136,43 @@ public class MissionRecordTests
         Assert.Equal(100, Missions.CurrentDailyBoxStarPoint + collected[false].Sum());
     });
 
+    [Theory]
+    // The tab was a10 b10 c20 d20 e40; which of them were collected, which have left the pool, and their worths in the new pool.
+    [InlineData("abc", "abcde", "10 10 20 20 40")]
+    [InlineData("ace", "ace", "10 10 20 20 40")]
+    [InlineData("", "", "10 10 20 20 20")]
+    [InlineData("e", "", "10 10 20 20 20")]
+    [InlineData("", "", "20 10 20 20 40")]
+    [InlineData("ce", "bd", "10 10 20 20 10")]
+    public void After_a_change_of_pool_a_tab_can_still_reach_exactly_its_last_box(string collected, string retired, string worths) =>
+        Sandbox.Run(_ =>
+        {
+            // Each of seven messages at each worth, so that whatever the draws the tab's missions can keep messages of their own.
+            const string Letters = "abcdefg";
+            int[] worthsOfTab = [10, 10, 20, 20, 40];
+            Setup._listDailyTaskData = [.. from stars in new[] { 10, 20, 40 } from message in Letters select Definition(message, stars)];
+            var tab = Letters[..5].Zip(worthsOfTab, (message, stars) => $"{message}{stars}").ToList();
+            Missions.ListDailyTaskItem = tab.ConvertAll(id => new TaskItemBase { _taskID = id, _currentPoint = 1 });
+            foreach (char message in collected)
+            {
+                Missions.ListFinishedDailyTaskId.Add(tab[Letters.IndexOf(message)]);
+                Missions.ListFinishedDailyTaskMessage.Add($"{message}");
+                Missions.CurrentDailyBoxStarPoint += worthsOfTab[Letters.IndexOf(message)];
+            }
+
+            foreach (var (id, stars) in tab.Zip(worths.Split(' ').Select(int.Parse)))
+                Setup.GetTaskData(id, Daily)!._StarReward = stars;
+            Setup._listDailyTaskData.RemoveAll(task => retired.Contains(task._taskID[0], StringComparison.Ordinal) && tab.Contains(task._taskID));
+            Missions.Init();
+
+            var toCollect = Definitions(Daily).Where(task => !Missions.IsFinishDailyTask(task._taskID)).Sum(task => task._StarReward);
+            Assert.Equal(100, Missions.CurrentDailyBoxStarPoint + toCollect);
+            Assert.Equal(5, Messages(Daily).Distinct().Count());
+            Assert.Equal(collected.Length, Missions.ListDailyTaskItem.Count(task => Missions.IsFinishDailyTask(task._taskID)));
+            Assert.Equal(Definitions(Daily).Where(task => Missions.IsFinishDailyTask(task._taskID)).Select(task => task._taskMessage).Order(),
+                Missions.ListFinishedDailyTaskMessage.Order());
+        });
+
     [Fact]
     public void A_tab_never_holds_more_stars_than_its_last_box_asks_even_when_a_mission_s_worth_was_raised() => Sandbox.Run(_ =>
     {
@@ -166,6 +204,15 @@ public class MissionRecordTests
         Assert.Empty(Setup._listDailyTaskBoxData.Concat(Setup._listWeeklyTaskBoxData).SelectMany(set => set._ListRewardId)
             .Except(Setup._listRewardData.Select(reward => reward.RewardDataID)));
     });
+
+    private static TaskItemObj Definition(char message, int stars) => new()
+    {
+        _taskID = $"{message}{stars}",
+        _TaskType = Daily,
+        _taskMessage = $"{message}",
+        _maxPoint = 5,
+        _StarReward = stars,
+    };
 
     private static List<TaskItemObj> Definitions(TaskType tab) =>
         Missions.TasksOf(tab).ConvertAll(task => Setup.GetTaskData(task._taskID, tab)!);
