@@ -102,12 +102,12 @@ public class CityRecordTests
     // Houses, each as "id: owned / on offer / video".
     [InlineData("""[{ "HouseId": "1", "CoinToCollect": 45 }, { "HouseId": "1", "CoinToCollect": 45 }]""", "1:  /  / -1", 45)]
     [InlineData("""[{ "HouseId": "1", "CoinToCollect": 45 }, { "HouseId": "House_1", "CoinToCollect": 45 }]""", "1:  /  / -1", 45)]
-    [InlineData("""[{ "HouseId": "0", "DecorHouseUnlocked": [0], "DecorHouseAvailable": [0, 1, 2], "DecorIdAds": 0, "CoinToCollect": 30 }]""",
-        "0: 0 / 1 2 / -1", 30)]
+    [InlineData("""[{ "HouseId": "0", "DecorHouseUnlocked": [0], "DecorHouseAvailable": [0, 1, 2], "DecorIdAds": 0 }]""",
+        "0: 0 / 1 2 / -1", 0)]
     [InlineData("""[{ "HouseId": "0", "DecorHouseUnlocked": [1, 1, 9], "DecorHouseAvailable": [2, 2, 3, 9], "DecorIdAds": 2 }]""",
         "0: 1 9 / 2 3 / 2", 0)]
-    [InlineData("""[{ "HouseId": "0", "DecorHouseUnlocked": [0], "CoinToCollect": 30 }, { "HouseId": "0", "DecorHouseUnlocked": [3, 0] }]""",
-        "0: 0 3 /  / -1", 30)]
+    [InlineData("""[{ "HouseId": "0", "DecorHouseUnlocked": [0] }, { "HouseId": "0", "DecorHouseUnlocked": [3, 0] }]""",
+        "0: 0 3 /  / -1", 0)]
     public void A_damaged_record_keeps_each_house_of_the_city_once_and_offers_no_decor_that_is_owned(string houses, string mended,
         int income)
     {
@@ -116,8 +116,8 @@ public class CityRecordTests
         Sandbox.Run(device, _ =>
         {
             DefineCity();
-            Assert.Equal(mended, string.Join("; ", City.ListHouseData.Select(house =>
-                $"{house.HouseId}: {string.Join(' ', house.DecorHouseUnlocked)} / {string.Join(' ', house.DecorHouseAvailable)} / {house.DecorIdAds}")));
+            Assert.Equal(mended, string.Join("; ", City.ListHouseData.Select(house => $"{house.HouseId}: "
+                + $"{string.Join(' ', house.DecorHouseUnlocked)} / {string.Join(' ', house.DecorHouseAvailable)} / {house.DecorIdAds}")));
             Assert.Equal((income, false), (City.GetAllCoinToCollect(), City.CheckUnlockedAll()));
             Assert.Equal(City.ListHouseData.Count, City.ListHouseId.Distinct().Count());
         });

@@ -162,15 +162,16 @@ public class MissionRecordTests
 
             foreach (var (id, stars) in tab.Zip(worths.Split(' ').Select(int.Parse)))
                 Setup.GetTaskData(id, Daily)!._StarReward = stars;
-            Setup._listDailyTaskData.RemoveAll(task => retired.Contains(task._taskID[0], StringComparison.Ordinal) && tab.Contains(task._taskID));
+            Setup._listDailyTaskData.RemoveAll(task =>
+                tab.Contains(task._taskID) && retired.Contains(task._taskMessage, StringComparison.Ordinal));
             Missions.Init();
 
             var toCollect = Definitions(Daily).Where(task => !Missions.IsFinishDailyTask(task._taskID)).Sum(task => task._StarReward);
             Assert.Equal(100, Missions.CurrentDailyBoxStarPoint + toCollect);
             Assert.Equal(5, Messages(Daily).Distinct().Count());
             Assert.Equal(collected.Length, Missions.ListDailyTaskItem.Count(task => Missions.IsFinishDailyTask(task._taskID)));
-            Assert.Equal(Definitions(Daily).Where(task => Missions.IsFinishDailyTask(task._taskID)).Select(task => task._taskMessage).Order(),
-                Missions.ListFinishedDailyTaskMessage.Order());
+            var paid = Definitions(Daily).Where(task => Missions.IsFinishDailyTask(task._taskID));
+            Assert.Equal(paid.Select(task => task._taskMessage).Order(), Missions.ListFinishedDailyTaskMessage.Order());
         });
 
     [Fact]

@@ -51,9 +51,10 @@ public sealed partial class DailyWeeklyTaskSave
 
     /// <summary>
     /// Keeps a tab able to reach exactly its last box after a change of pool. A mission still to collect whose definition has left
-    /// the pool, or whose worth the tab has no room for any more, gives way to a stand-in; so does a collected one whose definition
-    /// has left, and its stand-in counts as collected too, since it has been paid. The stand-ins to collect take the worths that
-    /// the tab's stars still lack, and the collected ones the rest. A collected mission stays whatever its worth now.
+    /// the pool, or whose worth is one that tabs are drawn with but that this tab has no room for any more, gives way to a
+    /// stand-in; so does a collected one whose definition has left, and its stand-in counts as collected too, since it has been
+    /// paid. The stand-ins to collect take the worths that the tab's stars still lack, and the collected ones the rest. A collected
+    /// mission stays whatever its worth now, and so does one of a worth that no draw asks for.
     /// </summary>
     private void ReplaceRetiredTasks(TaskType tab)
     {
@@ -62,8 +63,10 @@ public sealed partial class DailyWeeklyTaskSave
         List<(TaskItemBase Task, TaskItemObj Definition)> staying = [];
         foreach (var task in TasksOf(tab))
         {
-            if (Setup.GetTaskData(task._taskID, tab) is { } definition
-                && (finished.Contains(task._taskID) || lacking.Remove(definition._StarReward)))
+            if (Setup.GetTaskData(task._taskID, tab) is not { _StarReward: var stars } definition)
+                continue;
+
+            if (finished.Contains(task._taskID) || !StarsOfATab.Contains(stars) || lacking.Remove(stars))
                 staying.Add((task, definition));
         }
 
