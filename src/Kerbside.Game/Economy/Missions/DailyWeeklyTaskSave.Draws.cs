@@ -51,14 +51,15 @@ public sealed partial class DailyWeeklyTaskSave
 
     /// <summary>
     /// Keeps a tab able to reach exactly its last box after a change of pool. A mission still to collect whose definition has left
-    /// the pool, or whose worth is one that tabs are drawn with but that this tab has no room for any more, gives way to a
-    /// stand-in; so does a collected one whose definition has left, and its stand-in counts as collected too, since it has been
-    /// paid. The stand-ins to collect take the worths that the tab's stars still lack, and the collected ones the rest. A collected
-    /// mission stays whatever its worth now, and so does one of a worth that no draw asks for.
+    /// the pool, or whose worth the tab has no room for any more, gives way to a stand-in; so does a collected one whose definition
+    /// has left, and its stand-in counts as collected too, since it has been paid. The stand-ins to collect take the worths that
+    /// the tab's stars still lack, and the collected ones the rest. A collected mission stays whatever its worth now, and so does
+    /// every mission of a tab that holds more than a draw gives it, where there is no telling which of them lack room.
     /// </summary>
     private void ReplaceRetiredTasks(TaskType tab)
     {
         var finished = FinishedIdsOf(tab);
+        bool isCrowded = TasksOf(tab).Count > StarsOfATab.Length;
         List<int> lacking = [.. StarsOfATab];
         List<(TaskItemBase Task, TaskItemObj Definition)> staying = [];
         foreach (var task in TasksOf(tab))
@@ -66,7 +67,7 @@ public sealed partial class DailyWeeklyTaskSave
             if (Setup.GetTaskData(task._taskID, tab) is not { _StarReward: var stars } definition)
                 continue;
 
-            if (finished.Contains(task._taskID) || !StarsOfATab.Contains(stars) || lacking.Remove(stars))
+            if (finished.Contains(task._taskID) || lacking.Remove(stars) || isCrowded)
                 staying.Add((task, definition));
         }
 
