@@ -217,6 +217,23 @@ public class CityPlayTests
     }
 
     [Fact]
+    public void An_offer_on_show_that_has_been_bought_since_is_not_charged_for_again() => Playthrough.Run(game =>
+    {
+        game.StartInCity(coins: 550, prepare: () => City.UnlockHouse("0"));
+        var house = City.GetHouseData("0")!;
+        game.Tap("Collect");
+        (house.DecorHouseAvailable, house.DecorIdAds) = ([0, 1, 2], HouseData.NoAdDecor);
+        game.TapPlot(0);
+        int coins = Coins;
+
+        house.DecorHouseUnlocked.Add(0);
+        game.TakeOffer(game.Offers[0]);
+        Assert.Equal(coins, Coins);
+        Assert.Equal([0], house.DecorHouseUnlocked);
+        Assert.Equal([1, 2], game.Offers.Select(offer => offer.DecorId));
+    });
+
+    [Fact]
     public void The_income_dot_shows_waiting_coins_and_counts_down_only_to_coins_still_to_come() => Playthrough.Run(game =>
     {
         // Nothing to buy, not even for a video, so that the dot asks about the income.

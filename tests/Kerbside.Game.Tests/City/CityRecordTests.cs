@@ -98,6 +98,31 @@ public class CityRecordTests
         });
     }
 
+    [Theory]
+    // Houses, each as "id: owned / on offer / video".
+    [InlineData("""[{ "HouseId": "1", "CoinToCollect": 45 }, { "HouseId": "1", "CoinToCollect": 45 }]""", "1:  /  / -1", 45)]
+    [InlineData("""[{ "HouseId": "1", "CoinToCollect": 45 }, { "HouseId": "House_1", "CoinToCollect": 45 }]""", "1:  /  / -1", 45)]
+    [InlineData("""[{ "HouseId": "0", "DecorHouseUnlocked": [0], "DecorHouseAvailable": [0, 1, 2], "DecorIdAds": 0 }]""",
+        "0: 0 / 1 2 / -1", 0)]
+    [InlineData("""[{ "HouseId": "0", "DecorHouseUnlocked": [1, 1, 9], "DecorHouseAvailable": [2, 2, 3, 9], "DecorIdAds": 2 }]""",
+        "0: 1 9 / 2 3 / 2", 0)]
+    [InlineData("""[{ "HouseId": "0", "DecorHouseUnlocked": [0] }, { "HouseId": "0", "DecorHouseUnlocked": [3, 0] }]""",
+        "0: 0 3 /  / -1", 0)]
+    public void A_damaged_record_keeps_each_house_of_the_city_once_and_offers_no_decor_that_is_owned(string houses, string mended,
+        int income)
+    {
+        using var device = new Device();
+        File.WriteAllText(device.PathOf(nameof(CitySaveData)), $$"""{ "ListHouseData": {{houses}} }""");
+        Sandbox.Run(device, _ =>
+        {
+            DefineCity();
+            Assert.Equal(mended, string.Join("; ", City.ListHouseData.Select(house => $"{house.HouseId}: "
+                + $"{string.Join(' ', house.DecorHouseUnlocked)} / {string.Join(' ', house.DecorHouseAvailable)} / {house.DecorIdAds}")));
+            Assert.Equal((income, false), (City.GetAllCoinToCollect(), City.CheckUnlockedAll()));
+            Assert.Equal(City.ListHouseData.Count, City.ListHouseId.Distinct().Count());
+        });
+    }
+
     [Fact]
     public void Offers_are_fresh_unbought_decors_and_the_last_one_never_costs_a_video() => Sandbox.Run(_ =>
     {

@@ -57,6 +57,22 @@ public class ComplimentTaskScreenTests
         Assert.Equal(0, UserProfileData.Ins.Coin);
     });
 
+    [Fact]
+    public void A_wait_shows_all_its_hours_and_none_outlasts_the_longest_wait_when_the_clock_ran_ahead() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(1);
+        Deal("levels_2", "coins_100", "long_cars_25");
+        GameDefinesData.Ins.GetComplimentTask("long_cars_25")!.MinuteTimeToRefreshTask = 26 * 60;
+        Tasks[0].TimeAtCompleteCountDownToShowNewTask = Time.Now.AddHours(25);
+        Tasks[1].TimeAtCompleteCountDownToShowNewTask = Time.Now.AddYears(1);
+        game.WinLevel();
+        game.WaitFor<WinDialog>();
+        game.Seconds(2);
+
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("24:59:", StringComparison.Ordinal));
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("25:59:", StringComparison.Ordinal));
+    });
+
     [Theory]
     [InlineData("TXT_TASK_GET_NEW")]
     [InlineData("TXT_TASK_SKIP")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Kerbside.Game.TaskType;
 
 namespace Kerbside.Game.Tests;
@@ -63,6 +64,33 @@ public class MissionRecordTests
         Assert.Equal("WeeklyBox2", Missions.CurWeeklyTaskBoxId);
     });
 
+    [Theory]
+    // The last reset or the week's end was stamped while the device's clock ran ahead, and the clock has been put right since.
+    [InlineData("2027-03-20 10:00", "2027-03-22 00:00", true, true)]
+    [InlineData("2026-03-05 09:00", "2026-03-09 00:00", true, false)]
+    [InlineData("2026-03-04 12:00", "2026-03-11 10:00", false, false)]
+    [InlineData("2026-03-04 08:00", "2026-03-11 10:01", false, true)]
+    // An honest clock: yesterday, and a year ago on a later day of the month.
+    [InlineData("2026-03-03 23:59", "2026-03-04 10:00", true, true)]
+    [InlineData("2025-03-20 10:00", "2026-03-04 10:01", true, false)]
+    public void A_day_or_week_stamped_ahead_of_now_is_over_once_it_could_not_have_begun_or_ended_so(string lastReset, string weekEnd,
+        bool isNewDay, bool isNewWeek) => Sandbox.Run(game =>
+    {
+        var now = new DateTime(2026, 3, 4, 10, 0, 0);
+        Missions.ResetAllTask();
+        (Missions.LastTimeOnline, Missions.EndWeekendTime) = (At(lastReset), At(weekEnd));
+        Missions.CurrentDailyBoxStarPoint = Missions.CurrentWeeklyBoxStarPoint = 100;
+        game.Device.Clock.SetUtcNow(new(now, TimeSpan.Zero));
+        DailyTaskController.Ins.HandleLogicGenerateUserQuestDataAndTaskItem();
+
+        Assert.Equal((isNewDay ? 0 : 100, isNewWeek ? 0 : 100), (Missions.CurrentDailyBoxStarPoint, Missions.CurrentWeeklyBoxStarPoint));
+        Assert.Equal(isNewDay ? now : At(lastReset), Missions.LastTimeOnline);
+        if (isNewWeek)
+            Assert.Equal(new DateTime(2026, 3, 9), Missions.EndWeekendTime);
+
+        static DateTime At(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);
+    });
+
     [Fact]
     public void Progress_survives_a_power_cut_and_retired_missions_are_replaced_without_paying_twice()
     {
@@ -73,6 +101,7 @@ public class MissionRecordTests
             Missions.ListDailyTaskItem[2]._taskID = "retired";
             Missions.ListDailyTaskItem[4]._taskID = "retired and collected";
             Missions.ListFinishedDailyTaskId.Add("retired and collected");
+            Missions.CurrentDailyBoxStarPoint = 40;
             Missions.ListTaskBoxWeeklyStatus = [true];
             Missions.AddTaskItemPointForId(Missions.ListDailyTaskItem[0]._taskID, 1, Daily);
             Missions.AddTaskItemPointForId(Missions.ListDailyTaskItem[0]._taskID, 2, Daily);
@@ -107,6 +136,45 @@ public class MissionRecordTests
         Assert.Equal(100, Missions.CurrentDailyBoxStarPoint + collected[false].Sum());
     });
 
+    [Theory]
+    // The tab was a10 b10 c20 d20 e40; which of them were collected, which have left the pool, and their worths in the new pool.
+    [InlineData("abc", "abcde", "10 10 20 20 40")]
+    [InlineData("ace", "ace", "10 10 20 20 40")]
+    [InlineData("", "", "10 10 20 20 20")]
+    [InlineData("e", "", "10 10 20 20 20")]
+    [InlineData("", "", "20 10 20 20 40")]
+    [InlineData("ce", "bd", "10 10 20 20 10")]
+    [InlineData("", "", "10 10 20 20 30")]
+    public void After_a_change_of_pool_a_tab_can_still_reach_exactly_its_last_box(string collected, string retired, string worths) =>
+        Sandbox.Run(_ =>
+        {
+            // Each of seven messages at each worth, so that whatever the draws the tab's missions can keep messages of their own.
+            const string Letters = "abcdefg";
+            int[] worthsOfTab = [10, 10, 20, 20, 40];
+            Setup._listDailyTaskData = [.. from stars in new[] { 10, 20, 40 } from message in Letters select Definition(message, stars)];
+            var tab = Letters[..5].Zip(worthsOfTab, (message, stars) => $"{message}{stars}").ToList();
+            Missions.ListDailyTaskItem = tab.ConvertAll(id => new TaskItemBase { _taskID = id, _currentPoint = 1 });
+            foreach (char message in collected)
+            {
+                Missions.ListFinishedDailyTaskId.Add(tab[Letters.IndexOf(message)]);
+                Missions.ListFinishedDailyTaskMessage.Add($"{message}");
+                Missions.CurrentDailyBoxStarPoint += worthsOfTab[Letters.IndexOf(message)];
+            }
+
+            foreach (var (id, stars) in tab.Zip(worths.Split(' ').Select(int.Parse)))
+                Setup.GetTaskData(id, Daily)!._StarReward = stars;
+            Setup._listDailyTaskData.RemoveAll(task =>
+                tab.Contains(task._taskID) && retired.Contains(task._taskMessage, StringComparison.Ordinal));
+            Missions.Init();
+
+            var toCollect = Definitions(Daily).Where(task => !Missions.IsFinishDailyTask(task._taskID)).Sum(task => task._StarReward);
+            Assert.Equal(100, Missions.CurrentDailyBoxStarPoint + toCollect);
+            Assert.Equal(5, Messages(Daily).Distinct().Count());
+            Assert.Equal(collected.Length, Missions.ListDailyTaskItem.Count(task => Missions.IsFinishDailyTask(task._taskID)));
+            var paid = Definitions(Daily).Where(task => Missions.IsFinishDailyTask(task._taskID));
+            Assert.Equal(paid.Select(task => task._taskMessage).Order(), Missions.ListFinishedDailyTaskMessage.Order());
+        });
+
     [Fact]
     public void A_tab_never_holds_more_stars_than_its_last_box_asks_even_when_a_mission_s_worth_was_raised() => Sandbox.Run(_ =>
     {
@@ -138,6 +206,15 @@ public class MissionRecordTests
         Assert.Empty(Setup._listDailyTaskBoxData.Concat(Setup._listWeeklyTaskBoxData).SelectMany(set => set._ListRewardId)
             .Except(Setup._listRewardData.Select(reward => reward.RewardDataID)));
     });
+
+    private static TaskItemObj Definition(char message, int stars) => new()
+    {
+        _taskID = $"{message}{stars}",
+        _TaskType = Daily,
+        _taskMessage = $"{message}",
+        _maxPoint = 5,
+        _StarReward = stars,
+    };
 
     private static List<TaskItemObj> Definitions(TaskType tab) =>
         Missions.TasksOf(tab).ConvertAll(task => Setup.GetTaskData(task._taskID, tab)!);

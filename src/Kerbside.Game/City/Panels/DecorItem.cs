@@ -6,6 +6,7 @@ public sealed partial class DecorItem(Action<int> OnUpgradeDecor) : Component
     private const string UpgradeSink = "building_upgrade";
 
     private int price;
+    private HouseData? owner;
 
     public int DecorId { get; private set; }
 
@@ -19,7 +20,7 @@ public sealed partial class DecorItem(Action<int> OnUpgradeDecor) : Component
     public void SetupItem(int decorId, HouseDataSO house, HouseData record)
     {
         var decor = house.listItem[decorId];
-        (DecorId, price) = (decorId, decor.itemPrice);
+        (DecorId, price, owner) = (decorId, decor.itemPrice, record);
         (_imgItem.Sprite, _imgBG.Sprite) = (decor.imgItem, house.BGDecor);
         _txtItemName.SetText(() => Localization.Get(decor.itemName).Replace("\r", "", StringComparison.Ordinal));
         _txtIncreaseCoin.Text = $"+{decor.GetIncome(GameConfig.GetConfig_AssetIncome()).FormatNumberDisplay()}";
@@ -45,6 +46,13 @@ public sealed partial class DecorItem(Action<int> OnUpgradeDecor) : Component
 
     public void OnClick_BtnBuyItem()
     {
+        // An offer on show may have been bought since; it is never charged for twice. The tutorial's is free.
+        if (!City.IsInTutorial && owner?.IsDecorUnlocked(DecorId) == true)
+        {
+            UIBuildCityManager.Ins.upgradeHouseUI.Refresh();
+            return;
+        }
+
         if (!_isEnoughCoin)
         {
             GameAudioController.PlayButtonAudio();

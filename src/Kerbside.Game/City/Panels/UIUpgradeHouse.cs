@@ -32,7 +32,7 @@ public sealed partial class UIUpgradeHouse : UIView
         if (City.IsInTutorial)
             AddOffer(TutorialCityManager.DECOR_FORCE_UPGRADE, BuyTutorialDecor);
         else if (OnUpgradeHouse is { } upgrade)
-            decorIds.ForEach(id => AddOffer(id, upgrade));
+            decorIds.FindAll(id => _houseData?.IsDecorUnlocked(id) == false).ForEach(id => AddOffer(id, upgrade));
         soldOut.SetActive(!_listDecor.Children.Any(offer => offer.ActiveSelf));
         _btnCancel.SceneObject.SetActive(!City.IsInTutorial);
     }

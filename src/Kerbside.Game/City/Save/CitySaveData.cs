@@ -18,6 +18,7 @@ public sealed partial class CitySaveData : UserData
 
     public override void OnLoad()
     {
+        KeepEachKnownHouseOnce();
         ListHouseData.ForEach(house => house.KeepWithinPeriod());
         KeepRenewalWithinWait();
     }
@@ -34,6 +35,9 @@ public sealed partial class CitySaveData : UserData
     /// <summary>Adds a house that the caller has taken the coins for. Its base income can be collected at once.</summary>
     public void UnlockHouse(string houseId)
     {
+        if (IsHouseUnlocked(houseId))
+            return;
+
         var house = new HouseData { HouseId = houseId };
         house.RefreshCoinToCollect();
         ListHouseData.Add(house);
@@ -76,6 +80,21 @@ public sealed partial class CitySaveData : UserData
     {
         if (TimeUtils.IsStarted)
             TimeToRefreshDecor = Math.Min(TimeToRefreshDecor, TimeUtils.TotalSecondsUnixTime + TIME_TO_REFRESH_DECOR);
+    }
+
+    /// <summary>
+    /// Leaves out the houses that the city does not have, and keeps each of the others once, in its first place, with the decors
+    /// of every copy. A house listed twice would pay twice and count twice towards the city's completion.
+    /// </summary>
+    private void KeepEachKnownHouseOnce()
+    {
+        if (CityDefinesData.InsOrNull is not { } city)
+            return;
+
+        var known = city.ListHouseData.ConvertAll(house => house.HouseId);
+        ListHouseData = [.. ListHouseData.Where(house => house is not null && known.Contains(house.HouseId)).GroupBy(house => house.HouseId)
+            .Select(copies => copies.First().WithDecorsOf(copies.Skip(1)))];
+        ListHouseData.ForEach(house => house.KeepEachKnownDecorOnce());
     }
 
     private void ChangeHouse(string houseId, Action<HouseData> change)

@@ -51,6 +51,26 @@ public sealed partial class HouseData
         CitySaveData.Ins.Save();
     }
 
+    /// <summary>
+    /// Keeps each decor once, and on offer only those still to buy that the house has. A decor that is owned and on offer would be
+    /// charged for again and again. Owned decors past the end of the house's list are kept, and ignored.
+    /// </summary>
+    internal void KeepEachKnownDecorOnce()
+    {
+        int decors = Definition?.listItem.Count ?? 0;
+        DecorHouseUnlocked = [.. DecorHouseUnlocked.Where(id => id >= 0).Distinct()];
+        DecorHouseAvailable = [.. DecorHouseAvailable.Where(id => id >= 0 && id < decors).Distinct().Except(DecorHouseUnlocked)];
+        if (!DecorHouseAvailable.Contains(DecorIdAds))
+            DecorIdAds = NoAdDecor;
+    }
+
+    /// <summary>This house, owning the decors of its other copies too.</summary>
+    internal HouseData WithDecorsOf(IEnumerable<HouseData> copies)
+    {
+        DecorHouseUnlocked.AddRange(copies.SelectMany(copy => copy.DecorHouseUnlocked));
+        return this;
+    }
+
     /// <summary>Draws new offers, keeping old ones only when too few others are left, and perhaps marks one for a video.</summary>
     public void RefreshDecorToUnlock()
     {

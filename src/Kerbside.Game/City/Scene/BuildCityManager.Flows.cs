@@ -60,6 +60,9 @@ public sealed partial class BuildCityManager
     {
         var panel = Panels.buildHouseUI;
         int price = plot.HouseDataSO.PriceToUnlock;
+        if (City.IsHouseUnlocked(plot.HouseId))
+            return;
+
         if (UserProfileData.Ins.Coin < price && !IsInTutorial)
         {
             GameAudioController.PlayButtonAudio();

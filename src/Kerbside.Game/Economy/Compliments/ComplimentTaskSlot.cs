@@ -205,6 +205,6 @@ public sealed partial class ComplimentTaskSlot(int slotId, ISceneNode EndTargetF
     {
         int whole = (int)Math.Max(seconds, 0);
         if (whole != shownSeconds)
-            countdownText.Text = TimeSpan.FromSeconds(shownSeconds = whole).ToString(@"hh\:mm\:ss", null);
+            countdownText.Text = TextChangeTimeCP.ConvertToText(shownSeconds = whole);
     }
 }

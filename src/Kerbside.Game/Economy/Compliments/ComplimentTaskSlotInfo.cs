@@ -55,7 +55,18 @@ public sealed class ComplimentTaskSlotInfo
     public ComplimentStatus GetStatus() =>
         IsInCountDown() ? ComplimentStatus.InCountDown : IsTaskComplete() ? ComplimentStatus.Finished : ComplimentStatus.InProcess;
 
-    public bool IsInCountDown() => TimeUtils.GetCurTime() < TimeAtCompleteCountDownToShowNewTask;
+    /// <summary>
+    /// A countdown never ends further off than the longest wait of any task. The end is a time on the device's clock, so one
+    /// set while the clock ran ahead would otherwise hold the slot for as long as the clock was ahead.
+    /// </summary>
+    public bool IsInCountDown()
+    {
+        var now = TimeUtils.GetCurTime();
+        var longest = TimeSpan.FromMinutes(LongestWaitMinutes());
+        if (TimeAtCompleteCountDownToShowNewTask - now > longest)
+            TimeAtCompleteCountDownToShowNewTask = now + longest;
+        return now < TimeAtCompleteCountDownToShowNewTask;
+    }
 
     public bool IsTaskComplete() => CurrentProgressPoint >= MaxProgressPoint;
 
@@ -77,4 +88,12 @@ public sealed class ComplimentTaskSlotInfo
     }
 
     public void CheckProcess() => IsReadyForProcess |= !IsInCountDown();
+
+    private static int LongestWaitMinutes()
+    {
+        int longest = 0;
+        foreach (var task in GameDefinesData.Ins._listComplementTask)
+            longest = Math.Max(longest, task.MinuteTimeToRefreshTask);
+        return longest;
+    }
 }

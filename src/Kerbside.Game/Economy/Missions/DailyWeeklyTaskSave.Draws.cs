@@ -50,42 +50,67 @@ public sealed partial class DailyWeeklyTaskSave
     }
 
     /// <summary>
-    /// A mission whose definition has left the pool gives way to one of a worth that the tab now lacks. A collected one has been
-    /// paid, so its stand-in counts as collected too, and takes the worth that its stars tell.
+    /// Keeps a tab able to reach exactly its last box after a change of pool. A mission still to collect whose definition has left
+    /// the pool, or whose worth the tab has no room for any more, gives way to a stand-in; so does a collected one whose definition
+    /// has left, and its stand-in counts as collected too, since it has been paid. The stand-ins to collect take the worths that
+    /// the tab's stars still lack, and the collected ones the rest. A collected mission stays whatever its worth now, and so does
+    /// every mission of a tab that holds more than a draw gives it, where there is no telling which of them lack room.
     /// </summary>
     private void ReplaceRetiredTasks(TaskType tab)
     {
-        var known = TasksOf(tab).Select(task => Setup.GetTaskData(task._taskID, tab)).OfType<TaskItemObj>().ToList();
-        var retired = TasksOf(tab).FindAll(task => Setup.GetTaskData(task._taskID, tab) is null);
-        var collected = retired.FindAll(task => FinishedIdsOf(tab).Remove(task._taskID));
-        List<string> taken = [.. known.Select(task => task._taskMessage)];
+        var finished = FinishedIdsOf(tab);
+        bool isCrowded = TasksOf(tab).Count > StarsOfATab.Length;
         List<int> lacking = [.. StarsOfATab];
-        known.ForEach(task => lacking.Remove(task._StarReward));
-        TasksOf(tab).RemoveAll(retired);
-
-        int paid = StarsOf(tab) - known.Where(task => FinishedIdsOf(tab).Contains(task._taskID)).Sum(task => task._StarReward);
-        var paidWorths = WorthsMakingUp(paid, collected.Count, lacking);
-        foreach (int stars in paidWorths)
+        List<(TaskItemBase Task, TaskItemObj Definition)> staying = [];
+        foreach (var task in TasksOf(tab))
         {
-            lacking.Remove(stars);
-            if (DrawTask(tab, stars, taken) is { } drawn)
-                FinishedIdsOf(tab).Add(drawn._taskID);
+            if (Setup.GetTaskData(task._taskID, tab) is not { _StarReward: var stars } definition)
+                continue;
+
+            if (finished.Contains(task._taskID) || lacking.Remove(stars) || isCrowded)
+                staying.Add((task, definition));
         }
 
-        foreach (int stars in lacking.Take(retired.Count - collected.Count))
+        if (staying.Count == TasksOf(tab).Count)
+            return;
+
+        var leaving = TasksOf(tab).FindAll(task => !staying.Exists(kept => kept.Task == task));
+        int collected = leaving.Count(task => finished.Remove(task._taskID));
+        TasksOf(tab).RemoveAll(leaving.Contains);
+
+        // The messages of the missions that left must not keep their stand-ins out.
+        var paid = staying.FindAll(kept => finished.Contains(kept.Task._taskID)).ConvertAll(kept => kept.Definition);
+        FinishedMessagesOf(tab).RemoveAll(message => !paid.Exists(definition => definition._taskMessage == message));
+        List<string> taken = [.. staying.Select(kept => kept.Definition._taskMessage)];
+
+        int toCollect = staying.Where(kept => !finished.Contains(kept.Task._taskID)).Sum(kept => kept.Definition._StarReward);
+        var worthsToCollect = WorthsMakingUp(Defines.GetStarUnlockBox(BoxCount - 1) - StarsOf(tab) - toCollect, leaving.Count - collected,
+            lacking);
+        worthsToCollect.ForEach(stars => lacking.Remove(stars));
+        paid.ForEach(definition => lacking.Remove(definition._StarReward));
+        foreach (int stars in worthsToCollect)
             DrawTask(tab, stars, taken);
+
+        foreach (int stars in lacking.Take(collected))
+        {
+            if (DrawTask(tab, stars, taken) is not { } drawn)
+                continue;
+
+            finished.Add(drawn._taskID);
+            FinishedMessagesOf(tab).Add(drawn._taskMessage);
+        }
     }
 
     /// <summary>
-    /// Picks <paramref name="count"/> of the worths that add up to <paramref name="stars"/>. When none do it picks the greatest, so
-    /// that the missions left to collect can never take the tab past its hundred stars.
+    /// Picks <paramref name="count"/> of the worths that add up to <paramref name="stars"/>. When none do it picks those that come
+    /// nearest above, so that the tab can still reach its last box, which never takes more; and failing that the nearest below.
     /// </summary>
     private static List<int> WorthsMakingUp(int stars, int count, List<int> worths)
     {
         var choices = from mask in Enumerable.Range(0, 1 << worths.Count)
                       where BitOperations.PopCount((uint)mask) == Math.Min(count, worths.Count)
                       select worths.Where((_, index) => (mask >> index & 1) == 1).ToList();
-        return choices.FirstOrDefault(choice => choice.Sum() == stars) ?? [.. worths.OrderDescending().Take(count)];
+        return choices.MinBy(choice => (choice.Sum() < stars, Math.Abs(choice.Sum() - stars)))!;
     }
 
     private void AddTask(TaskType tab, string taskId) => TasksOf(tab).Add(new() { _taskID = taskId });
