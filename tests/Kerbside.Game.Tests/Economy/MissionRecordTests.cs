@@ -145,6 +145,9 @@ public class MissionRecordTests
     [InlineData("", "", "20 10 20 20 40")]
     [InlineData("ce", "bd", "10 10 20 20 10")]
     [InlineData("", "", "10 10 20 20 30")]
+    [InlineData("c", "", "10 10 20 20 20")]
+    [InlineData("c", "", "20 10 20 20 40")]
+    [InlineData("be", "", "10 20 20 20 10")]
     public void After_a_change_of_pool_a_tab_can_still_reach_exactly_its_last_box(string collected, string retired, string worths) =>
         Sandbox.Run(_ =>
         {

@@ -54,7 +54,8 @@ public sealed partial class DailyWeeklyTaskSave
     /// the pool, or whose worth the tab has no room for any more, gives way to a stand-in; so does a collected one whose definition
     /// has left, and its stand-in counts as collected too, since it has been paid. The stand-ins to collect take the worths that
     /// the tab's stars still lack, and the collected ones the rest. A collected mission stays whatever its worth now, and so does
-    /// every mission of a tab that holds more than a draw gives it, where there is no telling which of them lack room.
+    /// every mission of a tab that holds more than a draw gives it, where there is no telling which of them lack room. Where the
+    /// stars could not add up otherwise, as few more of those still to collect give way as will let them.
     /// </summary>
     private void ReplaceRetiredTasks(TaskType tab)
     {
@@ -69,6 +70,18 @@ public sealed partial class DailyWeeklyTaskSave
 
             if (finished.Contains(task._taskID) || lacking.Remove(stars) || isCrowded)
                 staying.Add((task, definition));
+        }
+
+        if (!isCrowded)
+        {
+            var keptToCollect = staying.FindAll(kept => !finished.Contains(kept.Task._taskID));
+            int standIns = TasksOf(tab).Count(task => !finished.Contains(task._taskID)) - keptToCollect.Count;
+            int starsToCome = Defines.GetStarUnlockBox(BoxCount - 1) - StarsOf(tab);
+            foreach (var (task, definition) in GivingWay(keptToCollect, lacking, standIns, starsToCome))
+            {
+                staying.RemoveAll(kept => kept.Task == task);
+                lacking.Add(definition._StarReward);
+            }
         }
 
         if (staying.Count == TasksOf(tab).Count)
@@ -99,6 +112,29 @@ public sealed partial class DailyWeeklyTaskSave
             finished.Add(drawn._taskID);
             FinishedMessagesOf(tab).Add(drawn._taskMessage);
         }
+    }
+
+    /// <summary>
+    /// The fewest of the missions still to collect that must also give way for the tab's stars to come to exactly
+    /// <paramref name="starsToCome"/>, or none when no choice does. A collected mission holds no worth of its own, since its stars
+    /// may have been paid at an older one, so a kept mission whose worth a new pool has changed may have taken the worth that the
+    /// tab lacks.
+    /// </summary>
+    /// <param name="lacking">The worths that no kept mission still to collect has taken.</param>
+    /// <param name="standIns">The missions still to collect that give way in any case.</param>
+    private static List<(TaskItemBase Task, TaskItemObj Definition)> GivingWay(List<(TaskItemBase Task, TaskItemObj Definition)> toCollect,
+        List<int> lacking, int standIns, int starsToCome)
+    {
+        var choices = from mask in Enumerable.Range(0, 1 << toCollect.Count)
+                      orderby BitOperations.PopCount((uint)mask)
+                      select toCollect.Where((_, index) => (mask >> index & 1) == 1).ToList();
+        return choices.FirstOrDefault(leaving =>
+        {
+            List<int> worths = [.. lacking, .. leaving.Select(kept => kept.Definition._StarReward)];
+            int stars = starsToCome - toCollect.Except(leaving).Sum(kept => kept.Definition._StarReward);
+            int count = standIns + leaving.Count;
+            return count <= worths.Count && WorthsMakingUp(stars, count, worths).Sum() == stars;
+        }) ?? [];
     }
 
     /// <summary>
