@@ -179,6 +179,23 @@ public class MissionRecordTests
         });
 
     [Fact]
+    public void A_mission_done_but_not_collected_keeps_its_place_when_another_can_give_way_after_a_change_of_pool() => Sandbox.Run(_ =>
+    {
+        Setup._listDailyTaskData = [.. from stars in new[] { 10, 20, 40 } from message in "abcdefg" select Definition(message, stars)];
+
+        // c was collected for 20 stars, and e is now worth 20 where it was worth 40: one of d and e must give way to a 40.
+        Missions.ListDailyTaskItem = [.. new[] { "a10", "b10", "c20", "d20", "e20" }.Select(id => new TaskItemBase { _taskID = id })];
+        Missions.ListDailyTaskItem[3]._currentPoint = 5;
+        (Missions.ListFinishedDailyTaskId, Missions.ListFinishedDailyTaskMessage) = (["c20"], ["c"]);
+        Missions.CurrentDailyBoxStarPoint = 20;
+        Missions.Init();
+
+        Assert.Equal(["a10", "b10", "c20", "d20"], Missions.ListDailyTaskItem.Take(4).Select(task => task._taskID));
+        Assert.Equal([10, 10, 20, 20, 40], Definitions(Daily).Select(task => task._StarReward));
+        Assert.Equal(5, Missions.ListDailyTaskItem[3]._currentPoint);
+    });
+
+    [Fact]
     public void A_tab_never_holds_more_stars_than_its_last_box_asks_even_when_a_mission_s_worth_was_raised() => Sandbox.Run(_ =>
     {
         Missions.ResetAllTask();

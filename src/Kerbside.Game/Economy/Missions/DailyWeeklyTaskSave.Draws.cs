@@ -125,9 +125,11 @@ public sealed partial class DailyWeeklyTaskSave
     private static List<(TaskItemBase Task, TaskItemObj Definition)> GivingWay(List<(TaskItemBase Task, TaskItemObj Definition)> toCollect,
         List<int> lacking, int standIns, int starsToCome)
     {
-        var choices = from mask in Enumerable.Range(0, 1 << toCollect.Count)
-                      orderby BitOperations.PopCount((uint)mask)
-                      select toCollect.Where((_, index) => (mask >> index & 1) == 1).ToList();
+        // Of as many, those with the least progress go, so that a mission done but not yet collected stays if it can.
+        var choices = Enumerable.Range(0, 1 << toCollect.Count)
+            .Select(mask => toCollect.Where((_, index) => (mask >> index & 1) == 1).ToList())
+            .OrderBy(leaving => leaving.Count)
+            .ThenBy(leaving => leaving.Sum(kept => Math.Min(kept.Task._currentPoint / (double)Math.Max(kept.Definition._maxPoint, 1), 1)));
         return choices.FirstOrDefault(leaving =>
         {
             List<int> worths = [.. lacking, .. leaving.Select(kept => kept.Definition._StarReward)];
