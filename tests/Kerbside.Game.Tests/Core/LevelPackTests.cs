@@ -4,6 +4,9 @@ public sealed class LevelPackTests
 {
     private const string OneLevel = "level one\nsolution a>\nboard\naaa.\naaa.\n\n";
 
+    /// <summary>A row of a car and the cells beside it, one cell too many for a board that is played.</summary>
+    private static readonly string WiderThanPlayed = "aaa" + new string('.', LevelRules.MaxSide - 2) + "\n";
+
     private static LevelBundleManager Packs => LevelBundleManager.Instance;
 
     private static int? LevelsInPack => Packs.GetLevelManual()?.GetLength();
@@ -53,6 +56,7 @@ public sealed class LevelPackTests
             server.Serve("/malformed", OneLevel + "level two\nboard\naa?\n"),
             server.Serve("/no-cars", OneLevel + "level two\nboard\n....\n"),
             server.Serve("/main-car", OneLevel + "level two\nmain a\nboard\naaa.\naaa.\n"),
+            server.Serve("/too-wide", OneLevel + "level two\nboard\n" + string.Concat(Enumerable.Repeat(WiderThanPlayed, 2))),
             server.Serve("/error", OneLevel, status: 500),
             server.ServeCutShort("/cut", OneLevel),
             "../../pack.levels",

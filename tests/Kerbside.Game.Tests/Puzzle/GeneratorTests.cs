@@ -63,6 +63,7 @@ public class GeneratorTests
     [Theory]
     [InlineData(EGameMode.Classic, """{ "WidthRange": { "x": 0, "y": 5 } }""")]
     [InlineData(EGameMode.Classic, """{ "HeightRange": { "x": 10, "y": 66 } }""")]
+    [InlineData(EGameMode.Boss, """{ "WidthRange": { "x": 10, "y": 25 } }""")]
     [InlineData(EGameMode.Classic, """{ "MaxCar": -1 }""")]
     [InlineData(EGameMode.Classic, """{ "CarSizes": null }""")]
     [InlineData(EGameMode.Classic, """{ "CarSizes": [7] }""")]

@@ -5,6 +5,11 @@ public class LevelTextTests
 {
     private const string NoMainCar = "car a cannot be a main car, since these levels have none";
 
+    private const string TooLarge = "a board is at most 23 cells on a side";
+
+    /// <summary>Twenty cells of a row, and ten rows of three cells.</summary>
+    private const string Wide = "....................", Tall = ".../.../.../.../.../.../.../.../.../...";
+
     private const string Everything = """
         level everything
         moves 6
@@ -78,6 +83,10 @@ public class LevelTextTests
     [InlineData("classic.levels", "level x/main a/board/aaa/aaa", $"line 2: {NoMainCar}")]
     [InlineData("find.levels", "level x/main a/find Red 1/board/aaa/aaa", $"line 2: {NoMainCar}")]
     [InlineData("pack.levels", "level x/main a/board/aaaaa/aaaaa", $"line 2: {NoMainCar}")]
+    [InlineData("pack.levels", "level x/board/aaa" + Wide + "./aaa" + Wide + ".", $"line 2: {TooLarge}")]
+    [InlineData("Levels/boss.levels", "level x/board/aaa/aaa/" + Tall + "/" + Tall + "/.../...", $"line 2: {TooLarge}")]
+    [InlineData("pack.levels", "level x/board/aaa" + Wide + "/aaa" + Wide, null)]
+    [InlineData("Levels/boss.levels", "level x/board/aaa/aaa/" + Tall + "/" + Tall + "/...", null)]
     [InlineData("Levels/find.levels", "level x/find Red 1/board/aaa/aaa", null)]
     [InlineData("bus.levels", "level x/main a/board/aaaaa/aaaaa/bbb../bbb..", null)]
     [InlineData("challenge-normal.levels", "level x/main a/board/aaa/aaa", null)]

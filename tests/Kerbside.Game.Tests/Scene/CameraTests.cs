@@ -22,6 +22,7 @@ public class CameraTests
             game.Resize(shape.X, shape.Y);
             AssertFit(EGameMode.Classic, EGameType.Normal, [.. LevelLibrary.Classic.GetLevels(), .. classic.Select(one => one.levelData)]);
             AssertFit(EGameMode.Classic, EGameType.Normal, GeneratedExtremes());
+            AssertFit(EGameMode.Classic, EGameType.Normal, PlayedExtremes());
             AssertFit(EGameMode.Classic, EGameType.FTEC, LevelLibrary.FreeTheBus.GetLevels());
             AssertFit(EGameMode.Classic, EGameType.MSL, LevelLibrary.MultiStage.MslLevels.SelectMany(level => level.Stages));
             AssertFit(EGameMode.Boss, EGameType.Normal, LevelLibrary.Boss.GetLevels());
@@ -53,6 +54,12 @@ public class CameraTests
             }
         }
     });
+
+    /// <summary>Boards of the largest sizes that a file of levels may hold, such as a downloaded pack.</summary>
+    private static IEnumerable<Level> PlayedExtremes() =>
+        from width in (int[])[10, LevelRules.MaxSide]
+        from height in (int[])[10, LevelRules.MaxSide]
+        select new Level { Name = $"{width} x {height}", Size = new(width, height) };
 
     /// <summary>Boards of the corners of each design's sizes, the widest and the narrowest that the generator makes.</summary>
     private static IEnumerable<Level> GeneratedExtremes() =>

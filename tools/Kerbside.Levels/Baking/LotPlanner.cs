@@ -3,7 +3,7 @@ namespace Kerbside.Levels;
 /// <summary>Draws the fixed pieces of a lot: a fence with gates, yards cut out of its corners, street furniture and walks.</summary>
 internal sealed class LotPlanner(Recipe recipe, RandomGenerator random)
 {
-    private const int LongestSide = 23;
+    private const int LongestSide = LevelRules.MaxSide;
     private const int ShortestSide = 9;
     private const int CellsPerWalk = 10;
     private const int CellsPerObstacle = 3;

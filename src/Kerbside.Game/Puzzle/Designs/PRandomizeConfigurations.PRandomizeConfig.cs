@@ -25,6 +25,8 @@ public sealed partial class PRandomizeConfigurations
         internal static T? Find<T>(ReorderableList<T>? designs, int level) where T : PRandomizeConfig =>
             designs?.array?.Find(design => design is not null && design.LevelRange.X <= level && level <= design.LevelRange.Y);
 
-        private static bool IsSideRange(Vector2Int range) => range.X is > 0 and <= Level.MaxSide && range.Y <= Level.MaxSide + 1;
+        /// <summary>The upper bound is excluded. A board with a longer side than a file of levels may hold would not be framed whole.</summary>
+        private static bool IsSideRange(Vector2Int range) =>
+            range.X is > 0 and <= LevelRules.MaxSide && range.Y <= LevelRules.MaxSide + 1;
     }
 }

@@ -3,7 +3,7 @@ namespace Kerbside.Game;
 /// <summary>Everything the level scene needs to lay out one board.</summary>
 public partial class Level
 {
-    /// <summary>The longest side a board may have, in cells.</summary>
+    /// <summary>The longest side a board may have, in cells. One that is played keeps to <see cref="LevelRules.MaxSide"/>.</summary>
     public const int MaxSide = 64;
 
     public ObstacleData[] obstacles = [];

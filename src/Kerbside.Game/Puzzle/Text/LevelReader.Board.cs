@@ -7,9 +7,10 @@ internal sealed partial class LevelReader
         if (rows.Count == 0)
             throw Error(heading, "the board has no rows");
 
-        int width = rows[0].Text.Length;
-        if (width > Level.MaxSide || rows.Count > Level.MaxSide)
-            throw Error(heading, $"a board is at most {Level.MaxSide} cells on a side");
+        // A board of a mode is one that is played, and its camera frames only so much.
+        int width = rows[0].Text.Length, longest = rules is null ? Level.MaxSide : LevelRules.MaxSide;
+        if (width > longest || rows.Count > longest)
+            throw Error(heading, $"a board is at most {longest} cells on a side");
         if (rows.Find(row => row.Text.Length != width) is { } ragged)
             throw Error(ragged, $"this row has {ragged.Text.Length} cells and the first has {width}");
 

@@ -5,6 +5,12 @@ namespace Kerbside.Game;
 /// <param name="Demand">What the mode asks of each whole level: the reason to refuse one, or null.</param>
 public sealed record LevelRules(ECarSize? MainCar, Func<Level, string?>? Demand = null)
 {
+    /// <summary>
+    /// The longest side of a board that is played, in cells. The camera frames a board whole only up to that, and a larger one
+    /// would leave cars off the screen, out of reach.
+    /// </summary>
+    public const int MaxSide = 23;
+
     /// <summary>A pack of classic levels, built in or downloaded: no car is a main car.</summary>
     public static LevelRules Pack { get; } = new(MainCar: null);
 }
