@@ -69,9 +69,19 @@ public class CityWindowTests
         game.Seconds(1);
         foreach (var plot in BuildCityManager.Ins.ListHouseContainer)
         {
+            var bubble = plot.RadialProgressBar._btnCollect;
             var (coins, income) = (UserProfileData.Ins.Coin, plot.HouseDataInSave!.CoinToCollect);
-            if (TapIfWhole(game, plot.RadialProgressBar._btnCollect, ref beside))
-                Assert.Equal(coins + income, UserProfileData.Ins.Coin);
+            if (!TapIfWhole(game, bubble, ref beside))
+                continue;
+
+            Assert.Equal(coins + income, UserProfileData.Ins.Coin);
+            if (Screen.Bounds.Contains(bubble.RectObject.ScreenPosition))
+                continue;
+
+            // The coins fly from beside the screen, and are seen there.
+            game.Frames(4);
+            Assert.Contains(UIRenderer.VisibleGraphics(), graphic =>
+                graphic.SceneObject.Name == "FlyingIcon" && !Screen.Bounds.Contains(graphic.RectObject.ScreenPosition));
         }
     }
 

@@ -150,6 +150,25 @@ public class WindowShapeTests
         game.WinLevel();
     });
 
+    [Fact]
+    public void A_pedestrian_beside_the_screen_is_chosen_for_the_booster_by_its_iris_there() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(11);
+        UserProfileData.Ins.CurrentlevelClassic++;
+        game.StartLevel(Boards.TwoPedestrians);
+        game.WaitUntil(() => game.Sees("TXT_BLACK_HOLE_TUTORIAL"));
+        game.Resize(1920, 1080);
+        var pedestrian = LevelObjectsSpawner.humans[0];
+
+        // The view slides over the ground until the pedestrian stands beside the screen, in the window's left part.
+        var ray = Camera.Main!.ScreenPointToRay(Beside);
+        var ground = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+        Camera.Main.SceneObject.Position += (pedestrian.SceneObject.Position - ground) with { Y = 0 };
+        game.Frames(2);
+        game.UseBooster();
+        Assert.False(pedestrian is { IsDestroyed: false, SceneObject.ActiveSelf: true });
+    });
+
     /// <summary>The interface over the whole window, as the renderer draws it, a tenth of a pixel to a unit.</summary>
     private static SKBitmap DrawInterface()
     {
