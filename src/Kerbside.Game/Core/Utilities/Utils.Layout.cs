@@ -2,15 +2,12 @@ namespace Kerbside.Game;
 
 public static partial class Utils
 {
-    /// <summary>
-    /// Counts the corners that lie in the window, where what stands in the scene is seen. With no camera, the rectangle's
-    /// canvas decides where it is.
-    /// </summary>
+    /// <summary>With no camera, the rectangle's canvas decides where on the screen it is.</summary>
     public static int CountCornersVisibleFrom(this RectObject rect, Camera? camera = null)
     {
         var (min, max) = (rect.LocalRect.Min, rect.LocalRect.Max);
         Vector2[] corners = [min, new(min.X, max.Y), max, new(max.X, min.Y)];
-        return corners.Count(corner => Screen.Window.Contains(
+        return corners.Count(corner => Screen.Bounds.Contains(
             camera?.WorldToScreenPoint(rect.TransformPoint(corner.WithZ(0))).XY ?? Vector2.Transform(corner, rect.LocalToScreen)));
     }
 

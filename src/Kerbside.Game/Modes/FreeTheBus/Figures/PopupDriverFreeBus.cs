@@ -1,6 +1,6 @@
 namespace Kerbside.Game;
 
-/// <summary>The driver's speech bubble. It opens to the right, or to the left to stay in the window or off another driver.</summary>
+/// <summary>The driver's speech bubble. It opens to the right, or to the left to stay on the screen or off another driver.</summary>
 public sealed class PopupDriverFreeBus : Component
 {
     public const string Plea = "TXT_BUS_HELP";
