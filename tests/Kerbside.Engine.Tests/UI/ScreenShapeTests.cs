@@ -1,7 +1,11 @@
+using SkiaSharp;
+
 namespace Kerbside.Engine.Tests;
 
 public class ScreenShapeTests
 {
+    private const float PixelsPerUnit = 0.1f;
+
     [Theory]
     [InlineData(540, 960, 1080, 1920, 0, 0, 1080, 1920)]
     [InlineData(444, 960, 1080, 2335, 0, 0, 1080, 2335)]
@@ -62,6 +66,44 @@ public class ScreenShapeTests
     });
 
     [Fact]
+    public void What_stands_in_the_scene_is_drawn_and_pressed_beside_the_screen_under_whatever_covers_it_there() => Sandbox.Run(game =>
+    {
+        List<string> clicks = [];
+        game.Resize(1920, 1080);
+        var camera = new SceneObject("Camera").Add(new Camera { Orthographic = true, OrthographicSize = 10 });
+        var thing = new SceneObject("Thing") { Position = new(-12, 0, 20) };
+        var bubble = Pressable(new RectObject("Bubble", WorldCanvas.Create("Marker", thing, () => camera, unitSize: 0.01f), 200, 200),
+            Color.Hex(0xFF0000));
+        var hand = Pressable(new RectObject("Hand", Canvas.Create("Hints", 1), 150, 150) { FollowsScene = true }, Color.Hex(0x0000FF));
+        hand.Position = new(Screen.Window.Max.X - 200, 600, 0);
+        var (bubbleAt, handAt) = (bubble.ScreenRect, hand.ScreenRect);
+        Assert.True(bubbleAt.Max.X < 0 && Screen.Window.Contains(bubbleAt.Min) && handAt.Min.X > Screen.Width);
+
+        game.Tap(bubbleAt.Centre);
+        game.Tap(handAt.Centre);
+        using (var picture = DrawWindow())
+            Assert.Equal([SKColors.Red, SKColors.Blue], [PixelAt(picture, bubbleAt.Centre), PixelAt(picture, handAt.Centre)]);
+
+        // A dimming drawn over them beside the screen takes their presses there, and a window that is the screen hides them.
+        var dim = Pressable(new RectObject("Dim", Canvas.Create("Dialog", 2)).ReachingWindow(), Color.Hex(0x00FF00));
+        game.Tap(bubbleAt.Centre);
+        using (var picture = DrawWindow())
+            Assert.Equal(SKColors.Lime, PixelAt(picture, bubbleAt.Centre));
+        dim.SetActive(false);
+        game.Resize(540, 960);
+        Assert.Null(PointerRouter.HitTest(bubble.ScreenRect.Centre));
+
+        Assert.Equal(["Bubble", "Hand", "Dim"], clicks);
+
+        RectObject Pressable(RectObject rect, Color colour)
+        {
+            rect.Add(new Image { Color = colour });
+            rect.Add<Button>().Clicked += () => clicks.Add(rect.Name);
+            return rect;
+        }
+    });
+
+    [Fact]
     public void An_opaque_picture_that_keeps_its_proportions_hides_the_scene_only_in_a_window_that_it_fills() => Sandbox.Run(game =>
     {
         var canvas = Canvas.Create("Screen", 0);
@@ -95,6 +137,21 @@ public class ScreenShapeTests
         Assert.Equal(screenPoint.X, windowPoint.X, 0.01f);
         Assert.Equal(screenPoint.Y, windowPoint.Y, 0.01f);
     });
+
+    /// <summary>The interface over the whole window, as the renderer draws it, a tenth of a pixel to a unit.</summary>
+    private static SKBitmap DrawWindow()
+    {
+        var bitmap = new SKBitmap((int)(Screen.Window.Width * PixelsPerUnit), (int)(Screen.Window.Height * PixelsPerUnit));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(PixelsPerUnit);
+        canvas.Translate(-Screen.Window.X, Screen.Window.Max.Y - Screen.Height);
+        UIRenderer.Draw(canvas);
+        return bitmap;
+    }
+
+    private static SKColor PixelAt(SKBitmap picture, Vector2 point) =>
+        picture.GetPixel((int)((point.X - Screen.Window.X) * PixelsPerUnit), (int)((Screen.Window.Max.Y - point.Y) * PixelsPerUnit));
 
     private static void AssertNear(Rect expected, Rect actual)
     {

@@ -150,6 +150,43 @@ public class WindowShapeTests
         game.WinLevel();
     });
 
+    [Fact]
+    public void A_pedestrian_beside_the_screen_is_chosen_for_the_booster_by_its_iris_there() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(11);
+        UserProfileData.Ins.CurrentlevelClassic++;
+        game.StartLevel(Boards.TwoPedestrians);
+        game.WaitUntil(() => game.Sees("TXT_BLACK_HOLE_TUTORIAL"));
+        game.Resize(1920, 1080);
+        var pedestrian = LevelObjectsSpawner.humans[0];
+
+        SlideViewUntilBeside(game, pedestrian.SceneObject.Position);
+        game.UseBooster();
+        Assert.False(pedestrian is { IsDestroyed: false, SceneObject.ActiveSelf: true });
+    });
+
+    [Fact]
+    public void The_lesson_s_hand_is_seen_over_its_car_beside_the_screen() => Playthrough.Run(game =>
+    {
+        game.WaitForHud();
+        game.Resize(1920, 1080);
+        game.Tap(Beside);
+        SlideViewUntilBeside(game, game.Car('a').SceneObject.Position);
+
+        var hand = TutorialController.TutorialHandOb;
+        game.WaitUntil(() => UIRenderer.VisibleGraphics().Exists(graphic =>
+            graphic.SceneObject.GetComponentInParent<TutorialHand>() == hand && !Screen.Bounds.Contains(graphic.RectObject.ScreenPosition)));
+    });
+
+    /// <summary>Slides the view over the ground until the point stands beside the screen, in the window's left part.</summary>
+    private static void SlideViewUntilBeside(Driver game, Vector3 point)
+    {
+        var ray = Camera.Main!.ScreenPointToRay(Beside);
+        var ground = ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+        Camera.Main.SceneObject.Position += (point - ground) with { Y = 0 };
+        game.Frames(2);
+    }
+
     /// <summary>The interface over the whole window, as the renderer draws it, a tenth of a pixel to a unit.</summary>
     private static SKBitmap DrawInterface()
     {

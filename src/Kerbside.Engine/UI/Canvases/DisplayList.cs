@@ -15,8 +15,14 @@ internal static class DisplayList
         for (int i = 0; i < Canvas.All.Count; i++)
         {
             var canvas = Canvas.All[i];
-            if (canvas.IsRoot)
-                Collect(canvas.SceneObject, top, canvas is WorldCanvas world ? world.WorldToScreen : Matrix4x4.Identity);
+            if (!canvas.IsRoot)
+                continue;
+
+            // What stands in the world is seen wherever the window shows the world.
+            if (canvas is WorldCanvas world)
+                Collect(canvas.SceneObject, top with { VisibleArea = Screen.Window, ReachesWindow = true }, world.WorldToScreen);
+            else
+                Collect(canvas.SceneObject, top, Matrix4x4.Identity);
         }
 
         Items.Sort(static (a, b) =>
@@ -45,6 +51,9 @@ internal static class DisplayList
         inherited.ToScreen = Canvas.Flatten(node.LocalToWorld * worldToScreen);
         if (inherited.ToScreen.GetDeterminant() == 0)
             return;
+
+        if (node is RectObject { FollowsScene: true } && inherited.Clip == DisplayItem.NoClip)
+            (inherited.VisibleArea, inherited.ReachesWindow) = (Screen.Window, true);
 
         var own = inherited;
         if (node is RectObject { ReachesWindow: true } && inherited.Clip == DisplayItem.NoClip)

@@ -41,6 +41,12 @@ public sealed class RectObject : SceneObject
     /// </summary>
     public bool ReachesWindow { get => reachesWindow; set { reachesWindow = value; Resolve(); } }
 
+    /// <summary>
+    /// It stands at a thing in the 3D scene, as a hand over a car does, so it and all below it are seen and hit wherever the
+    /// window shows the scene, beside the screen too. A world canvas's content always is.
+    /// </summary>
+    public bool FollowsScene { get; set; }
+
     /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
     public Rect LocalRect { get; private set; }
 

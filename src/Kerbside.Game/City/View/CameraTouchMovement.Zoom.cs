@@ -40,7 +40,8 @@ public sealed partial class CameraTouchMovement
     /// <summary>One step of the flight to a plot.</summary>
     public void ZoomToObject(Vector3 point)
     {
-        var overview = GetIdealHouseCamPosition(point);
+        // A window that shows more than the screen may meet the bounds short of the overview, where the flight then ends.
+        var overview = ClampCamera(GetIdealHouseCamPosition(point), targetOrthographicSize);
         CameraHolder.Position = Vector3.MoveTowards(CameraHolder.Position, overview, Tuning.FlightSpeed * Time.DeltaTime);
         if (CameraHolder.Position == overview && MathF.Round(Size) == MathF.Round(targetOrthographicSize))
             zoomingToObject = false;

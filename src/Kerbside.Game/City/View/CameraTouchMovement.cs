@@ -60,13 +60,11 @@ public sealed partial class CameraTouchMovement(Camera _camera, Rect bounds) : C
         (_camera.OrthographicSize, CameraHolder.Position) = (DEFAULT_ORTHOGRAPHIC_SIZE, Home);
     }
 
-    /// <summary>Keeps the view inside the bounds; where it is wider than they are, their low edge holds.</summary>
-    public Vector3 ClampCamera(Vector3 point)
-    {
-        var reach = new Vector2(Size * _camera.Aspect, Size);
-        var clamped = Vector2.Max(bounds.Min + reach, Vector2.Min(point.XZ, bounds.Max - reach));
-        return new(clamped.X, targetPosition.Y, clamped.Y);
-    }
+    /// <summary>
+    /// Keeps what the window shows inside the bounds, beside the screen too; where it shows more of them than they hold, as a
+    /// landscape window may, it stands in their middle.
+    /// </summary>
+    public Vector3 ClampCamera(Vector3 point) => ClampCamera(point, Size);
 
     protected override void BuildLayout() => Existing = this;
 
@@ -100,6 +98,17 @@ public sealed partial class CameraTouchMovement(Camera _camera, Rect bounds) : C
     }
 
     protected override void LateUpdate() => _cameraLastFramePos = CameraHolder.Position;
+
+    /// <summary>As it would at that size.</summary>
+    private Vector3 ClampCamera(Vector3 point, float size)
+    {
+        // Half of what the window shows, across and up; where the window is the screen, the screen's own half.
+        var reach = Screen.Window.Size * (size / Screen.Height);
+        var (low, high) = (bounds.Min + reach, bounds.Max - reach);
+        var clamped = Vector2.Max(low, Vector2.Min(point.XZ, high));
+        var middle = bounds.Centre;
+        return new(low.X > high.X ? middle.X : clamped.X, targetPosition.Y, low.Y > high.Y ? middle.Y : clamped.Y);
+    }
 
     /// <summary>A screen of another shape sees more or less of the ground to the sides, so the bounds hold the view again.</summary>
     private void KeepInBounds()

@@ -33,6 +33,7 @@ public sealed partial class CurrencyCloudController
         body.SiblingIndex = flight.IsBehind ? 0 : int.MaxValue;
         icon.Sprite = flight.Item is { } item ? coinSprites[(int)item] : coinSprites.GetRandomItem();
         icon.Scaled(1).Alpha = 0;
+        icon.RectObject.FollowsScene = flight.IsFromScene;
 
         var start = flight.Start.RectObject.ScreenPosition;
         var hover = start + RandomPointInSphere() * flight.Radius;
@@ -78,6 +79,9 @@ public sealed partial class CurrencyCloudController
         public float ArrivalScale { get; init; } = 0.5f;
         public bool PulsesTarget { get; init; } = true;
         public bool IsBehind { get; init; }
+
+        /// <summary>It starts at a thing in the scene, which may be seen beside the screen, and so is seen there too.</summary>
+        public bool IsFromScene { get; init; }
 
         public void Arrive()
         {

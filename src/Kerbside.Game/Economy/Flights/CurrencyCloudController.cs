@@ -69,6 +69,7 @@ public sealed partial class CurrencyCloudController : Component
             Item = item,
             Parent = parent,
             PulsesTarget = false,
+            IsFromScene = true,
             OnFirstArrival = () =>
             {
                 Log.Guard(onCurrencyHittedTarget);

@@ -75,6 +75,7 @@ public sealed partial class BlackHoleBooster
     private RectObject MakeIris(int index)
     {
         var iris = Kit.BlankButton(irises, backing: null, SmallestIris, SmallestIris).Named($"Iris{index}");
+        iris.RectObject.FollowsScene = true;
         Kit.Picture(iris, BoosterArt.IrisRing).Inset(-24).SceneObject.Add(new IdleMotion { Spin = -50 });
         iris.SceneObject.Add(new UnmaskButton(index, () => Unmask_OnClick(index)));
         return iris.RectObject;

@@ -54,6 +54,7 @@ public sealed class TutorialHand : Component
     protected override void BuildLayout()
     {
         pointerImage = Kit.Group(this).Named("Pointer").Add(new CanvasGroup { Alpha = 0 });
+        pointerImage.RectObject.FollowsScene = true;
         Kit.Picture(pointerImage, Backings.Flat(Color.White.WithAlpha(0.4f), outline: Color.White), 84, 84);
         Kit.Hand(pointerImage);
     }
