@@ -41,6 +41,30 @@ public class CityWindowTests
     });
 
     /// <summary>
+    /// Windows that see all of the island across or up at its widest, but not where the holder is parked between visits: a
+    /// monitor's 4:3 window, and one taller than a tall phone's.
+    /// </summary>
+    [Theory]
+    [InlineData(1600, 1200)]
+    [InlineData(360, 1200)]
+    public void The_city_opens_within_the_window_s_bounds_so_that_a_finger_that_barely_moves_barely_moves_it(
+        float width, float height) => Playthrough.Run(game =>
+    {
+        game.Resize(width, height);
+        game.StartInCity();
+        var opened = View.CameraHolder.Position;
+        var grip = Screen.Window.Width > Screen.Width
+            ? new Vector2(Screen.Window.X / 2, Screen.Centre.Y)
+            : new Vector2(Screen.Centre.X, Screen.Window.Y / 2);
+        Assert.NotNull(PointerRouter.HitTest(grip)?.SceneObject.GetComponentInParent<InteractableCity>());
+
+        game.Drag(grip, grip + new Vector2(0, 3), frames: 3);
+        game.Seconds(1);
+        float moved = Vector3.Distance(opened, View.CameraHolder.Position);
+        Assert.True(moved < 0.4f, $"A drag of a few units moved the city by {moved}, from {opened} to {View.CameraHolder.Position}.");
+    });
+
+    /// <summary>
     /// Drags the city towards one end of the island from beside the screen, and checks that it stops where the bounds meet the
     /// window's edges.
     /// </summary>

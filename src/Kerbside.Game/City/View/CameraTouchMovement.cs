@@ -61,6 +61,16 @@ public sealed partial class CameraTouchMovement(Camera _camera, Rect bounds) : C
     }
 
     /// <summary>
+    /// Shows the whole island as the city is entered. A window wider or taller than the screen can be may not see it all from
+    /// where the holder was parked, so the bounds hold the view at once, and the first touch does not make it jump.
+    /// </summary>
+    public void ZoomAllOut()
+    {
+        _camera.OrthographicSize = ZOOM_OUT_LIMIT;
+        KeepInBounds();
+    }
+
+    /// <summary>
     /// Keeps what the window shows inside the bounds, beside the screen too; where it shows more of them than they hold, as a
     /// landscape window may, it stands in their middle.
     /// </summary>

@@ -94,7 +94,7 @@ public sealed partial class SceneGameManager
         Scenes.Active = city;
         ShowScene(SceneEnum.City);
         BuildCityManager.Ins.OnEnterCityScene();
-        CameraTouchMovement.Ins.Camera.OrthographicSize = CameraTouchMovement.ZOOM_OUT_LIMIT;
+        CameraTouchMovement.Ins.ZoomAllOut();
         BuildCityManager.Ins.OnGoCity();
         Input.MultiTouchEnabled = true;
         EventDispatch.RaiseEventWithData(sceneName, Defines.Events.SetCityAccessible);
