@@ -62,10 +62,14 @@ public sealed class ComplimentTaskSlotInfo
     public bool IsInCountDown()
     {
         var now = TimeUtils.GetCurTime();
+        if (now >= TimeAtCompleteCountDownToShowNewTask)
+            return false;
+
+        // Only a wait still running needs the tasks' settings, which a start need not load so early.
         var longest = TimeSpan.FromMinutes(LongestWaitMinutes());
         if (TimeAtCompleteCountDownToShowNewTask - now > longest)
             TimeAtCompleteCountDownToShowNewTask = now + longest;
-        return now < TimeAtCompleteCountDownToShowNewTask;
+        return true;
     }
 
     public bool IsTaskComplete() => CurrentProgressPoint >= MaxProgressPoint;

@@ -62,14 +62,14 @@ public sealed partial class DailyWeeklyTaskSave
         var finished = FinishedIdsOf(tab);
         bool isCrowded = TasksOf(tab).Count > StarsOfATab.Length;
         List<int> lacking = [.. StarsOfATab];
-        List<(TaskItemBase Task, TaskItemObj Definition)> staying = [];
+        List<KeptTask> staying = [];
         foreach (var task in TasksOf(tab))
         {
             if (Setup.GetTaskData(task._taskID, tab) is not { _StarReward: var stars } definition)
                 continue;
 
             if (finished.Contains(task._taskID) || lacking.Remove(stars) || isCrowded)
-                staying.Add((task, definition));
+                staying.Add(new(task, definition));
         }
 
         if (!isCrowded)
@@ -77,7 +77,14 @@ public sealed partial class DailyWeeklyTaskSave
             var keptToCollect = staying.FindAll(kept => !finished.Contains(kept.Task._taskID));
             int standIns = TasksOf(tab).Count(task => !finished.Contains(task._taskID)) - keptToCollect.Count;
             int starsToCome = Defines.GetStarUnlockBox(BoxCount - 1) - StarsOf(tab);
-            foreach (var (task, definition) in GivingWay(keptToCollect, lacking, standIns, starsToCome))
+
+            // Where the missions kept to collect already make up the stars to come, none need give way. That is the tab that
+            // nearly every start finds, so it is spared the search.
+            int keptStars = 0;
+            foreach (var kept in keptToCollect)
+                keptStars += kept.Definition._StarReward;
+            var givingWay = standIns == 0 && keptStars == starsToCome ? [] : GivingWay(keptToCollect, lacking, standIns, starsToCome);
+            foreach (var (task, definition) in givingWay)
             {
                 staying.RemoveAll(kept => kept.Task == task);
                 lacking.Add(definition._StarReward);
@@ -122,7 +129,7 @@ public sealed partial class DailyWeeklyTaskSave
     /// </summary>
     /// <param name="lacking">The worths that no kept mission still to collect has taken.</param>
     /// <param name="standIns">The missions still to collect that give way in any case.</param>
-    private static List<(TaskItemBase Task, TaskItemObj Definition)> GivingWay(List<(TaskItemBase Task, TaskItemObj Definition)> toCollect,
+    private static List<KeptTask> GivingWay(List<KeptTask> toCollect,
         List<int> lacking, int standIns, int starsToCome)
     {
         // Of as many, those with the least progress go, so that a mission done but not yet collected stays if it can.
@@ -160,4 +167,10 @@ public sealed partial class DailyWeeklyTaskSave
         TasksOf(tab).Clear();
         FinishedMessagesOf(tab).Clear();
     }
+
+    /// <summary>
+    /// A mission that stays, with its definition. A class rather than a tuple, so that its lists run on code compiled ahead of
+    /// time, and the first start of the day spends no time compiling them.
+    /// </summary>
+    private sealed record KeptTask(TaskItemBase Task, TaskItemObj Definition);
 }
