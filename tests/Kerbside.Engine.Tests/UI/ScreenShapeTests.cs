@@ -4,8 +4,6 @@ namespace Kerbside.Engine.Tests;
 
 public class ScreenShapeTests
 {
-    private const float PixelsPerUnit = 0.1f;
-
     [Theory]
     [InlineData(540, 960, 1080, 1920, 0, 0, 1080, 1920)]
     [InlineData(444, 960, 1080, 2335, 0, 0, 1080, 2335)]
@@ -81,14 +79,15 @@ public class ScreenShapeTests
 
         game.Tap(bubbleAt.Centre);
         game.Tap(handAt.Centre);
-        using (var picture = DrawWindow())
-            Assert.Equal([SKColors.Red, SKColors.Blue], [PixelAt(picture, bubbleAt.Centre), PixelAt(picture, handAt.Centre)]);
+        using (var picture = WindowPicture.Draw())
+            Assert.Equal([SKColors.Red, SKColors.Blue],
+                [WindowPicture.PixelAt(picture, bubbleAt.Centre), WindowPicture.PixelAt(picture, handAt.Centre)]);
 
         // A dimming drawn over them beside the screen takes their presses there, and a window that is the screen hides them.
         var dim = Pressable(new RectObject("Dim", Canvas.Create("Dialog", 2)).ReachingWindow(), Color.Hex(0x00FF00));
         game.Tap(bubbleAt.Centre);
-        using (var picture = DrawWindow())
-            Assert.Equal(SKColors.Lime, PixelAt(picture, bubbleAt.Centre));
+        using (var picture = WindowPicture.Draw())
+            Assert.Equal(SKColors.Lime, WindowPicture.PixelAt(picture, bubbleAt.Centre));
         dim.SetActive(false);
         game.Resize(540, 960);
         Assert.Null(PointerRouter.HitTest(bubble.ScreenRect.Centre));
@@ -137,21 +136,6 @@ public class ScreenShapeTests
         Assert.Equal(screenPoint.X, windowPoint.X, 0.01f);
         Assert.Equal(screenPoint.Y, windowPoint.Y, 0.01f);
     });
-
-    /// <summary>The interface over the whole window, as the renderer draws it, a tenth of a pixel to a unit.</summary>
-    private static SKBitmap DrawWindow()
-    {
-        var bitmap = new SKBitmap((int)(Screen.Window.Width * PixelsPerUnit), (int)(Screen.Window.Height * PixelsPerUnit));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(PixelsPerUnit);
-        canvas.Translate(-Screen.Window.X, Screen.Window.Max.Y - Screen.Height);
-        UIRenderer.Draw(canvas);
-        return bitmap;
-    }
-
-    private static SKColor PixelAt(SKBitmap picture, Vector2 point) =>
-        picture.GetPixel((int)((point.X - Screen.Window.X) * PixelsPerUnit), (int)((Screen.Window.Max.Y - point.Y) * PixelsPerUnit));
 
     private static void AssertNear(Rect expected, Rect actual)
     {

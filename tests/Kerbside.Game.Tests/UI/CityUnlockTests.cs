@@ -49,12 +49,7 @@ public class CityUnlockTests
 
         game.LeaveCity();
         Assert.False(game.Sees(WayToTheCity) || Dialogs.IsShowed<UnlockCityDialog>());
-        game.PressPlay();
-        game.WaitForHud();
-        Assert.Contains("City", SideButtons(game));
-        game.WinLevel();
-        game.PassWinDialog();
-        game.Seconds(3);
+        WinALevelWithItsCityButton(game);
         Assert.Single(seen, nameof(UnlockCityDialog));
         Assert.False(Dialogs.IsDialogContainInStack<UnlockCityDialog>());
         Assert.True(Profile.IsShowedTutorialTouchCity);
@@ -81,15 +76,21 @@ public class CityUnlockTests
             var seen = WatchDialogs(game);
 
             game.WaitForMenu();
-            game.PressPlay();
-            game.WaitForHud();
-            Assert.Contains("City", SideButtons(game));
-            game.WinLevel();
-            game.PassWinDialog();
-            game.Seconds(3);
+            WinALevelWithItsCityButton(game);
             Assert.DoesNotContain(nameof(UnlockCityDialog), seen);
             Assert.False(Dialogs.IsDialogContainInStack<UnlockCityDialog>());
         });
+    }
+
+    /// <summary>Plays the next level from the menu, sees its city button, wins it and lets what follows the win come.</summary>
+    private static void WinALevelWithItsCityButton(Driver game)
+    {
+        game.PressPlay();
+        game.WaitForHud();
+        Assert.Contains("City", SideButtons(game));
+        game.WinLevel();
+        game.PassWinDialog();
+        game.Seconds(3);
     }
 
     /// <summary>The side buttons of the level that a finger could press.</summary>

@@ -8,8 +8,6 @@ public class WindowShapeTests
     /// <summary>From a tablet's shape to a tall phone's, a landscape monitor's, taller than the screen can be, and back.</summary>
     private static readonly (float Width, float Height)[] Shapes = [(810, 1080), (444, 960), (1920, 1080), (400, 1200), (540, 960)];
 
-    private const float PixelsPerUnit = 0.1f;
-
     /// <summary>A point of the window beside a screen that is centred in a wider one.</summary>
     private static Vector2 Beside => new(Screen.Window.X / 2, Screen.Height / 2f);
 
@@ -23,10 +21,10 @@ public class WindowShapeTests
         foreach (var (width, height) in Shapes)
         {
             game.Resize(width, height);
-            using var picture = DrawInterface();
+            using var picture = WindowPicture.Draw();
             Assert.Equal(0, picture.Pixels.Count(pixel => pixel.Alpha < 255));
             foreach (float x in (ReadOnlySpan<float>)[Screen.Window.X + 20, 40, Screen.Window.Max.X - 20])
-                AssertNear(tarmac, PixelAt(picture, new(x, RoadY)));
+                AssertNear(tarmac, WindowPicture.PixelAt(picture, new(x, RoadY)));
         }
     });
 
@@ -40,15 +38,15 @@ public class WindowShapeTests
             game.Resize(width, height);
             clouds.MoveCloudIn(out float duration);
             game.Seconds(duration + 0.1f);
-            using (var covered = DrawInterface())
+            using (var covered = WindowPicture.Draw())
                 Assert.Equal(0, covered.Pixels.Count(pixel => pixel.Alpha < 255));
 
             // Halfway up beside the screen the clouds are all that the interface shows.
             clouds.MoveCloudOut();
             game.Seconds(duration + 0.1f);
-            using var parted = DrawInterface();
+            using var parted = WindowPicture.Draw();
             if (Screen.Window.X < 0)
-                Assert.Equal(0, PixelAt(parted, new(Screen.Window.X + 20, Screen.Height / 2f)).Alpha);
+                Assert.Equal(0, WindowPicture.PixelAt(parted, new(Screen.Window.X + 20, Screen.Height / 2f)).Alpha);
         }
     });
 
@@ -132,10 +130,7 @@ public class WindowShapeTests
     [Fact]
     public void The_booster_s_lesson_points_at_its_button_at_every_width_and_dims_the_window_beside() => Playthrough.Run(game =>
     {
-        game.StartInLevel(11);
-        UserProfileData.Ins.CurrentlevelClassic++;
-        game.StartLevel(Boards.TwoPedestrians);
-        game.WaitUntil(() => game.Sees("TXT_BLACK_HOLE_TUTORIAL"));
+        StartTheBoosterLesson(game);
         var bubble = (RectObject)Driver.VisibleLabels.First(label => label.Text == "TXT_BLACK_HOLE_TUTORIAL").SceneObject.Parent!;
         foreach (var (width, height) in Shapes)
         {
@@ -153,10 +148,7 @@ public class WindowShapeTests
     [Fact]
     public void A_pedestrian_beside_the_screen_is_chosen_for_the_booster_by_its_iris_there() => Playthrough.Run(game =>
     {
-        game.StartInLevel(11);
-        UserProfileData.Ins.CurrentlevelClassic++;
-        game.StartLevel(Boards.TwoPedestrians);
-        game.WaitUntil(() => game.Sees("TXT_BLACK_HOLE_TUTORIAL"));
+        StartTheBoosterLesson(game);
         game.Resize(1920, 1080);
         var pedestrian = LevelObjectsSpawner.humans[0];
 
@@ -174,9 +166,18 @@ public class WindowShapeTests
         SlideViewUntilBeside(game, game.Car('a').SceneObject.Position);
 
         var hand = TutorialController.TutorialHandOb;
-        game.WaitUntil(() => UIRenderer.VisibleGraphics().Exists(graphic =>
-            graphic.SceneObject.GetComponentInParent<TutorialHand>() == hand && !Screen.Bounds.Contains(graphic.RectObject.ScreenPosition)));
+        game.WaitUntil(() => UIRenderer.VisibleGraphics().Exists(graphic => graphic.SceneObject.GetComponentInParent<TutorialHand>() == hand
+            && !Screen.Bounds.Contains(graphic.RectObject.ScreenPosition)));
     });
+
+    /// <summary>Starts the level after the booster's lesson level, on a board of two pedestrians, and waits for the lesson.</summary>
+    private static void StartTheBoosterLesson(Driver game)
+    {
+        game.StartInLevel(11);
+        UserProfileData.Ins.CurrentlevelClassic++;
+        game.StartLevel(Boards.TwoPedestrians);
+        game.WaitUntil(() => game.Sees("TXT_BLACK_HOLE_TUTORIAL"));
+    }
 
     /// <summary>Slides the view over the ground until the point stands beside the screen, in the window's left part.</summary>
     private static void SlideViewUntilBeside(Driver game, Vector3 point)
@@ -186,21 +187,6 @@ public class WindowShapeTests
         Camera.Main.SceneObject.Position += (point - ground) with { Y = 0 };
         game.Frames(2);
     }
-
-    /// <summary>The interface over the whole window, as the renderer draws it, a tenth of a pixel to a unit.</summary>
-    private static SKBitmap DrawInterface()
-    {
-        var bitmap = new SKBitmap((int)(Screen.Window.Width * PixelsPerUnit), (int)(Screen.Window.Height * PixelsPerUnit));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(PixelsPerUnit);
-        canvas.Translate(-Screen.Window.X, Screen.Window.Max.Y - Screen.Height);
-        UIRenderer.Draw(canvas);
-        return bitmap;
-    }
-
-    private static SKColor PixelAt(SKBitmap picture, Vector2 point) =>
-        picture.GetPixel((int)((point.X - Screen.Window.X) * PixelsPerUnit), (int)((Screen.Window.Max.Y - point.Y) * PixelsPerUnit));
 
     private static void AssertNear(SKColor expected, SKColor actual)
     {
