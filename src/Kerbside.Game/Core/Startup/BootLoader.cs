@@ -38,17 +38,26 @@ public sealed partial class BootLoader : Component
     // Start-up cannot be half done: a step that fails ends the run as a crash, leaving its report, instead of the splash for good.
     protected override void Start() => StartRoutine(IESplash(), isVital: true);
 
-    private static void InitialiseSaves()
+    /// <summary>
+    /// Readies the saves, a step a frame. On a machine's first run each step pays for much code used for the first time, which in
+    /// one frame would stall the bar for a good part of a second.
+    /// </summary>
+    private static IEnumerator<Wait> IEInitialiseSaves()
     {
         UserProfileData.Ins.SetLanguage(Application.Platform.SystemLanguage);
         UserProfileData.Ins.UpdateLevelIndexAfterVersionFTEC();
         ShopDatabase.Ins.Init();
         LevelClassicSystem.Ins.Init();
+        yield return Wait.Frame;
+
         DailyWeeklyTaskSave.Ins.Init();
+        yield return Wait.Frame;
         ComplimentTaskSave.Ins.Init();
+        yield return Wait.Frame;
 
         // These two reset the missions and arm the timers on their first frame.
         _ = DailyTaskController.Ins;
+        yield return Wait.Frame;
         _ = TimerCountdownManager.Ins;
 
         // Its catch-up must come before any win, or it would open that win's skin without offering it.
@@ -128,7 +137,7 @@ public sealed partial class BootLoader : Component
         GrowBar(RandomGenerator.Shared.Range(FirstGrowthLeast, FirstGrowthMost) * BarWidth / 100)
             .OnComplete(() => GrowBar(BarWidthBeforeLoading).OnComplete(() => isBarGrown = true));
         yield return Wait.Until(() => isBarGrown);
-        InitialiseSaves();
+        yield return Wait.For(IEInitialiseSaves());
 
         // On a host that outlives this scene.
         SceneGameManager.Instance.StartRoutine(IELoading(), isVital: true);
