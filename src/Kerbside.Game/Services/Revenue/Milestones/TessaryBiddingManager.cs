@@ -27,8 +27,12 @@ public static class TessaryBiddingManager
         MarkConfigLoaded();
         OpenAccumulators(Config.Thresholds.Select(family => family.Family));
         OpenAccumulators(Config.Periods.SelectMany(family => family.Each).Select(period => period.Name));
-        Save();
-        Init();
+
+        // The session's first count saves all of it.
+        if (State.IsInitialized)
+            Save();
+        else
+            Init();
     }
 
     public static void OnLevelCompleted()
