@@ -73,9 +73,10 @@ public sealed partial class FirebaseRemoteConfigManager(DataTable defaults) : Co
         if (!Service.LastFetchSucceeded)
             yield break;
 
+        yield return Wait.For(Service.Activate());
+
         // What the listeners do at the start is slow the first time, and the fetch's own reading may have filled this frame.
         yield return Wait.Frame;
-        yield return Wait.For(Service.Activate());
         Raise(OnRemoteFetchSuccess);
     }
 }

@@ -27,12 +27,8 @@ public static class TessaryBiddingManager
         MarkConfigLoaded();
         OpenAccumulators(Config.Thresholds.Select(family => family.Family));
         OpenAccumulators(Config.Periods.SelectMany(family => family.Each).Select(period => period.Name));
-
-        // The session's first count saves all of it.
-        if (State.IsInitialized)
-            Save();
-        else
-            Init();
+        Save();
+        Init();
     }
 
     public static void OnLevelCompleted()
