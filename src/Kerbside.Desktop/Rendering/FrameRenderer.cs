@@ -58,8 +58,9 @@ public sealed class FrameRenderer : IDisposable
         if (FrameBudget.IsLimited)
             StartRehearsal();
 
-        // The frame that takes the context back draws the scene for the first time, so it waits for one with time to spare.
-        if (loan is not null && (!UIRenderer.CoversScreen || rehearsal!.IsCompleted && FrameBudget.TryTakeTurn()))
+        // The frame that takes the context back draws the scene for the first time, so it waits for one with time to spare: a turn
+        // owed to a frame that had none would fall to whatever the next frame's logic costs, and at the start that is often much.
+        if (loan is not null && (!UIRenderer.CoversScreen || rehearsal!.IsCompleted && FrameBudget.HasTimeToSpare))
             ReturnContext();
         if (loan is not null)
         {

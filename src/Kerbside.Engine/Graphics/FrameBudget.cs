@@ -18,6 +18,12 @@ public static class FrameBudget
     public static void BeginFrame() =>
         (IsLimited, frameStart, owesTurn, hasRefused) = (true, TimeProvider.System.GetTimestamp(), hasRefused, false);
 
+    /// <summary>
+    /// Whether this frame still has time to spare, for a single piece of work that is slow but can always wait for such a frame.
+    /// Unlike <see cref="TryTakeTurn"/>, it takes no turn, and a frame without time earns none.
+    /// </summary>
+    public static bool HasTimeToSpare => !IsLimited || TimeProvider.System.GetElapsedTime(frameStart) < Allowance;
+
     /// <summary>Whether one more piece of work may be done now. On any machine, a refusal earns a turn in the next frame.</summary>
     public static bool TryTakeTurn()
     {
