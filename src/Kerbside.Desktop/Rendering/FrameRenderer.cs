@@ -136,6 +136,7 @@ public sealed class FrameRenderer : IDisposable
         (standIn, standInGl) = (new(window), GL.GetApi(window.GetProcAddress));
         ModelPicture.Photographer = null;
         rehearsal = Task.Factory.StartNew(Rehearse, TaskCreationOptions.LongRunning);
+        GraphicsWarmUp.IsUnderWay = true;
     }
 
     private void DrawStandIn()
@@ -156,6 +157,7 @@ public sealed class FrameRenderer : IDisposable
         (standIn, standInGl) = (null, null);
         loan!.Dispose();
         loan = null;
+        GraphicsWarmUp.IsUnderWay = false;
         ModelPicture.Photographer = TakeSnapshot;
     }
 

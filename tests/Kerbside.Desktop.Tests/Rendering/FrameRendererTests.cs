@@ -112,10 +112,12 @@ public class FrameRendererTests
 
         using (var covered = DrawInRealTime(renderer))
             Assert.Equal(SKColors.Blue, covered.GetPixel(135, 240));
+        Assert.True(GraphicsWarmUp.IsUnderWay);
 
         cover.SceneObject.SetActive(false);
         using var uncovered = DrawInRealTime(renderer);
         Assert.Equal(SKColors.Red, uncovered.GetPixel(135, 240));
+        Assert.False(GraphicsWarmUp.IsUnderWay);
 
         // A model's picture is taken again once the window's own context is back.
         cover.SceneObject.SetActive(true);

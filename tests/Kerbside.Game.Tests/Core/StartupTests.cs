@@ -89,6 +89,25 @@ public class StartupTests
         });
     }
 
+    [Theory]
+    [InlineData(3.5, 3.5, 4)]
+    [InlineData(null, SplashSeconds + 2, SplashSeconds + 3)]
+    public void Graphics_still_being_readied_hold_the_splash_up_two_seconds_at_most(double? readyAt, double least, double most) =>
+        Playthrough.Run(game =>
+        {
+            GraphicsWarmUp.IsUnderWay = true;
+            try
+            {
+                if (readyAt is { } seconds)
+                    Tween.Delay(null, (float)seconds, () => GraphicsWarmUp.IsUnderWay = false).IgnoreTimeScale();
+                Assert.InRange(SecondsUntilOpen(game), least, most);
+            }
+            finally
+            {
+                GraphicsWarmUp.IsUnderWay = false;
+            }
+        });
+
     [Fact]
     public void No_record_is_settled_at_its_default_while_the_splash_still_waits_for_the_settings()
     {

@@ -15,6 +15,7 @@ public sealed partial class BootLoader : Component
     private const float BarHeight = 8;
     private const float PhaseSeconds = 1;
     private const float NetworkPatience = 4;
+    private const float GraphicsPatience = 2;
     private const float HudFadeSeconds = 0.25f;
     private const float FirstLessonDelay = 1;
     private const float BannerDelay = 5;
@@ -82,6 +83,16 @@ public sealed partial class BootLoader : Component
         LevelBundleManager.Instance.CheckDataBackup(() => _isFinishLoadBundle = true);
         Tween.Delay(null, NetworkPatience, () => _isFinishLoadBundle = true).IgnoreTimeScale();
         yield return Wait.Until(() => _isFinishLoadBundle);
+    }
+
+    /// <summary>
+    /// On a slow machine's first run the graphics may still be readied behind the splash, and the menu's first frame would stall
+    /// until they were: the splash stays a little longer for them, though not for ever.
+    /// </summary>
+    private static IEnumerator<Wait> IEWaitForGraphics()
+    {
+        double end = Time.UnscaledElapsed + GraphicsPatience;
+        yield return Wait.Until(() => !GraphicsWarmUp.IsUnderWay || Time.UnscaledElapsed >= end);
     }
 
     private static IEnumerator<Wait> IEOpenGame(Scene game)
@@ -157,6 +168,7 @@ public sealed partial class BootLoader : Component
         yield return Wait.For(IEWaitForNetwork());
         GrowBar(BarWidth);
         yield return Wait.Seconds(PhaseSeconds);
+        yield return Wait.For(IEWaitForGraphics());
         yield return Wait.For(IEOpenGame(game));
     }
 
