@@ -22,7 +22,7 @@ public sealed class RemoteConfigTests
         game.WaitInRealTime(() => events.Count > 0);
         Assert.False(RemoteConfig.GetBool(RemoteDefines.SHOW_HINT));
         Assert.True(RemoteConfig.GetBool(RemoteDefines.SHOW_SKIP));
-        Assert.Equal(3, RemoteConfig.GetInt(RemoteDefines.DAILY_TASK));
+        Assert.Equal(RemoteConfig.GetIntDefault(RemoteDefines.DAILY_TASK), RemoteConfig.GetInt(RemoteDefines.DAILY_TASK));
         Assert.Equal(0, GameConfig.GetBoosterConfig().BoosterCost);
         Assert.Same(readEarly, GameConfig.GetCoinRewardRange());
 
@@ -32,6 +32,22 @@ public sealed class RemoteConfigTests
 
         FirebaseManager.Ins!.GetFirebaseRemoteConfigManager().IsForceUsingRemoteDefault = true;
         Assert.True(RemoteConfig.GetBool(RemoteDefines.SHOW_HINT));
+    });
+
+    /// <summary>Kept to their low 32 bits, these would space interstitials 0 s, 1,215,752,191 s and 2,147,483,647 s apart.</summary>
+    [Theory]
+    [InlineData("4294967296", "NaN")]
+    [InlineData("99999999999", "1e400")]
+    [InlineData("-2147483649", "-Infinity")]
+    public void A_number_beyond_the_range_of_its_form_is_served_as_the_default(string whole, string real) => Sandbox.Run(game =>
+    {
+        game.UseRemoteConfig($$"""{ "TimeWaitToShowInterstitial": {{whole}}, "HumanTimeMovePerBlock": "{{real}}" }""");
+
+        Assert.Equal(RemoteConfig.GetIntDefault(RemoteDefines.TIME_WAIT_TO_SHOW_INTERSTITIAL), AdsManager.InterstitialShowingDelay);
+        Assert.Equal(
+            RemoteConfig.GetDoubleDefault(RemoteDefines.HUMAN_TIME_MOVE_PER_BLOCK),
+            RemoteConfig.GetDouble(RemoteDefines.HUMAN_TIME_MOVE_PER_BLOCK));
+        Assert.Contains(game.LogLines, line => line.StartsWith("[Config] Using the default of TimeWaitToShowInterstitial: "));
     });
 
     [Fact]

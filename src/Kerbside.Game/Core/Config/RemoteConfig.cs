@@ -13,11 +13,13 @@ public static class RemoteConfig
 
     private static FirebaseRemoteConfigManager Manager => FirebaseManager.Ins?.GetFirebaseRemoteConfigManager() ?? Unstarted;
 
+    /// <summary>A served number that an int cannot hold gives the default, as a malformed one does.</summary>
     public static int GetInt(string key) => Manager.GetInt(key);
 
     /// <summary>A negative served value gives the default.</summary>
     public static int GetUnsignedInt(string key) => Manager.GetUnsignedInt(key);
 
+    /// <summary>A served infinity or NaN gives the default.</summary>
     public static double GetDouble(string key) => Manager.GetDouble(key);
 
     public static string GetString(string key) => Manager.GetString(key);

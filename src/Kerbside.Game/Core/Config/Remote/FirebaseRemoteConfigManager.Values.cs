@@ -11,12 +11,12 @@ public sealed partial class FirebaseRemoteConfigManager
     private bool AsksService => IsCheckFireBaseCompleted && !IsForceUsingRemoteDefault;
 
     public int GetInt(string key) =>
-        Read(key, static (service, key) => (int)service.GetLong(key), static (table, key) => table.GetInt(key));
+        Read(key, static (service, key) => Narrowed(service.GetLong(key)), static (table, key) => table.GetInt(key));
 
     public int GetUnsignedInt(string key) => GetInt(key) is >= 0 and var served ? served : GetIntDefault(key);
 
     public double GetDouble(string key) =>
-        Read(key, static (service, key) => service.GetDouble(key), static (table, key) => table.GetDouble(key));
+        Read(key, static (service, key) => Finite(service.GetDouble(key)), static (table, key) => table.GetDouble(key));
 
     public string GetString(string key) =>
         Read(key, static (service, key) => service.GetString(key), static (table, key) => table.GetString(key));
@@ -44,6 +44,15 @@ public sealed partial class FirebaseRemoteConfigManager
             _dataDefaultCache[key] = record = ParseRecord<T>(_remoteDataDefault.GetString(key));
         return (T?)record;
     }
+
+    /// <summary>A served number that an int cannot hold is a bad value, never the low bits of one.</summary>
+    private static int Narrowed(long served) =>
+        served is >= int.MinValue and <= int.MaxValue
+            ? (int)served
+            : throw new OverflowException($"{served} lies beyond the range of a whole-number setting.");
+
+    private static double Finite(double served) =>
+        double.IsFinite(served) ? served : throw new OverflowException($"{served} is not a finite number.");
 
     /// <summary>A record that lacks a required member, or has a null where none is expected, is no record.</summary>
     private static T? ParseRecord<T>(string text) where T : class =>
