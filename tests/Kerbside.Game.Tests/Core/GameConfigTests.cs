@@ -74,6 +74,15 @@ public sealed class GameConfigTests
         Assert.Empty(CountersWhere(() => GameConfig.GetNextGameMode() != EGameMode.Classic, 21));
     });
 
+    [Theory]
+    [InlineData("""{ "BoosterQuantity": 99, "BoosterCost": 99999 }""", true)]
+    [InlineData("""{ "BoosterQuantity": 100 }""", false)]
+    [InlineData("""{ "BoosterQuantity": 2147483647, "BoosterCost": 0 }""", false)]
+    [InlineData("""{ "BoosterCost": 100000 }""", false)]
+    [InlineData("""{ "BoosterCost": 2147483647 }""", false)]
+    public void Booster_terms_are_sound_only_within_their_bounds(string served, bool isSound) =>
+        Assert.Equal(isSound, Json.Parse<HoleBooster>(served).IsValid);
+
     [Fact]
     public void Rules_that_would_hide_every_boss_level_both_give_way_to_their_defaults() => Sandbox.Run(game =>
     {
