@@ -87,14 +87,19 @@ public sealed class LevelToolTests : IDisposable
         Assert.Equal((0, $"level 7\n{Rest}\nlevel 8\n{Rest}", ""), Run("generate", "escape", "7", "8", "--design", file));
     }
 
-    [Fact]
-    public void Generate_says_when_it_cannot_follow_the_design_file()
+    [Theory]
+    [InlineData("boss", """{ "DefaultBossRandomize": { "MaxCar": 3 } }""")]
+    [InlineData("classic", """
+        { "DefaultClassicRandomize": { "MaxCar": 0, "WidthRange": { "x": 6, "y": 7 }, "HeightRange": { "x": 6, "y": 7 },
+          "ObstacleRandomizes": { "array": [] }, "HumanRandomize": { "MaxQuality": 0 } } }
+        """)]
+    public void Generate_says_when_it_cannot_follow_the_design_file(string kind, string design)
     {
-        Write("""{ "DefaultBossRandomize": { "MaxCar": 3 } }""");
+        Write(design);
 
-        var (code, output, errors) = Run("generate", "boss", "7", "7", "--design", file);
+        var (code, output, errors) = Run("generate", kind, "7", "7", "--design", file);
 
-        Assert.Equal((0, Run("generate", "boss", "7", "7").Output), (code, output));
+        Assert.Equal((0, Run("generate", kind, "7", "7").Output), (code, output));
         Assert.Contains("the built-in one is used", errors);
     }
 

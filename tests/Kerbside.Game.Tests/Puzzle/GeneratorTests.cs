@@ -67,6 +67,8 @@ public class GeneratorTests
     [InlineData(EGameMode.Classic, """{ "MaxCar": -1 }""")]
     [InlineData(EGameMode.Classic, """{ "CarSizes": null }""")]
     [InlineData(EGameMode.Classic, """{ "CarSizes": [7] }""")]
+    [InlineData(EGameMode.Classic, """{ "CarSizes": [] }""")]
+    [InlineData(EGameMode.Classic, """{ "MaxCar": 0 }""")]
     [InlineData(EGameMode.Classic, """{ "WallRandomize": null }""")]
     [InlineData(EGameMode.Classic, """{ "HumanRandomize": null }""")]
     [InlineData(EGameMode.Boss, """{ "HumanRandomize": { "MaxQuality": 1 } }""")]
@@ -78,6 +80,26 @@ public class GeneratorTests
     public void A_remote_design_that_cannot_be_built_gives_way_to_the_built_in_one(EGameMode mode, string? flaw) => Assert.Equal(
         LevelText.Write(Generate(Generator(design: null), 30, mode)),
         LevelText.Write(Generate(Generator(flaw is null ? "null" : With(flaw)), 30, mode)));
+
+    /// <summary>Every square of 2 x 2 cells on a board of 3 x 3 takes in its middle, so that one bollard leaves no room for a car.</summary>
+    [Theory]
+    [InlineData(EGameMode.Classic)]
+    [InlineData(EGameMode.Boss)]
+    public void A_remote_design_that_leaves_no_room_for_a_car_gives_way_to_the_built_in_one(EGameMode mode)
+    {
+        var logic = Generator(With("""
+            { "WidthRange": { "x": 3, "y": 4 }, "HeightRange": { "x": 3, "y": 4 },
+              "ObstacleRandomizes": { "array": [{ "ObsType": "Bollard", "QualityRange": { "x": 1, "y": 1 } }] } }
+            """));
+        var builtIn = Generator(design: null);
+
+        foreach (int number in new[] { 30, 31, 30 })
+        {
+            var level = Generate(logic, number, mode);
+            Assert.NotEmpty(level.MovableObjects);
+            Assert.Equal(LevelText.Write(Generate(builtIn, number, mode)), LevelText.Write(level));
+        }
+    }
 
     [Fact]
     public void The_first_design_whose_range_holds_the_level_is_used()

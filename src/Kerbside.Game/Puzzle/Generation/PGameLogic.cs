@@ -35,17 +35,29 @@ public sealed partial class PGameLogic(LevelDatabase levelDatabase, PRandomizeCo
     public Func<LevelEscapeDesign?> RemoteEscapeDesign { get; init; } = () => null;
 
     /// <summary>Generates that level of a classic, boss or challenge mode on <paramref name="map"/>.</summary>
+    /// <remarks>
+    /// A classic or boss board that a remote design leaves without a car is generated again, on a board of its own, from the
+    /// built-in design: it could never be won.
+    /// </remarks>
     public void InitGame(PMap map, int levelIndex, EGameMode mode)
     {
-        Begin(map);
-        _curLevelIndex = _randInterator = levelIndex;
-        random.Seed(levelIndex);
-        if (mode == EGameMode.Classic)
-            RandomClassicOrBossGame(FindClassicGameRandomConfig(levelIndex), mode);
-        else if (mode == EGameMode.Boss)
-            RandomClassicOrBossGame(FindBossGameRandomConfig(levelIndex), mode);
+        Begin(map, levelIndex);
+        if (mode is EGameMode.Classic or EGameMode.Boss)
+        {
+            var builtIn = BuiltInDesign(levelIndex, mode);
+            var design = mode == EGameMode.Boss ? FindBossGameRandomConfig(levelIndex) : FindClassicGameRandomConfig(levelIndex);
+            RandomClassicOrBossGame(design, mode);
+            if (_cars.Count > 0 || design == builtIn)
+                return;
+
+            Log.Warning($"[Generator] The remote design of {mode} level {levelIndex} leaves no room for a car; the built-in one is used.");
+            Begin(new PMap(), levelIndex);
+            RandomClassicOrBossGame(builtIn, mode);
+        }
         else if (mode == EGameMode.Escapse)
+        {
             RandomEscapseGame(FindEscapseGameRandomConfig(levelIndex));
+        }
     }
 
     /// <summary>Prepares <paramref name="map"/> for hints on a stored level, by walling off the cell of each obstacle.</summary>
@@ -57,10 +69,10 @@ public sealed partial class PGameLogic(LevelDatabase levelDatabase, PRandomizeCo
     }
 
     public ClassicLevelRandomize FindClassicGameRandomConfig(int levelIndex) =>
-        IfBuildable(RemoteClassicDesign()?.For(levelIndex)) ?? randConfig.LevelClassicDesign.For(levelIndex)!;
+        IfBuildable(RemoteClassicDesign()?.For(levelIndex)) ?? BuiltInDesign(levelIndex, EGameMode.Classic);
 
     public ClassicLevelRandomize FindBossGameRandomConfig(int levelIndex) =>
-        IfBuildable(RemoteBossDesign()?.For(levelIndex)) ?? randConfig.LevelBossDesign.For(levelIndex)!;
+        IfBuildable(RemoteBossDesign()?.For(levelIndex)) ?? BuiltInDesign(levelIndex, EGameMode.Boss);
 
     public EscapseLevelRandomize FindEscapseGameRandomConfig(int levelIndex) =>
         IfBuildable(RemoteEscapeDesign()?.For(levelIndex)) ?? randConfig.LevelEscapeDesign.For(levelIndex)!;
@@ -86,12 +98,23 @@ public sealed partial class PGameLogic(LevelDatabase levelDatabase, PRandomizeCo
 
     private T? IfBuildable<T>(T? design) where T : PRandomizeConfig => design?.CanBuild(levelDatabase) == true ? design : null;
 
+    private ClassicLevelRandomize BuiltInDesign(int levelIndex, EGameMode mode) =>
+        (mode == EGameMode.Boss ? randConfig.LevelBossDesign.For(levelIndex) : randConfig.LevelClassicDesign.For(levelIndex))!;
+
     private void Begin(PMap map)
     {
         _obstacles.Clear();
         _cars.Clear();
         _humans.Clear();
         Map = map;
+    }
+
+    /// <summary>Readies a board to generate on. The same number always starts the same draws.</summary>
+    private void Begin(PMap map, int levelIndex)
+    {
+        Begin(map);
+        _curLevelIndex = _randInterator = levelIndex;
+        random.Seed(levelIndex);
     }
 
     private int NextId() => ++_internalGuid;
