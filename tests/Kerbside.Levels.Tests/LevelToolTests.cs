@@ -93,6 +93,9 @@ public sealed class LevelToolTests : IDisposable
         { "DefaultClassicRandomize": { "MaxCar": 0, "WidthRange": { "x": 6, "y": 7 }, "HeightRange": { "x": 6, "y": 7 },
           "ObstacleRandomizes": { "array": [] }, "HumanRandomize": { "MaxQuality": 0 } } }
         """)]
+    [InlineData("escape", """
+        { "DefaultEscapseRandomize": { "WidthRange": { "x": 6, "y": 7 }, "HeightRange": { "x": 4, "y": 5 }, "ShuffleTimes": 1001 } }
+        """)]
     public void Generate_says_when_it_cannot_follow_the_design_file(string kind, string design)
     {
         Write(design);

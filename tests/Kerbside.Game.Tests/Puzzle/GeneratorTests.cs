@@ -76,6 +76,8 @@ public class GeneratorTests
     [InlineData(EGameMode.Boss, """{ "ObstacleRandomizes": { "array": [{ "ObsType": "Car" }] } }""")]
     [InlineData(EGameMode.Escapse, """{ "WidthRange": { "x": 4, "y": 12 } }""")]
     [InlineData(EGameMode.Escapse, """{ "HeightRange": { "x": 3, "y": 12 } }""")]
+    [InlineData(EGameMode.Escapse, """{ "ShuffleTimes": 1001 }""")]
+    [InlineData(EGameMode.Escapse, """{ "ShuffleTimes": -1 }""")]
     [InlineData(EGameMode.Escapse, null)]
     public void A_remote_design_that_cannot_be_built_gives_way_to_the_built_in_one(EGameMode mode, string? flaw) => Assert.Equal(
         LevelText.Write(Generate(Generator(design: null), 30, mode)),
