@@ -17,7 +17,7 @@ public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        bool canPick = Enabled && !GameUIController.Ins._tutorialDialogChallenge.IsInTutorial;
+        bool canPick = Enabled && !VideoOffer.IsHoldingBoard && !GameUIController.Ins._tutorialDialogChallenge.IsInTutorial;
         var car = canPick ? Pick<MovableController>(pointer.Position, Layers.Cars) : null;
         dragData = car is { IsInteractable: true } ? new(car, pointer.Position, Screen.Version) : null;
     }
@@ -39,7 +39,7 @@ public sealed class UITouchHandler : Component, IPointerHandler, IDragHandler
 
         // The level may have ended under a finger that was already down.
         dragData = null;
-        if (!car.IsInteractable || !car.IsActiveAndEnabled || LevelObjectsSpawner.IsSpawningCar)
+        if (!car.IsInteractable || !car.IsActiveAndEnabled || LevelObjectsSpawner.IsSpawningCar || VideoOffer.IsHoldingBoard)
             return;
 
         var delta = pressPosition - pointer.Position;

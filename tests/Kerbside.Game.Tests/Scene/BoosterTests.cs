@@ -156,6 +156,35 @@ public class BoosterTests
         Assert.All(LevelObjectsSpawner.humans, human => Assert.Equal(0, human.SceneObject.Position.Y));
     });
 
+    [Theory]
+    [InlineData(ShopItemType.Granny)]
+    [InlineData(ShopItemType.Environment)]
+    public void A_swallowed_pedestrian_stays_gone_when_another_skin_is_chosen_before_the_first_move(ShopItemType kind) =>
+        Playthrough.Run(game =>
+        {
+            Start(game, boosters: 2);
+            game.UseBooster();
+            if (kind == ShopItemType.Granny)
+            {
+                Shop.UnlockGranny(1, isSelected: false, "test");
+                ShopPanel.SelectGrannySkin(1);
+            }
+            else
+            {
+                Shop.UnlockEnvironment(1, isSelected: false, "test");
+                ShopPanel.SelectEnvironmentSkin(1);
+            }
+
+            game.Seconds(1);
+            Assert.Equal((1, 1, 1), (LevelObjectsSpawner.humans.Count, Walkers, Shop.BlackHoleBooster));
+
+            game.UseBooster();
+            Assert.Equal((0, 0), (Walkers, Shop.BlackHoleBooster));
+            game.Drag('a', Right);
+            game.Drag('b', Right);
+            game.WaitFor<WinDialog>();
+        });
+
     [Fact]
     public void A_hole_saves_a_pedestrian_from_a_car_on_its_way_but_there_is_no_choice_once_one_is_struck() => Playthrough.Run(game =>
     {

@@ -14,6 +14,15 @@ public class HudTests
         ########
         """;
 
+    private const string OneCarFarFromTheRoad = """
+        board
+        ############
+        #aaa........
+        #aaa........
+        #...........
+        ############
+        """;
+
     private static GameUIController Hud => GameUIController.Ins;
 
     [Fact]
@@ -66,6 +75,51 @@ public class HudTests
             Assert.Equal(5, UserProfileData.Ins.CurrentlevelClassic);
         });
         Sandbox.Run(device, _ => Assert.Equal(5, UserProfileData.Ins.CurrentlevelClassic));
+    }
+
+    [Theory]
+    [InlineData("Skip")]
+    [InlineData("Hint")]
+    public void A_video_asked_for_in_one_level_never_helps_another(string help)
+    {
+        using var device = new Device();
+        using var server = new LoopbackServer();
+        var probe = new TaskCompletionSource<string>();
+        device.SetServices(new() { ProbeAddress = server.ServeLate("/", probe.Task) });
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(5);
+            game.StartLevel(OneCarFarFromTheRoad);
+            game.Replay();
+
+            // While the network is slow to say whether a video can be had, the board waits with the player.
+            var car = game.Car('a');
+            game.Tap(help);
+            game.Drag(car, EMoveDirection.Right);
+            game.Seconds(2);
+            Assert.False(car.isMoving || car.IsFinishing || GameController.WinStage);
+            probe.SetResult("");
+            game.WaitInRealTime(() => game.OpenAd is { IsRewarded: true });
+            game.CloseVideoEarly();
+            game.WaitForHud();
+
+            // The last car is on its way out when help is asked for, so the level is won by hand and the next comes on.
+            probe = new();
+            server.ServeLate("/", probe.Task);
+            game.Drag('a', EMoveDirection.Right);
+            game.Tap(help);
+            game.WaitUntil(() => GameController.WinStage);
+            game.PassWinDialog();
+            game.WaitForBoard();
+            probe.SetResult("");
+            game.WaitInRealTime(() => game.OpenAd is { IsRewarded: true });
+            game.WatchVideo();
+            game.Seconds(2);
+
+            Assert.Equal(5, UserProfileData.Ins.CurrentlevelClassic);
+            Assert.False(GameController.WinStage || LevelController.isReplaying || GameController.instance._isUsingHint);
+            game.WaitForHud();
+        });
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed partial class GameController
     /// <summary>Closes the play of a won level. <see cref="LevelController.FinishLevel"/> always follows.</summary>
     public static void FinishLevel()
     {
+        LevelAttempt++;
         instance.StopCheckingLose();
         instance.SetUsingHint(false);
         StopAndDestroyHandHint();
@@ -56,6 +57,7 @@ public sealed partial class GameController
 
     public static void ReplayLevel()
     {
+        LevelAttempt++;
         if (!LevelController.isReplaying)
         {
             UITouchHandler.Enabled = false;
@@ -170,6 +172,7 @@ public sealed partial class GameController
             return;
         }
 
+        LevelAttempt++;
         var level = GetAndSetupLevel(CurrentLevelIdActual);
         UpdateCarSkinForMode(level);
         StartRoutine(LevelController.InitLevelWithTransition(level));

@@ -115,6 +115,7 @@ public sealed partial class GameController
 
     private void Lose(LoseReason first)
     {
+        LevelAttempt++;
         if (IsEscapeMode)
         {
             ChallengeSave.Ins.Save(Challenge.State.Lose, ChallengeDifficulty, Profile.CurrentLevelChallenge);

@@ -96,12 +96,14 @@ public sealed partial class GameController
 
     private static void RebuildObstacles()
     {
+        // A pedestrian who has left the board, down a hole or after a revive, does not come back in the new skin.
+        var walkers = LevelObjectsSpawner.HumansOnBoard();
         LevelPoolHandler.DeleteObstaclePools();
         LevelPoolHandler.InitObstaclePools();
         if (LevelObjectsSpawner.IsMovablesEmpty)
             return;
 
         LevelObjectsSpawner.SpawnObstacles(true);
-        LevelObjectsSpawner.SpawnHumans(true);
+        LevelObjectsSpawner.SpawnHumans(true, walkers);
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class GameController : Component
     /// <summary>True from the win of a level until the next one starts.</summary>
     public static bool WinStage { get; set; }
 
+    /// <summary>Counts the plays of levels. It moves on as a level starts or is replayed, and as it is won or lost.</summary>
+    public static int LevelAttempt { get; private set; }
+
     public static EGameMode GameMode { get; private set; }
 
     public static EGameMode LastGameMode { get; private set; }
@@ -126,6 +129,7 @@ public sealed partial class GameController : Component
 
     private static void Start(Level level, bool isFirstTime)
     {
+        LevelAttempt++;
         if (isFirstTime)
         {
             LevelController.Environment.Init(level, true);

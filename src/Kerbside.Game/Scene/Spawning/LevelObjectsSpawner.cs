@@ -67,13 +67,26 @@ public static partial class LevelObjectsSpawner
         }
     }
 
-    public static void SpawnHumans(bool scaled)
+    /// <param name="records">Those to lay out; by default every pedestrian of the current level.</param>
+    public static void SpawnHumans(bool scaled, IEnumerable<HumanData>? records = null)
+    {
+        LetGoOfBooster();
+        humans.Clear();
+        foreach (var record in records ?? LevelController.CurrentLevel.humans)
+            Add(humans, TakeHuman(record), scaled);
+    }
+
+    /// <summary>The records of the pedestrians still on the board, once a hole that is open has taken its own.</summary>
+    public static List<HumanData> HumansOnBoard()
+    {
+        LetGoOfBooster();
+        return humans.FindAll(human => human.SceneObject.ActiveSelf).ConvertAll(human => (HumanData)human.Data);
+    }
+
+    private static void LetGoOfBooster()
     {
         if (GameUIController.Exists)
             GameUIController.Ins._btnBlackHoleBooster.LetGoOfBoard();
-        humans.Clear();
-        foreach (var record in LevelController.CurrentLevel.humans)
-            Add(humans, TakeHuman(record), scaled);
     }
 
     private static MovableController TakeCar(MovableObjectData record, bool isMain, int id)

@@ -83,11 +83,14 @@ public sealed partial class GameUIController
         });
     }
 
-    /// <summary>Switches the HUD off for a video. A request that is ignored is answered like one that was not watched.</summary>
+    /// <summary>
+    /// Switches the HUD and the board off for a video. A request that is ignored, or answered after the level was won or lost,
+    /// is answered like one that was not watched.
+    /// </summary>
     private void AskForVideo(string placement, Action<bool> answer)
     {
         GameAudioController.PlayButtonAudio();
         SetInteractGameCanvas(false);
-        VideoOffer.Play(placement, answer);
+        VideoOffer.PlayInLevel(placement, answer);
     }
 }
