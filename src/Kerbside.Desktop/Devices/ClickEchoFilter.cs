@@ -1,15 +1,15 @@
 namespace Kerbside.Desktop;
 
 /// <summary>
-/// Drops the second copy of a click whose press and release came at one instant, as a touchpad's tap does. Some window managers
-/// on X11 hand such a click to the window twice, well under a millisecond apart, and a switch would then flip twice and seem
+/// Drops the second copy of a click whose press and release came at one instant, as a touchpad's tap may. Some window managers
+/// on X11 hand such a click to the window twice, about a millisecond apart or less, and a switch would then flip twice and seem
 /// dead. It goes by the events' own timestamps, since the game may take them long after they happened.
 /// </summary>
 public sealed class ClickEchoFilter
 {
     /// <summary>
     /// How soon after a release a press of the same button at the same spot belongs to the click before it. The copy follows
-    /// within half a millisecond, while even a quick double click of a person leaves tens of milliseconds between its release
+    /// within a millisecond or two, while even a quick double click of a person leaves tens of milliseconds between its release
     /// and its second press.
     /// </summary>
     public const ulong EchoNanoseconds = 5_000_000;
