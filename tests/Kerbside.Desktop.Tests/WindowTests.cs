@@ -44,6 +44,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_click_whose_press_and_release_come_at_once_reaches_the_game_once_and_a_quick_double_click_twice()
+    {
+        using var display = new VirtualDisplay();
+        display.StartWindowManager();
+        using var game = GameProcess.StartProbed(display, device);
+
+        // The window manager hands each of the first two clicks to the window twice, a fraction of a millisecond apart.
+        string window = game.Window;
+        display.Do($"mousemove --window {window} 100 60 mousedown 1 mouseup 1 sleep 0.05 mousedown 1 mouseup 1 sleep 0.2 " +
+            $"mousemove --window {window} 300 60 mousedown 1 sleep 0.1 mouseup 1");
+        game.WaitForLine("touch Ended 600 1800");
+
+        string[] clicks = ["touch Began 200 1800", "touch Ended 200 1800"];
+        string[] seen = [.. game.Lines.Where(line => line.StartsWith("touch ", StringComparison.Ordinal))];
+        Assert.Equal([.. clicks, .. clicks, "touch Began 600 1800", "touch Ended 600 1800"], seen);
+    }
+
+    [Fact]
     public void The_first_level_is_won_by_mouse_drags_and_a_restart_is_at_the_second()
     {
         using var display = new VirtualDisplay();

@@ -16,6 +16,7 @@ public sealed class Pointers(GameWindow window)
     /// <summary>The pointers that are down, and where each last was.</summary>
     private readonly Dictionary<int, Vector2> held = [];
     private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> fingerIds = [];
+    private readonly ClickEchoFilter echoes = new();
     private int lastFingerId = Mouse;
 
     /// <summary>The window's size when the event in hand happened, which may be older than its size now.</summary>
@@ -26,7 +27,8 @@ public sealed class Pointers(GameWindow window)
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Send(Mouse, e.button.down ? TouchPhase.Began : TouchPhase.Ended, ToScreen(e.button.x, e.button.y));
+                if (echoes.Admits(e.button.button, e.button.down, e.button.timestamp, new(e.button.x, e.button.y)))
+                    Send(Mouse, e.button.down ? TouchPhase.Began : TouchPhase.Ended, ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Send(Mouse, TouchPhase.Moved, ToScreen(e.motion.x, e.motion.y));
