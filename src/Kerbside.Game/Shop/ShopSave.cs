@@ -79,10 +79,10 @@ public sealed partial class ShopSave : UserData
         unlockedTrailIds = Mended(unlockedTrailIds, Catalogue.DataTrail.Count);
         unlockedGrannyIds = Mended(unlockedGrannyIds, Catalogue.DataGranny.Count);
         unlockedEnvironmentIds = Mended(unlockedEnvironmentIds, Catalogue.DataEnvironment.Count);
-        ResetIfOutside(ref CarSkinSelected, FreeSkin, Catalogue.DataCar.Count);
-        ResetIfOutside(ref TrailSkinIdSelected, FreeSkin, Catalogue.DataTrail.Count);
-        ResetIfOutside(ref GrannySkinIdSelected, FreeSkin, Catalogue.DataGranny.Count);
-        ResetIfOutside(ref EnvironmentSkinIdSelected, FreeSkin, Catalogue.DataEnvironment.Count);
+        KeepOwned(ref CarSkinSelected, unlockedCarIds);
+        KeepOwned(ref TrailSkinIdSelected, unlockedTrailIds);
+        KeepOwned(ref GrannySkinIdSelected, unlockedGrannyIds);
+        KeepOwned(ref EnvironmentSkinIdSelected, unlockedEnvironmentIds);
         ResetIfOutside(ref TrailUnlockScreen, FirstLockedSkin);
         ResetIfOutside(ref GrannyUnlockScreen, FirstLockedSkin);
         ResetIfOutside(ref EnviUnlockScreen, FirstLockedSkin);
@@ -127,6 +127,13 @@ public sealed partial class ShopSave : UserData
     /// <summary>The ids that the catalogue knows, each once, after the free skin, which is always owned and which the city shows.</summary>
     private static List<int> Mended(List<int> owned, int known) =>
         [.. owned.Where(id => id >= 0 && id < known).Prepend(FreeSkin).Distinct()];
+
+    /// <summary>A skin in use that is not owned, or no longer known, gives way to the free one.</summary>
+    private static void KeepOwned(ref int selected, List<int> owned)
+    {
+        if (!owned.Contains(selected))
+            selected = FreeSkin;
+    }
 
     private static bool AddIfNew(List<int> ids, int id)
     {
