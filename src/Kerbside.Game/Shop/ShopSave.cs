@@ -87,6 +87,8 @@ public sealed partial class ShopSave : UserData
         ResetIfOutside(ref GrannyUnlockScreen, FirstLockedSkin);
         ResetIfOutside(ref EnviUnlockScreen, FirstLockedSkin);
         ResetIfOutside(ref NumCarsUnlockToday, 0);
+        GachaTickets = Math.Max(GachaTickets, 0);
+        BlackHoleBooster = Math.Max(BlackHoleBooster, 0);
     }
 
     public bool IsCarUnlocked(int id) => unlockedCarIds.Contains(id);
@@ -122,7 +124,11 @@ public sealed partial class ShopSave : UserData
 
     public void AddEnviToUnlockWaitlist(int id) => AddIfNew(enviUnlockWaitlist, id);
 
-    public void AddBooster(int amount) => BlackHoleBooster += amount;
+    /// <summary>Gives or takes tickets. A gain past the largest count keeps the largest.</summary>
+    public void AddTickets(int amount) => TicketGacha = int.CreateSaturating((long)GachaTickets + amount);
+
+    /// <summary>A gain past the largest count keeps the largest.</summary>
+    public void AddBooster(int amount) => BlackHoleBooster = int.CreateSaturating((long)BlackHoleBooster + amount);
 
     /// <summary>The ids that the catalogue knows, each once, after the free skin, which is always owned and which the city shows.</summary>
     private static List<int> Mended(List<int> owned, int known) =>

@@ -66,7 +66,7 @@ public sealed partial class Gachapon : Component
 
             DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.SPIN_GACHA, 1);
             if (!rewardedAdsGacha)
-                Shop.TicketGacha--;
+                Shop.AddTickets(-1);
             return new Prize(coins, granted);
         });
     }
