@@ -60,9 +60,14 @@ public sealed partial class Gachapon : Component
         {
             int granted = NoCar;
             if (isCoinReward)
+            {
                 UserProfileData.Ins.AddCoins(coins, ignoreUpdateCoin: rewardedAdsGacha);
+                ShopController.CountForMissions();
+            }
             else
+            {
                 granted = GrantCar();
+            }
 
             DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.SPIN_GACHA, 1);
             if (!rewardedAdsGacha)
