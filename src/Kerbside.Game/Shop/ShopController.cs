@@ -75,9 +75,12 @@ public sealed partial class ShopController : SingletonService<ShopController>
             ShopPanel.SelectEnvironmentSkin(id);
     }
 
-    public void UnlockRandomCar(string placement) => PresentCar(GrantRandomCar(placement));
+    public void UnlockRandomCar(string placement) => PresentCar(LocalData.SaveTogether(() => GrantRandomCar(placement)));
 
-    /// <summary>Grants a released car that is not owned, and puts it into use. The caller has checked that there is one.</summary>
+    /// <summary>
+    /// Grants a released car that is not owned, puts it into use and counts it for the missions. The caller has checked that there
+    /// is one, saves it together with whatever paid for it, and presents it with <see cref="PresentCar"/>.
+    /// </summary>
     /// <returns>The car's id.</returns>
     public int GrantRandomCar(string placement)
     {
@@ -86,8 +89,22 @@ public sealed partial class ShopController : SingletonService<ShopController>
         // Counted first, so that the count is saved with the car.
         Save.NumCarsUnlockToday++;
         UnlockItem(ShopItemType.Car, id, isSelected: true, placement);
+        CountForMissions();
         return id;
     }
+
+    /// <summary>Grants a skin that a video has paid for and puts it into use, saved as one with its count for the missions.</summary>
+    public void GrantEarnedSkin(ShopItemType type, int id, string placement) => LocalData.SaveTogether(() =>
+    {
+        UnlockItem(type, id, isSelected: true, placement);
+        CountForMissions();
+    });
+
+    /// <summary>
+    /// A prize counts for the missions as it is credited, and not when it is presented: a kill in between would otherwise leave the
+    /// player the prize without its count.
+    /// </summary>
+    public static void CountForMissions() => DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.UNLOCK_SKINS, 1);
 
     public static void PresentCar(int id) => UIDialogController.Instance.GetDialog<ComplimentGetNewSkinDialog>()
         .Show(ShopItemType.Car, Catalogue.GetCarIconOnScreen(id), 0, "", "");

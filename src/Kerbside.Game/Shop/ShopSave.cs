@@ -79,14 +79,16 @@ public sealed partial class ShopSave : UserData
         unlockedTrailIds = Mended(unlockedTrailIds, Catalogue.DataTrail.Count);
         unlockedGrannyIds = Mended(unlockedGrannyIds, Catalogue.DataGranny.Count);
         unlockedEnvironmentIds = Mended(unlockedEnvironmentIds, Catalogue.DataEnvironment.Count);
-        ResetIfOutside(ref CarSkinSelected, FreeSkin, Catalogue.DataCar.Count);
-        ResetIfOutside(ref TrailSkinIdSelected, FreeSkin, Catalogue.DataTrail.Count);
-        ResetIfOutside(ref GrannySkinIdSelected, FreeSkin, Catalogue.DataGranny.Count);
-        ResetIfOutside(ref EnvironmentSkinIdSelected, FreeSkin, Catalogue.DataEnvironment.Count);
+        KeepOwned(ref CarSkinSelected, unlockedCarIds);
+        KeepOwned(ref TrailSkinIdSelected, unlockedTrailIds);
+        KeepOwned(ref GrannySkinIdSelected, unlockedGrannyIds);
+        KeepOwned(ref EnvironmentSkinIdSelected, unlockedEnvironmentIds);
         ResetIfOutside(ref TrailUnlockScreen, FirstLockedSkin);
         ResetIfOutside(ref GrannyUnlockScreen, FirstLockedSkin);
         ResetIfOutside(ref EnviUnlockScreen, FirstLockedSkin);
         ResetIfOutside(ref NumCarsUnlockToday, 0);
+        GachaTickets = Math.Max(GachaTickets, 0);
+        BlackHoleBooster = Math.Max(BlackHoleBooster, 0);
     }
 
     public bool IsCarUnlocked(int id) => unlockedCarIds.Contains(id);
@@ -122,11 +124,22 @@ public sealed partial class ShopSave : UserData
 
     public void AddEnviToUnlockWaitlist(int id) => AddIfNew(enviUnlockWaitlist, id);
 
-    public void AddBooster(int amount) => BlackHoleBooster += amount;
+    /// <summary>Gives or takes tickets. A gain past the largest count keeps the largest.</summary>
+    public void AddTickets(int amount) => TicketGacha = int.CreateSaturating((long)GachaTickets + amount);
+
+    /// <summary>A gain past the largest count keeps the largest.</summary>
+    public void AddBooster(int amount) => BlackHoleBooster = int.CreateSaturating((long)BlackHoleBooster + amount);
 
     /// <summary>The ids that the catalogue knows, each once, after the free skin, which is always owned and which the city shows.</summary>
     private static List<int> Mended(List<int> owned, int known) =>
         [.. owned.Where(id => id >= 0 && id < known).Prepend(FreeSkin).Distinct()];
+
+    /// <summary>A skin in use that is not owned, or no longer known, gives way to the free one.</summary>
+    private static void KeepOwned(ref int selected, List<int> owned)
+    {
+        if (!owned.Contains(selected))
+            selected = FreeSkin;
+    }
 
     private static bool AddIfNew(List<int> ids, int id)
     {

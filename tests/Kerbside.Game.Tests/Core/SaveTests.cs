@@ -145,6 +145,31 @@ public sealed class SaveTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Counters_saved_below_nothing_read_as_nothing_and_gains_stop_at_the_largest_count()
+    {
+        File.WriteAllText(device.PathOf("UserProfileData"), """{ "Coin": -40 }""");
+        File.WriteAllText(device.PathOf("ShopSave"), """{ "GachaTickets": -2, "BlackHoleBooster": -3 }""");
+        File.WriteAllText(device.PathOf("DailyWeeklyTaskSave"), """
+            { "CurrentDailyBoxStarPoint": 2147483647, "CurrentWeeklyBoxStarPoint": -30,
+              "ListWeeklyTaskItem": [{ "_taskID": "weekly_skins_2", "_currentPoint": -5 }] }
+            """);
+
+        Sandbox.Run(device, game =>
+        {
+            var (shop, missions) = (ShopSave.Ins, DailyWeeklyTaskSave.Ins);
+            Assert.Equal((0, 0, 0), (UserProfileData.Ins.Coin, shop.GachaTickets, shop.BlackHoleBooster));
+            missions.AddStars(TaskType.Daily, 10);
+            Assert.Equal((100, 0), (missions.CurrentDailyBoxStarPoint, missions.CurrentWeeklyBoxStarPoint));
+            Assert.Equal(0, missions.ListWeeklyTaskItem[0]._currentPoint);
+
+            (shop.GachaTickets, shop.BlackHoleBooster) = (int.MaxValue - 1, int.MaxValue - 1);
+            shop.AddTickets(2);
+            shop.AddBooster(2);
+            Assert.Equal((int.MaxValue, int.MaxValue), (shop.GachaTickets, shop.BlackHoleBooster));
+        });
+    }
+
     /// <summary>A stored property with code in its setter would run that code in the middle of loading.</summary>
     [Fact]
     public void Every_record_stores_only_plain_members_and_reads_its_own_text_back() => Sandbox.Run(game =>

@@ -74,6 +74,25 @@ public sealed class DailyRewardDialogTests
         });
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-5, 2)]
+    public void Tickets_claimed_onto_a_saved_count_stop_at_the_largest_and_start_from_none(int saved, int claimed)
+    {
+        using var device = new Device();
+        device.SetSave(new DailyRewardSave { DayCount = 5, RewardStates = [Received, Received, Received, Received, Unlocked, Locked, Locked] });
+        device.SetSave(new ShopSave { GachaTickets = saved });
+        Playthrough.Run(device, game =>
+        {
+            game.StartAtMenu(QuietLevel);
+            WinUntilOffered(game);
+            game.Tap("ClaimDailyReward");
+            game.Seconds(1);
+            Assert.Equal(claimed, ShopSave.Ins.GachaTickets);
+            Assert.DoesNotContain(game.VisibleTexts, text => text.StartsWith('-'));
+        });
+    }
+
     private static DailyRewardDialog WinUntilOffered(Driver game)
     {
         game.BePlayerAt(QuietLevel);

@@ -285,6 +285,23 @@ public class BoosterTests
     }
 
     [Fact]
+    public void A_count_saved_below_nothing_reads_as_none_so_a_purchase_gives_the_whole_pack()
+    {
+        using var device = new Device();
+        device.SetSave(new ShopSave { BlackHoleBooster = -3, IsFirstTimeUsingBooster = false });
+        Playthrough.Run(device, game =>
+        {
+            UserProfileData.Ins.Coin = 100;
+            game.StartInLevel(13);
+            game.StartLevel(Boards.TwoPedestrians);
+            game.Tap("Booster");
+            game.Tap("BuyBooster");
+            game.WaitForHud();
+            Assert.Equal((0, 2), (UserProfileData.Ins.Coin, Shop.BlackHoleBooster));
+        });
+    }
+
+    [Fact]
     public void Without_a_price_they_come_for_a_whole_video_while_the_clock_stands() => Playthrough.Run(game =>
     {
         game.UseRemoteConfig("""{ "HoleBooster": { "BoosterCost": 0, "BoosterQuantity": 3 } }""");

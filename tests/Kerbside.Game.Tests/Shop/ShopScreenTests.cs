@@ -57,6 +57,35 @@ public class ShopScreenTests
     }
 
     [Fact]
+    public void A_skin_in_use_that_the_record_does_not_own_gives_way_to_the_free_one_on_the_board_and_in_the_shop()
+    {
+        using var device = new Device();
+        device.SetSave(new ShopSave
+        {
+            unlockedCarIds = [0, 1],
+            CarSkinSelected = 5,
+            TrailSkinIdSelected = 3,
+            GrannySkinIdSelected = 2,
+            EnvironmentSkinIdSelected = 4,
+        });
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(LevelWithPedestrians);
+            AssertBoardWears(game, id: 0);
+            game.GoHome();
+            game.OpenTab(DialogMainMenu.TAB_SKIN);
+            foreach (var kind in (ShopItemType[])[ShopItemType.Car, ShopItemType.Trail, ShopItemType.Granny, ShopItemType.Environment])
+            {
+                game.Tap($"{kind}Tab");
+                game.Frames();
+                Assert.Equal(ShopStateTrail.Selected, Cell(kind, 0).State);
+            }
+
+            Assert.Equal(ShopStateTrail.Unlocked, Cell(ShopItemType.Car, 1).State);
+        });
+    }
+
+    [Fact]
     public void The_seventh_challenge_offers_a_pedestrian_that_is_kept_from_the_moment_its_video_ends()
     {
         using var device = new Device();

@@ -95,6 +95,7 @@ public sealed partial class UserProfileData : UserData
         ResetIfOutside(ref ChallengeNormalGroupDone, 0, LevelLimit);
         ResetIfOutside(ref ChallengeHardGroupDone, 0, LevelLimit);
         ResetIfOutside(ref giftProgress, 0, LevelLimit);
+        Coin = Math.Max(Coin, 0);
         if (!Enum.IsDefined(lastGameMode))
             lastGameMode = EGameMode.Classic;
 

@@ -71,7 +71,7 @@ public sealed partial class DailyRewardDialog : UIDialogBase
 
     private void PayTickets(int tickets)
     {
-        ShopSave.Ins.TicketGacha += tickets;
+        ShopSave.Ins.AddTickets(tickets);
         DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.GET_TICKET, tickets);
         GameAudioController.PlayClaimTicketAudio();
         CurrencyCloudController.ShowCreditedTickets(tickets, btnClaim, this);

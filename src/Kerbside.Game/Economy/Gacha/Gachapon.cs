@@ -60,13 +60,18 @@ public sealed partial class Gachapon : Component
         {
             int granted = NoCar;
             if (isCoinReward)
+            {
                 UserProfileData.Ins.AddCoins(coins, ignoreUpdateCoin: rewardedAdsGacha);
+                ShopController.CountForMissions();
+            }
             else
+            {
                 granted = GrantCar();
+            }
 
             DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.SPIN_GACHA, 1);
             if (!rewardedAdsGacha)
-                Shop.TicketGacha--;
+                Shop.AddTickets(-1);
             return new Prize(coins, granted);
         });
     }

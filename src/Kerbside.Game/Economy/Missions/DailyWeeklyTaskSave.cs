@@ -26,6 +26,18 @@ public sealed partial class DailyWeeklyTaskSave : UserData
 
     private static UITaskSetup Setup => GameDefinesData.Ins.uiTaskData;
 
+    private static int MostStars => Defines.GetStarUnlockBox(BoxCount - 1);
+
+    /// <summary>Progress and stars below nothing read as nothing, and a tab holds no more stars than its last box asks.</summary>
+    public override void OnLoad()
+    {
+        foreach (var tab in Enum.GetValues<TaskType>())
+        {
+            StarsOf(tab) = Math.Clamp(StarsOf(tab), 0, MostStars);
+            TasksOf(tab).ForEach(task => task._currentPoint = Math.Max(task._currentPoint, 0));
+        }
+    }
+
     /// <summary>Brings a loaded record into shape, without saving it.</summary>
     public void Init()
     {
@@ -53,7 +65,7 @@ public sealed partial class DailyWeeklyTaskSave : UserData
     /// Adds a collected mission's stars to its tab, which never holds more than its last box asks: a mission whose worth a new pool
     /// has raised cannot take the tab past it.
     /// </summary>
-    public void AddStars(TaskType tab, int stars) => StarsOf(tab) = Math.Min(StarsOf(tab) + stars, Defines.GetStarUnlockBox(BoxCount - 1));
+    public void AddStars(TaskType tab, int stars) => StarsOf(tab) = Math.Min(StarsOf(tab) + stars, MostStars);
 
     public bool IsEmptyTask() => ListDailyTaskItem.Count == 0 && ListFinishedDailyTaskMessage.Count == 0;
 

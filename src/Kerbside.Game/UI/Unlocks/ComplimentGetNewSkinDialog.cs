@@ -1,6 +1,9 @@
 namespace Kerbside.Game;
 
-/// <summary>Presents a skin or coins that the player has just received. It grants nothing itself.</summary>
+/// <summary>
+/// Presents a skin or coins that the player has just received. It grants nothing itself, and counts nothing for the missions: the
+/// prize was counted as it was credited (<see cref="ShopController.CountForMissions"/>).
+/// </summary>
 public sealed class ComplimentGetNewSkinDialog : UIDialogBase
 {
     private const int FlyingCoins = 15;
@@ -39,7 +42,6 @@ public sealed class ComplimentGetNewSkinDialog : UIDialogBase
         _btnTapToContinue.Interactable = true;
         seqShow = FadeIn(QuickFadeSeconds, Ease.InSine, stage.Prize);
         Dialogs.FadeGameplayUI(0, QuickFadeSeconds);
-        DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.UNLOCK_SKINS, 1);
         base.Show();
     }
 

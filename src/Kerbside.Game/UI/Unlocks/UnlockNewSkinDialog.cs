@@ -100,7 +100,7 @@ public sealed class UnlockNewSkinDialog : UIDialogBase
 
     private void Grant()
     {
-        ShopController.Ins.UnlockItem(skinType, SkinId, isSelected: true, "PlayScreen");
+        ShopController.Ins.GrantEarnedSkin(skinType, SkinId, "PlayScreen");
         if (skinType == ShopItemType.Trail)
             EventDispatch.RaiseEventWithData(ShopSave.Ins.TrailSkinIdSelected, Defines.Events.TrailChange);
     }

@@ -36,7 +36,7 @@ public sealed partial class UnBoxPanelController(UIDialogBase screen) : Componen
                 MissionAnalytics.CoinsEarned(source, amountOrId);
                 break;
             case eRewardType.TicketGacha:
-                ShopSave.Ins.TicketGacha += amountOrId;
+                ShopSave.Ins.AddTickets(amountOrId);
                 DailyTaskController.Ins.UpdateTaskPoint(TaskDefines.GET_TICKET, amountOrId);
                 break;
             case eRewardType.Environment:

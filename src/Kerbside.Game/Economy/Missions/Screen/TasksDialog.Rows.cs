@@ -19,7 +19,7 @@ public sealed partial class TasksDialog
             if (mission._taskMessage != TaskMessage || row.IsFinished || LevelsToUnlock(row.Tab) > 0)
                 continue;
 
-            row.CurrentProgPoint += point;
+            row.CurrentProgPoint = int.CreateSaturating((long)row.CurrentProgPoint + point);
             Missions.AddTaskItemPointForId(row._taskID, row.CurrentProgPoint, row.Tab);
             if (row is { IsFinished: true, Tab: TaskType.Daily })
                 Hub.UpdateTaskPoint(TaskDefines.FINISH_DAILY_TASK, 1);

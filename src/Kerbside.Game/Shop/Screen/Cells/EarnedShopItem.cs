@@ -30,7 +30,7 @@ public abstract class EarnedShopItem(ShopItemType kind, string videoPlacement) :
         if (!isEarned)
             return;
 
-        ShopController.Ins.UnlockItem(Kind, ID, isSelected: true, Placement);
+        ShopController.Ins.GrantEarnedSkin(Kind, ID, Placement);
         UIDialogController.Instance.GetDialog<ComplimentGetNewSkinDialog>()
             .Show(Kind, Skin.IconOnScreenUnlock, 0, "", Kind == ShopItemType.Environment ? Skin.Name : "");
     }
