@@ -49,10 +49,12 @@ public class RevenueTests
         {
             TessaryBiddingManager.OnTrackEvent = Into(sent);
             TessaryBiddingManager.OnLevelCompleted();
-            TessaryBiddingManager.SetupWithRemoteConfig("""{ "tb_complete_level": [1, 3, 4], "tb_session_start": [1] }""");
+            TessaryBiddingManager.OnIAPEarned(2, "usd");
+            TessaryBiddingManager.SetupWithRemoteConfig(
+                """{ "tb_complete_level": [1, 3, 4], "tb_session_start": [1], "tb_ltv": [1], "iap_revenue_events": ["tb_ltv"] }""");
             TessaryBiddingManager.OnLevelCompleted();
         });
-        Assert.Equal(["tb_complete_level_1=0", "tb_complete_level_3=0"], sent);
+        Assert.Equal(["tb_ltv_1=2", "tb_complete_level_1=0", "tb_complete_level_3=0"], sent);
     }
 
     [Fact]
