@@ -63,13 +63,23 @@ public class EventDispatchTests
     public void A_raise_of_several_names_allocates_nothing_once_warm() => Sandbox.Run(_ =>
     {
         int heard = 0;
+        var counter = new Counter();
+        object seven = 7;
         EventDispatch.AddEvent("outer", () => EventDispatch.RaiseEvent("inner"), "A");
         EventDispatch.AddEvent("counter", () => heard++, "A", "B", "inner");
-        EventDispatch.RaiseEvent("A", "B");
+        EventDispatch.Register(counter);
+        RaiseBoth();
+        (heard, counter.Sum) = (0, 0);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        EventDispatch.RaiseEvent("A", "B");
-        Assert.Equal((0, 6), (GC.GetAllocatedBytesForCurrentThread() - before, heard));
+        RaiseBoth();
+        Assert.Equal((0, 6, 2 + 15), (GC.GetAllocatedBytesForCurrentThread() - before, heard, counter.Sum));
+
+        void RaiseBoth()
+        {
+            EventDispatch.RaiseEvent("A", "B");
+            EventDispatch.RaiseEventWithData(seven, "A", "B");
+        }
     });
 
     [Fact]
@@ -89,6 +99,21 @@ public class EventDispatchTests
     private sealed class Observer(List<string> heard, string name) : IObserver
     {
         public void OnNotify(IObservable record, string[] scopes) => heard.Add(name);
+    }
+
+    /// <summary>Hears a payload, a number and nothing, and allocates nothing itself.</summary>
+    private sealed class Counter
+    {
+        public int Sum { get; set; }
+
+        [EventListen("A")]
+        public void WithPayload(object? payload) => Sum += payload as int? ?? 1;
+
+        [EventListen("B")]
+        public void WithNumber(int number) => Sum += number;
+
+        [EventListen("inner")]
+        public void WithNothing() => Sum++;
     }
 
     private sealed class Listener(List<string> heard)

@@ -49,10 +49,12 @@ public class RevenueTests
         {
             TessaryBiddingManager.OnTrackEvent = Into(sent);
             TessaryBiddingManager.OnLevelCompleted();
-            TessaryBiddingManager.SetupWithRemoteConfig("""{ "tb_complete_level": [1, 3, 4], "tb_session_start": [1] }""");
+            TessaryBiddingManager.OnIAPEarned(2, "usd");
+            TessaryBiddingManager.SetupWithRemoteConfig(
+                """{ "tb_complete_level": [1, 3, 4], "tb_session_start": [1], "tb_ltv": [1], "iap_revenue_events": ["tb_ltv"] }""");
             TessaryBiddingManager.OnLevelCompleted();
         });
-        Assert.Equal(["tb_complete_level_1=0", "tb_complete_level_3=0"], sent);
+        Assert.Equal(["tb_ltv_1=2", "tb_complete_level_1=0", "tb_complete_level_3=0"], sent);
     }
 
     [Fact]
@@ -124,6 +126,46 @@ public class RevenueTests
 
         bool Reads(string line) => game.VisibleTexts.Exists(text => text.Split('\n').Contains(line));
     });
+
+    /// <summary>The order is approved while the game is off, and so delivered at the next start, or while it runs.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_deferred_order_reaches_the_revenue_reports_once_though_the_store_delivers_it_again_after_a_crash(bool isApprovedInPlay)
+    {
+        using var device = new Device();
+        device.SetRemoteConfig("""{ "TessaryBidding": { "iap_revenue_events": ["tb_ltv"] } }""");
+        string orders = device.PathOf(OrderBook.FileName);
+        List<string> unconfirmed = [];
+        Playthrough.Run(device, game =>
+        {
+            game.StartAtMenu();
+            IAPManager.BuyProduct(ProductKeyType.NoAds);
+            game.DeferPurchase();
+            unconfirmed.Add(File.ReadAllText(orders));
+            if (isApprovedInPlay)
+            {
+                game.Seconds(LocalStore.ApprovalSeconds);
+                AssertToldOnce();
+            }
+
+            game.Kill();
+        });
+
+        File.WriteAllText(orders, unconfirmed.Single());
+        RepeatedOrder.AtEachStart(device, AssertToldOnce);
+
+        // The analytics facade holds what comes before it is ready, as at the start, so the second service is asked. An ad feeds
+        // every accumulator of the milestones, and a purchase only those of the families named.
+        static void AssertToldOnce()
+        {
+            var milestones = TessaryBiddingDataManager.Data;
+            Assert.Equal(
+                (1, 2.99),
+                (SentEvent.ReadAll(LocalSecondAnalytics.LogName).Count(sent => sent["product_id"] == "kerbside.no_ads"),
+                    Math.Round(milestones.GetLTV("tb_ltv") - milestones.GetLTV("tb_session_start"), 3)));
+        }
+    }
 
     [Fact]
     public void Rates_are_fetched_once_a_day_and_fall_back_to_the_saved_and_then_the_built_in_ones()

@@ -11,10 +11,12 @@ public sealed class IEventData(object target, Action<object?>? callback, MethodI
 
     public MethodInfo? MethodAction { get; } = method;
 
+    private readonly ListenerMethod? listener = method is null ? null : ListenerMethod.Of(method);
+
     /// <summary>A failing callback throws into the raiser; a failing method is only reported.</summary>
     internal void Deliver(object? payload)
     {
-        if (MethodAction is null)
+        if (listener is null)
         {
             ActionCallBack?.Invoke(payload);
             return;
@@ -22,12 +24,11 @@ public sealed class IEventData(object target, Action<object?>? callback, MethodI
 
         try
         {
-            object?[] arguments = MethodAction.GetParameters().Length > 0 ? [payload] : [];
-            MethodAction.Invoke(SceneObject, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            listener.Invoke(SceneObject, payload);
         }
         catch (Exception error)
         {
-            Log.Error($"Method invocation on object '{SceneObject}' @ '{MethodAction.Name}()' failed. "
+            Log.Error($"Method invocation on object '{SceneObject}' @ '{MethodAction?.Name}()' failed. "
                 + "Please make sure nothing is null, specially Payload.");
             Log.Exception(error);
         }

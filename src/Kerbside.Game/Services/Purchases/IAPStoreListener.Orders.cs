@@ -91,6 +91,26 @@ public sealed partial class IAPStoreListener
         OutsideServices.SecondAnalytics.LogPurchase("Google Play Store", product.Currency, price, product.Id, "Subscription");
     }
 
+    /// <summary>
+    /// The revenue of an order is told once, whenever the order comes: also when it is approved after its sheet has closed, and when
+    /// the store delivers it again because a run ended before it was confirmed. Its transaction is noted before it is told, where the
+    /// next run finds it, so that a kill in between costs a report rather than doubling one. An order without a transaction cannot
+    /// be told from its repeats, and is told only as the answer to the purchase under way.
+    /// </summary>
+    private void ReportOnce(StoreProduct product, string transactionId)
+    {
+        if (transactionId.Length == 0 ? _currentPurchase != PurchaseFlow.Purchase : FirebaseIAPBridge.HasLogged(transactionId))
+            return;
+
+        if (transactionId.Length > 0)
+        {
+            FirebaseIAPBridge.MarkLogged(transactionId);
+            Preferences.Save();
+        }
+
+        Log.Guard(() => Report(product));
+    }
+
     private void Deliver(StoreProduct product, string transactionId)
     {
         Log.Info($"[IAPManager]: Purchasing - {product.Id} is completed!");
@@ -101,14 +121,13 @@ public sealed partial class IAPStoreListener
         }
 
         IAPManager.RaiseOrderPaid(key, transactionId);
+        ReportOnce(product, transactionId);
         CompleteRequest(key);
 
         // An approval that comes while another product's sheet is open says nothing about that purchase.
         if (CurrentRequest is { } request && request.Key != key)
             return;
 
-        if (_currentPurchase == PurchaseFlow.Purchase)
-            Log.Guard(() => Report(product));
         EndFlow(IsRestoring ? "Restoration success!" : "Purchase Success!");
     }
 

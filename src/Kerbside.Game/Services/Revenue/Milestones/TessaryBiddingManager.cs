@@ -29,6 +29,8 @@ public static class TessaryBiddingManager
         OpenAccumulators(Config.Periods.SelectMany(family => family.Each).Select(period => period.Name));
         Save();
         Init();
+        while (State.WaitingPurchases.TryDequeue(out var purchase))
+            OnIAPEarned(purchase.Revenue, purchase.CurrencyCode);
     }
 
     public static void OnLevelCompleted()
@@ -44,10 +46,15 @@ public static class TessaryBiddingManager
         TessaryBiddingRevenueHandler.AddAdRevenue(type, dollars);
     }
 
+    /// <summary>
+    /// A purchase that comes before the configuration, as an order that the store delivers at the start does, waits for it.
+    /// </summary>
     public static void OnIAPEarned(float revenue, string currencyCode)
     {
         Init();
-        if (Config.PurchaseFamilies.Length > 0)
+        if (!IsConfigLoaded)
+            State.WaitingPurchases.Enqueue((revenue, currencyCode));
+        else if (Config.PurchaseFamilies.Length > 0)
             TessaryBiddingRevenueHandler.AddPurchaseRevenue(revenue, currencyCode);
     }
 

@@ -1,9 +1,9 @@
 namespace Kerbside.Game;
 
 /// <summary>
-/// What the milestones go by in a run: their configuration, their record, their sink, and the events that await the configuration.
-/// The player's own is in use but while <see cref="Within"/> lends the milestones a trial's, which keeps a record of its own and
-/// never saves it.
+/// What the milestones go by in a run: their configuration, their record, their sink, and the events and purchases that await the
+/// configuration. The player's own is in use but while <see cref="Within"/> lends the milestones a trial's, which keeps a record of
+/// its own and never saves it.
 /// </summary>
 public sealed class TessaryBiddingState
 {
@@ -23,6 +23,9 @@ public sealed class TessaryBiddingState
     internal bool IsConfigLoaded { get; set; }
 
     internal Queue<(string Name, float Value)> Waiting { get; } = [];
+
+    /// <summary>Purchases that came before the configuration, which alone says what they feed.</summary>
+    internal Queue<(float Revenue, string CurrencyCode)> WaitingPurchases { get; } = [];
 
     internal Action<string, Dictionary<string, object>>? OnTrackEvent { get; set; }
 
