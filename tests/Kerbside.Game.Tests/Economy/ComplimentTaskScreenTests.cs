@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kerbside.Game.Tests;
 
 public class ComplimentTaskScreenTests
@@ -71,6 +73,25 @@ public class ComplimentTaskScreenTests
 
         Assert.Contains(game.VisibleTexts, text => text.StartsWith("24:59:", StringComparison.Ordinal));
         Assert.Contains(game.VisibleTexts, text => text.StartsWith("25:59:", StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void A_wait_shows_no_more_than_its_own_length_when_the_clock_is_put_back_during_it() => Playthrough.Run(game =>
+    {
+        game.StartInLevel(1);
+        Deal("cars_30", "coins_100", "long_cars_25");
+        Tasks[0].CurrentProgressPoint = Tasks[0].MaxProgressPoint;
+        game.WinLevel();
+        game.WaitFor<WinDialog>();
+        game.WaitUntil(() => Tasks[0].IsInCountDown());
+        game.Device.Clock.AdjustTime(game.Device.Clock.GetUtcNow().AddHours(-1));
+        List<string> shown = [];
+        game.FrameEnded += () => shown.AddRange(game.VisibleTexts.Where(text => Regex.IsMatch(text, @"^\d\d:\d\d:\d\d$")));
+
+        // The claimed task waits three minutes. The hour that the clock lost may cost them once more, but is never shown.
+        game.WaitUntil(() => game.Sees(Tasks[0].TaskData.TaskTile), seconds: 7 * 60);
+        Assert.Contains("00:02:30", shown);
+        Assert.All(shown, text => Assert.True(string.CompareOrdinal(text, "00:03:00") <= 0, text));
     });
 
     [Theory]

@@ -82,6 +82,36 @@ public class CityUnlockTests
         });
     }
 
+    [Fact]
+    public void A_kill_after_the_win_that_reaches_the_city_leaves_its_news_for_the_next_menu_and_once_shown_it_stays_told()
+    {
+        using var device = new Device();
+        Playthrough.Run(device, game =>
+        {
+            game.StartInLevel(15);
+            game.KillAfter(() =>
+            {
+                game.WinLevel();
+                game.WaitFor<WinDialog>();
+            });
+        });
+        Playthrough.Run(device, game =>
+        {
+            var seen = WatchDialogs(game);
+            game.WaitFor<UnlockCityDialog>();
+            game.Seconds(1);
+            Assert.Equal([nameof(UnlockCityDialog)], seen);
+            game.Kill();
+        });
+        Playthrough.Run(device, game =>
+        {
+            var seen = WatchDialogs(game);
+            game.WaitForMenu();
+            WinALevelWithItsCityButton(game);
+            Assert.DoesNotContain(nameof(UnlockCityDialog), seen);
+        });
+    }
+
     /// <summary>Plays the next level from the menu, sees its city button, wins it and lets what follows the win come.</summary>
     private static void WinALevelWithItsCityButton(Driver game)
     {

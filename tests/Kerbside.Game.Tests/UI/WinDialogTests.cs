@@ -226,7 +226,8 @@ public class WinDialogTests
             game.ReturnToMenu();
             Assert.False(IsAskedAt(10) || IsAskedAt(29));
 
-            Profile.CurrentlevelClassic = 29;
+            // A player this far has long been told of the city, whose news would otherwise be due at the next start.
+            (Profile.CurrentlevelClassic, Profile.isUnlockCity) = (29, true);
             game.PressPlay();
             GameController.CheatWin();
             game.PassWinDialog();

@@ -49,6 +49,12 @@ public sealed partial class UserProfileData : UserData
     public int BossWins;
     /// <summary>The player has been told that the city is open; from then on a classic level has its city button.</summary>
     public bool isUnlockCity;
+
+    /// <summary>
+    /// The win that reached the city has made its news due, in the win's own save, so that a kill before the news shows leaves it
+    /// for the next menu. Null in a save from before the news was kept: its player past the city has the city without being told.
+    /// </summary>
+    public bool? IsCityNewsDue;
     public string currentCity = "";
 
     /// <summary>
@@ -99,8 +105,11 @@ public sealed partial class UserProfileData : UserData
         if (!Enum.IsDefined(lastGameMode))
             lastGameMode = EGameMode.Classic;
 
-        // A player who reached the city before it was announced has its button without being told now.
-        isUnlockCity |= CurrentlevelClassic > DialogMainMenu.LastLevelBeforeCity;
+        // A save from before the news was kept cannot tell whether it was given. News is only due to a player past the city.
+        bool isPastCity = CurrentlevelClassic > DialogMainMenu.LastLevelBeforeCity;
+        if (IsCityNewsDue is null)
+            isUnlockCity |= isPastCity;
+        IsCityNewsDue = IsCityNewsDue is true && isPastCity && !isUnlockCity;
     }
 
     public void AddGiftProgress(int amount)

@@ -193,7 +193,7 @@ public sealed partial class ComplimentTaskSlot(int slotId, ISceneNode EndTargetF
 
     private void ShowCountdown()
     {
-        double seconds = (TaskSlotInfoSave.TimeAtCompleteCountDownToShowNewTask - TimeUtils.GetCurTime()).TotalSeconds;
+        double seconds = TaskSlotInfoSave.CountDownLeft().TotalSeconds;
         infoGroup.SetActive(false);
         waitingGroup.SetActive(true);
         ShowTimeLeft(seconds);

@@ -13,6 +13,12 @@ public sealed class ComplimentTaskSlotInfo
     public int AmountCoinReward;
     public DateTime TimeAtCompleteCountDownToShowNewTask;
 
+    /// <summary>
+    /// How long the wait that ends at <see cref="TimeAtCompleteCountDownToShowNewTask"/> was set to last. It is 0 in a record saved
+    /// before waits kept their length, and such a wait is held to the longest wait of any task instead.
+    /// </summary>
+    public double CountDownSeconds;
+
     /// <summary>Progress counts only once the player has seen the task.</summary>
     public bool IsReadyForProcess;
 
@@ -56,8 +62,9 @@ public sealed class ComplimentTaskSlotInfo
         IsInCountDown() ? ComplimentStatus.InCountDown : IsTaskComplete() ? ComplimentStatus.Finished : ComplimentStatus.InProcess;
 
     /// <summary>
-    /// A countdown never ends further off than the longest wait of any task. The end is a time on the device's clock, so one
-    /// set while the clock ran ahead would otherwise hold the slot for as long as the clock was ahead.
+    /// A countdown never ends further off than its own length, nor than the longest wait of any task. The end is a time on the
+    /// device's clock, so one set while the clock ran ahead, or a clock put back during the wait, would otherwise hold the slot
+    /// for as long as the clock was out.
     /// </summary>
     public bool IsInCountDown()
     {
@@ -67,16 +74,28 @@ public sealed class ComplimentTaskSlotInfo
 
         // Only a wait still running needs the tasks' settings, which a start need not load so early.
         var longest = TimeSpan.FromMinutes(LongestWaitMinutes());
-        if (TimeAtCompleteCountDownToShowNewTask - now > longest)
-            TimeAtCompleteCountDownToShowNewTask = now + longest;
+        var length = CountDownSeconds > 0 ? TimeSpan.FromSeconds(Math.Min(CountDownSeconds, longest.TotalSeconds)) : longest;
+        if (TimeAtCompleteCountDownToShowNewTask - now > length)
+            TimeAtCompleteCountDownToShowNewTask = now + length;
         return true;
+    }
+
+    /// <summary>What is left of the wait, held to its length as <see cref="IsInCountDown"/> holds it; negative once it is over.</summary>
+    public TimeSpan CountDownLeft()
+    {
+        IsInCountDown();
+        return TimeAtCompleteCountDownToShowNewTask - TimeUtils.GetCurTime();
     }
 
     public bool IsTaskComplete() => CurrentProgressPoint >= MaxProgressPoint;
 
-    public void SetTimeToCountDown(int minutes) => TimeAtCompleteCountDownToShowNewTask = TimeUtils.GetCurTime().AddMinutes(minutes);
+    public void SetTimeToCountDown(int minutes) => SetTimeToCountDownSeconds(minutes * TimeSpan.SecondsPerMinute);
 
-    public void SetTimeToCountDownSeconds(int seconds) => TimeAtCompleteCountDownToShowNewTask = TimeUtils.GetCurTime().AddSeconds(seconds);
+    public void SetTimeToCountDownSeconds(double seconds)
+    {
+        TimeAtCompleteCountDownToShowNewTask = TimeUtils.GetCurTime().AddSeconds(seconds);
+        CountDownSeconds = Math.Max(seconds, 0);
+    }
 
     public void SkipTime()
     {

@@ -62,6 +62,7 @@ public sealed partial class LevelController
     private static (int Environment, int Coins) OnWin_ClassicMode()
     {
         GameController.instance.LevelUp();
+        UnlockCityDialog.MarkDueOnReaching();
         ChallengeSave.Ins.CheckDoneTutorial();
         Profile.AddGiftProgress(1);
         if (Profile.giftProgress < GameDefinesData.Ins.MaxGiftProgress)

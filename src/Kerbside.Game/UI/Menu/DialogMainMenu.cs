@@ -29,6 +29,7 @@ public sealed partial class DialogMainMenu : UIDialogBase
         Parked.Show();
         NotifyController.Ins.CheckAllNoti();
         UpdateBtnRace();
+        UnlockCityDialog.QueueIfDue();
         if (Dialogs.HasDialogInStack())
         {
             DOFadeHideDialog(true, 0);

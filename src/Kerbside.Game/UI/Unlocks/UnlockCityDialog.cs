@@ -1,8 +1,9 @@
 namespace Kerbside.Game;
 
 /// <summary>
-/// Announces that the city is open, and offers to go there now. The win that first reaches the city queues it, once: the
-/// profile remembers that it was shown, and from then on the level's side row has its city button.
+/// Announces that the city is open, and offers to go there now. The win that first reaches the city makes it due, and it is shown
+/// once, after that win's pop-ups or else at the next menu: the profile remembers that it was shown, and from then on the level's
+/// side row has its city button.
 /// </summary>
 public sealed class UnlockCityDialog : UIDialogBase
 {
@@ -11,8 +12,21 @@ public sealed class UnlockCityDialog : UIDialogBase
     private KitButton _btnNo = null!;
 
     /// <summary>The player has come to the city and not yet been told, nor is about to be.</summary>
-    public static bool IsDue =>
-        DialogMainMenu.HasReachedCity && !Profile.isUnlockCity && !Dialogs.IsDialogContainInStack<UnlockCityDialog>();
+    public static bool IsDue => Profile.IsCityNewsDue is true && !Dialogs.IsDialogContainInStack<UnlockCityDialog>();
+
+    /// <summary>Part of a classic win's save: the win that reaches the city makes its news due, in that same save.</summary>
+    public static void MarkDueOnReaching()
+    {
+        if (DialogMainMenu.HasReachedCity && !Profile.isUnlockCity)
+            Profile.IsCityNewsDue = true;
+    }
+
+    /// <summary>Queues the news for a menu that opens while it is due, as after a restart that came before it showed.</summary>
+    public static void QueueIfDue()
+    {
+        if (IsDue)
+            Dialogs.AddToStack<UnlockCityDialog>();
+    }
 
     public override void Show()
     {
@@ -20,7 +34,8 @@ public sealed class UnlockCityDialog : UIDialogBase
         seqShow = FadeIn(QuickFadeSeconds, panel: stage.Prize);
         Dialogs.FadeGameplayUI(0, QuickFadeSeconds);
         _btnGoCity.Interactable = _btnNo.Interactable = true;
-        Profile.isUnlockCity = true;
+        (Profile.isUnlockCity, Profile.IsCityNewsDue) = (true, false);
+        Profile.Save();
         GameUIController.Ins.CheckVisibleBtnCity();
         base.Show();
     }
