@@ -5,6 +5,8 @@ public class ShopScreenTests
     private const int LevelWithPedestrians = 12;
     private const int CarCells = 12;
 
+    private static readonly ShopItemType[] Kinds = [ShopItemType.Car, ShopItemType.Trail, ShopItemType.Granny, ShopItemType.Environment];
+
     private static ShopSave Shop => ShopSave.Ins;
 
     [Fact]
@@ -15,9 +17,8 @@ public class ShopScreenTests
         {
             game.StartInLevel(LevelWithPedestrians);
             AssertBoardWears(game, id: 0);
-            game.GoHome();
-            game.OpenTab(DialogMainMenu.TAB_SKIN);
-            foreach (var kind in (ShopItemType[])[ShopItemType.Car, ShopItemType.Trail, ShopItemType.Granny, ShopItemType.Environment])
+            OpenShop(game);
+            foreach (var kind in Kinds)
             {
                 TapCell(game, kind, 1);
                 Assert.Null(game.OpenAd);
@@ -29,7 +30,7 @@ public class ShopScreenTests
             Shop.AddEnviToUnlockWaitlist(1);
 
             TapCell(game, ShopItemType.Car, 1);
-            foreach (var kind in (ShopItemType[])[ShopItemType.Trail, ShopItemType.Granny, ShopItemType.Environment])
+            foreach (var kind in Kinds[1..])
             {
                 TapCell(game, kind, 1);
                 game.CloseVideoEarly();
@@ -72,9 +73,8 @@ public class ShopScreenTests
         {
             game.StartInLevel(LevelWithPedestrians);
             AssertBoardWears(game, id: 0);
-            game.GoHome();
-            game.OpenTab(DialogMainMenu.TAB_SKIN);
-            foreach (var kind in (ShopItemType[])[ShopItemType.Car, ShopItemType.Trail, ShopItemType.Granny, ShopItemType.Environment])
+            OpenShop(game);
+            foreach (var kind in Kinds)
             {
                 game.Tap($"{kind}Tab");
                 game.Frames();
@@ -174,6 +174,12 @@ public class ShopScreenTests
 
         static IEnumerable<int> Shapes(SceneObject model) => model.SelfAndDescendants()
             .Select(part => part.GetComponent<MeshRenderer>()?.Mesh?.Data.TriangleCount).OfType<int>();
+    }
+
+    private static void OpenShop(Driver game)
+    {
+        game.GoHome();
+        game.OpenTab(DialogMainMenu.TAB_SKIN);
     }
 
     private static ShopItem Cell(ShopItemType kind, int id) => ShopPanel.Ins!.FindItem(kind, id)!;
