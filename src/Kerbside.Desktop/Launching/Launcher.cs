@@ -35,6 +35,7 @@ public static class Launcher
     {
         var faults = new FaultLog(options.DataPath);
         Log.ExceptionCaught += faults.RecordError;
+        Log.ErrorLogged += faults.RecordLine;
         if (options.IsDeveloper)
             Log.Written += Print;
 
