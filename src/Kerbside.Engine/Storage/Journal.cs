@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kerbside.Engine;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Kerbside.Engine;
 /// they were meant to be.
 /// </summary>
 /// <param name="fileOf">The one instance of the file of each name.</param>
-public sealed class Journal(string path, Func<string, SafeFile> fileOf)
+/// <param name="isKnown">Whether a name is one of the files that the journal writes. A journal read back may hold anything.</param>
+public sealed class Journal(string path, Func<string, SafeFile> fileOf, Func<string, bool> isKnown)
 {
     /// <summary>The largest journal that is read. It holds the records of one save, and they are far smaller together.</summary>
     public const int MaxBytes = 4 * SafeFile.RecordLimit;
@@ -19,11 +22,13 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf)
 
     private bool isOnDisk;
 
-    public static Journal InDataFolder(string name, Func<string, SafeFile> fileOf) =>
-        new(Path.Combine(Application.DataPath, name), fileOf);
+    public static Journal InDataFolder(string name, Func<string, SafeFile> fileOf, Func<string, bool> isKnown) =>
+        new(Path.Combine(Application.DataPath, name), fileOf, isKnown);
 
     /// <summary>
     /// Gives each named file its text, as one. Texts that their files hold already cost nothing, and a lone change needs no journal.
+    /// Where the journal cannot be written, the files are still given their texts one by one: a kill in the middle would then part
+    /// them, but a save not written at all loses every one.
     /// </summary>
     /// <returns>Whether every file holds its text. Those that do not are tried again at the next write.</returns>
     public bool Write(IReadOnlyDictionary<string, string> texts)
@@ -65,11 +70,25 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf)
         Finish();
     }
 
+    /// <summary>The journal's texts, without any entry that is not a known file's text. Null when it is no journal at all.</summary>
     private Dictionary<string, string>? Read()
     {
         try
         {
-            return Json.TryParse(SafeFile.ReadText(path, MaxBytes), out Dictionary<string, string>? texts) ? texts : null;
+            if (!Json.TryParse(SafeFile.ReadText(path, MaxBytes), out Dictionary<string, JsonElement>? entries))
+                return null;
+
+            Dictionary<string, string> texts = [];
+            foreach (var (name, entry) in entries)
+            {
+                // A name that is not plain would put its file outside the folder.
+                if (entry.ValueKind == JsonValueKind.String && FileNames.IsPlain(name) && isKnown(name))
+                    texts[name] = entry.GetString()!;
+                else
+                    Log.Error($"[Storage] {path} holds \"{name}\", which is not the text of a known file, so it was dropped.");
+            }
+
+            return texts;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

@@ -28,7 +28,12 @@ public sealed class SafeFile(string path, int maxBytes = SafeFile.RecordLimit)
     private string? textOnDisk;
     private bool mustSetAside;
 
-    public static SafeFile InDataFolder(string name, int maxBytes = RecordLimit) => new(Path.Combine(Application.DataPath, name), maxBytes);
+    /// <param name="name">The file's name, or its path under the data folder.</param>
+    /// <exception cref="ArgumentException">The name would reach outside the data folder.</exception>
+    public static SafeFile InDataFolder(string name, int maxBytes = RecordLimit) =>
+        name.Split('/', '\\').All(FileNames.IsPlain)
+            ? new(Path.Combine(Application.DataPath, name), maxBytes)
+            : throw new ArgumentException($"{name} is not a file in the data folder.", nameof(name));
 
     /// <summary>The record in the file, else in its previous version, else null.</summary>
     public T? ReadJson<T>() where T : class => Read(text => Json.TryParse(text, out T? record) ? record : null);

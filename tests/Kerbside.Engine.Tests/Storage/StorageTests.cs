@@ -1,8 +1,13 @@
+using System.Text.Json.Nodes;
+
 namespace Kerbside.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
 {
     private readonly Device device = new();
+    private readonly List<string> errors = [];
+
+    public StorageTests() => Log.ErrorLogged += errors.Add;
 
     public static TheoryData<byte[]> Damage =>
         new([], "{\"Value\": 1"u8.ToArray(), new byte[64], "null"u8.ToArray(), [0x22, 0xC3, 0x28, 0x22]);
@@ -11,7 +16,11 @@ public sealed class StorageTests : IDisposable
 
     private string JournalPath => device.PathOf("journal");
 
-    public void Dispose() => device.Dispose();
+    public void Dispose()
+    {
+        Log.ErrorLogged -= errors.Add;
+        device.Dispose();
+    }
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -94,6 +103,35 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_journal_entry_that_is_not_a_known_file_s_text_is_dropped_and_the_others_are_replayed()
+    {
+        // A folder down, so that a name that climbs out of the journal's folder still lands where it is seen.
+        Directory.CreateDirectory(device.PathOf("inner"));
+        var entries = new JsonObject
+        {
+            ["a"] = "1",
+            ["b"] = null,
+            ["c"] = 7,
+            ["d"] = new JsonObject(),
+            ["stranger"] = "5",
+            [""] = "6",
+            ["."] = "7",
+            [".."] = "8",
+            [device.PathOf("absolute")] = "9",
+            ["../climbed"] = "10",
+            ["b/../../climbed"] = "11",
+        };
+        File.WriteAllText(device.PathOf("inner/journal"), entries.ToJsonString());
+
+        OpenJournal("inner").Replay();
+
+        Assert.Equal(["inner"], Directory.GetFileSystemEntries(device.DataPath).Select(Path.GetFileName));
+        Assert.Equal(["a"], Directory.GetFileSystemEntries(device.PathOf("inner")).Select(Path.GetFileName));
+        Assert.Equal("1", File.ReadAllText(device.PathOf("inner/a")));
+        Assert.Equal(entries.Count - 1, errors.Count(line => line.Contains("was dropped")));
+    }
+
+    [Fact]
     public void Preferences_survive_a_kill_and_a_damaged_file()
     {
         Sandbox.Run(device, game =>
@@ -133,11 +171,14 @@ public sealed class StorageTests : IDisposable
 
     private static Dictionary<string, string> Texts(params (string Name, string Text)[] texts) => texts.ToDictionary();
 
-    /// <summary>A journal as a fresh run has it, over the files "a" and "b".</summary>
-    private Journal OpenJournal()
+    /// <summary>A journal as a fresh run has it, over the files of any plain name but "stranger".</summary>
+    private Journal OpenJournal(string folder = "")
     {
         Dictionary<string, SafeFile> files = [];
-        return new(JournalPath, name => files.TryGetValue(name, out var file) ? file : files[name] = new(device.PathOf(name)));
+        return new(
+            device.PathOf(Path.Combine(folder, "journal")),
+            name => files.TryGetValue(name, out var file) ? file : files[name] = new(device.PathOf(Path.Combine(folder, name))),
+            name => name != "stranger");
     }
 
     private void WriteInTurn(params int[] values)
