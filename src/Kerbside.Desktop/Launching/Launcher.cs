@@ -69,7 +69,7 @@ public static class Launcher
     private static void CompileAhead(string dataPath)
     {
         string profile = Path.Combine(dataPath, StartupProfile);
-        if (new FileInfo(profile) is { Exists: true, Length: > MaxStartupProfileBytes })
+        if (Directory.Exists(profile) || new FileInfo(profile) is { Exists: true, Length: > MaxStartupProfileBytes })
             SafeFile.SetAside(profile);
 
         AssemblyLoadContext.Default.SetProfileOptimizationRoot(dataPath);

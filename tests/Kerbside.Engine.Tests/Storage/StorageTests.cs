@@ -102,6 +102,32 @@ public sealed class StorageTests : IDisposable
         Assert.True(File.Exists(JournalPath + ".unreadable-1"));
     }
 
+    [Theory]
+    [InlineData("record", "record")]
+    [InlineData("record.previous", "record")]
+    [InlineData("folder", "folder/record")]
+    public void What_stands_where_a_file_or_its_folder_belongs_is_set_aside_and_the_file_is_written(string obstruction, string name)
+    {
+        string path = device.PathOf(name);
+        bool isFolderInTheWay = name.StartsWith(obstruction + "/", StringComparison.Ordinal);
+        if (isFolderInTheWay)
+            File.WriteAllText(device.PathOf(obstruction), "in the way");
+        else
+            Directory.CreateDirectory(device.PathOf(Path.Combine(obstruction, "inside")));
+        if (obstruction != name && !isFolderInTheWay)
+            File.WriteAllText(path, Json.Write(new Counter(0)));
+
+        var file = new SafeFile(path);
+        file.ReadJson<Counter>();
+        Assert.True(file.WriteJson(new Counter(1)));
+        Assert.True(file.WriteJson(new Counter(2)));
+
+        Assert.Equal(2, new SafeFile(path).ReadJson<Counter>()?.Value);
+        Assert.Equal(1, Json.Parse<Counter>(File.ReadAllText(path + SafeFile.PreviousSuffix)).Value);
+        Assert.True(Path.Exists(device.PathOf(obstruction + SafeFile.UnreadableSuffix + "-1")));
+        Assert.Single(errors, line => line.Contains("was set aside"));
+    }
+
     [Fact]
     public void A_journal_entry_that_is_not_a_known_file_s_text_is_dropped_and_the_others_are_replayed()
     {
