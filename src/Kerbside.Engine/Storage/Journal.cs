@@ -36,10 +36,16 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf, Func<str
         foreach (var (name, text) in texts)
             waiting[name] = text;
         waiting = waiting.Where(change => !fileOf(change.Key).Holds(change.Value)).ToDictionary();
-        if (waiting.Count > 1 || isOnDisk && waiting.Count > 0)
+        if ((waiting.Count > 1 || isOnDisk && waiting.Count > 0) && !Record())
         {
-            if (!Record())
+            // The journal on the disk would give the files written now their older texts at the next start.
+            if (isOnDisk)
+            {
+                Log.Error($"[Storage] Could not write {path} over the one before, so nothing of this save was written yet.");
                 return false;
+            }
+
+            Log.Error($"[Storage] Could not write {path}, so the records of this save are written one by one.");
         }
 
         return Finish();
@@ -101,13 +107,16 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf, Func<str
     {
         try
         {
-            File.Move(SafeFile.WriteBeside(path, Json.Write(waiting)), path, overwrite: true);
+            string written = SafeFile.WriteBeside(path, Json.Write(waiting));
+            if (Directory.Exists(path))
+                SafeFile.SetAside(path);
+            File.Move(written, path, overwrite: true);
             isOnDisk = true;
             return true;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            Log.Error($"[Storage] Could not write {path}, so nothing of it was saved: {error.Message}");
+            Log.Error($"[Storage] Could not write {path}: {error.Message}");
             return false;
         }
     }

@@ -158,6 +158,37 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_where_the_journal_belongs_is_set_aside_and_the_journal_written()
+    {
+        Directory.CreateDirectory(JournalPath);
+        var blocked = Directory.CreateDirectory(device.PathOf("b" + SafeFile.TemporarySuffix));
+
+        Assert.False(OpenJournal().Write(Texts(("a", "1"), ("b", "1"))));
+        Assert.True(File.Exists(JournalPath));
+        Assert.True(Directory.Exists(JournalPath + SafeFile.UnreadableSuffix + "-1"));
+
+        blocked.Delete();
+        OpenJournal().Replay();
+        Assert.Equal(("1", "1"), (File.ReadAllText(device.PathOf("a")), File.ReadAllText(device.PathOf("b"))));
+    }
+
+    [Fact]
+    public void Where_the_journal_cannot_be_written_its_files_are_written_one_by_one()
+    {
+        DirectoryInfo[] blocked = [Block("b"), Block("journal")];
+        var journal = OpenJournal();
+
+        Assert.False(journal.Write(Texts(("a", "1"), ("b", "1"))));
+        Assert.Equal("1", File.ReadAllText(device.PathOf("a")));
+        Assert.False(File.Exists(JournalPath));
+        Assert.Single(errors, line => line.Contains("one by one"));
+
+        blocked[0].Delete();
+        Assert.True(journal.Write(Texts(("a", "2"))));
+        Assert.Equal(("2", "1"), (File.ReadAllText(device.PathOf("a")), File.ReadAllText(device.PathOf("b"))));
+    }
+
+    [Fact]
     public void Preferences_survive_a_kill_and_a_damaged_file()
     {
         Sandbox.Run(device, game =>
@@ -206,6 +237,9 @@ public sealed class StorageTests : IDisposable
             name => files.TryGetValue(name, out var file) ? file : files[name] = new(device.PathOf(Path.Combine(folder, name))),
             name => name != "stranger");
     }
+
+    /// <summary>Keeps a file from being written, by a folder where its new version would go.</summary>
+    private DirectoryInfo Block(string name) => Directory.CreateDirectory(device.PathOf(name + SafeFile.TemporarySuffix));
 
     private void WriteInTurn(params int[] values)
     {

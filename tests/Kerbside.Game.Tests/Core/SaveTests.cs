@@ -140,6 +140,22 @@ public sealed class SaveTests : IDisposable
         Assert.False(File.Exists(device.PathOf("Stranger")) || File.Exists(device.PathOf("elsewhere")));
     }
 
+    [Theory]
+    [InlineData(LocalData.JournalName)]
+    [InlineData(LocalData.JournalName + SafeFile.TemporarySuffix)]
+    public void A_run_whose_journal_place_is_a_folder_keeps_its_progress_at_the_next_start(string folder)
+    {
+        Directory.CreateDirectory(device.PathOf(folder));
+
+        Sandbox.Run(device, game =>
+        {
+            LocalData.SaveTogether(() => (UserProfileData.Ins.Coin, ShopSave.Ins.GachaTickets) = (77, 5));
+            game.Kill();
+        });
+
+        Sandbox.Run(device, _ => Assert.Equal((77, 5), (UserProfileData.Ins.Coin, ShopSave.Ins.GachaTickets)));
+    }
+
     [Fact]
     public void A_member_that_is_null_or_out_of_range_takes_its_fresh_value_and_the_rest_is_kept()
     {
