@@ -60,6 +60,9 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf, Func<str
     /// <summary>Finishes what a run that ended halfway through a write left undone. Call it before any of the files is read.</summary>
     public void Replay()
     {
+        // A folder in the journal's place holds nothing to finish, and would be in the way of the next save's journal.
+        if (Directory.Exists(path))
+            SafeFile.SetAside(path);
         if (!File.Exists(path))
             return;
 

@@ -161,11 +161,14 @@ public sealed class StorageTests : IDisposable
     public void A_folder_where_the_journal_belongs_is_set_aside_and_the_journal_written()
     {
         Directory.CreateDirectory(JournalPath);
-        var blocked = Directory.CreateDirectory(device.PathOf("b" + SafeFile.TemporarySuffix));
+        OpenJournal().Replay();
+        Assert.True(Directory.Exists(JournalPath + SafeFile.UnreadableSuffix + "-1"));
 
+        Directory.CreateDirectory(JournalPath);
+        var blocked = Directory.CreateDirectory(device.PathOf("b" + SafeFile.TemporarySuffix));
         Assert.False(OpenJournal().Write(Texts(("a", "1"), ("b", "1"))));
         Assert.True(File.Exists(JournalPath));
-        Assert.True(Directory.Exists(JournalPath + SafeFile.UnreadableSuffix + "-1"));
+        Assert.True(Directory.Exists(JournalPath + SafeFile.UnreadableSuffix + "-2"));
 
         blocked.Delete();
         OpenJournal().Replay();
