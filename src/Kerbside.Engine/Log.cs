@@ -12,13 +12,20 @@ public static class Log
     /// <summary>An exception escaped a callback. Raised whether or not the log is on, so that a test can fail on it.</summary>
     public static event Action<Exception>? ExceptionCaught;
 
+    /// <summary>An error was logged. Raised whether or not the log is on, so that the host can keep it for the player to send in.</summary>
+    public static event Action<string>? ErrorLogged;
+
     public static bool Enabled { get; set; } = true;
 
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
-    public static void Error(string message) => Write(LogLevel.Error, message);
+    public static void Error(string message)
+    {
+        Write(LogLevel.Error, message);
+        ErrorLogged?.Invoke(Masked(message));
+    }
 
     /// <summary>Masks a key or a token in every later line, also as it is spelt in a web address: a server may quote it back.</summary>
     public static void Conceal(string secret)
@@ -30,7 +37,7 @@ public static class Log
     /// <summary>Reports a defect. A failure that is expected, such as a lost connection, is an <see cref="Error"/>.</summary>
     public static void Exception(Exception error)
     {
-        Error(error.ToString());
+        Write(LogLevel.Error, error.ToString());
         ExceptionCaught?.Invoke(error);
     }
 
@@ -56,7 +63,7 @@ public static class Log
         }
         catch (Exception error)
         {
-            Error($"{prefix} {error}");
+            Write(LogLevel.Error, $"{prefix} {error}");
             ExceptionCaught?.Invoke(error);
         }
     }
@@ -64,6 +71,8 @@ public static class Log
     private static void Write(LogLevel level, string message)
     {
         if (Enabled)
-            Written?.Invoke(level, secrets.Aggregate(message, (line, secret) => line.Replace(secret, Mask)));
+            Written?.Invoke(level, Masked(message));
     }
+
+    private static string Masked(string message) => secrets.Aggregate(message, (line, secret) => line.Replace(secret, Mask));
 }

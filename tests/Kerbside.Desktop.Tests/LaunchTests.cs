@@ -58,15 +58,27 @@ public sealed class LaunchTests : IDisposable
         DataFolder.Claim(device.DataPath).Dispose();
     }
 
-    [Fact]
-    public void A_startup_profile_far_too_large_is_set_aside_and_the_game_runs()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_startup_profile_far_too_large_or_a_folder_is_set_aside_in_the_error_log_and_the_game_runs(bool isFolder)
     {
         using var display = new VirtualDisplay();
-        using (var file = File.Create(device.PathOf("startup.profile")))
+        string profile = device.PathOf("startup.profile");
+        if (isFolder)
+        {
+            Directory.CreateDirectory(profile);
+        }
+        else
+        {
+            using var file = File.Create(profile);
             file.SetLength(1L << 30);
+        }
 
+        string aside = profile + SafeFile.UnreadableSuffix + "-1";
         using (GameProcess.StartProbed(display, device))
-            Assert.Equal(1L << 30, new FileInfo(device.PathOf("startup.profile" + SafeFile.UnreadableSuffix + "-1")).Length);
+            Assert.True(isFolder ? Directory.Exists(aside) : new FileInfo(aside).Length == 1L << 30);
+        Assert.Single(File.ReadLines(device.PathOf(FaultLog.ErrorFile)), line => line.Contains($"{profile} is"));
     }
 
     private static void AssertRefuses(string reason, VirtualDisplay? display, string folder, params string[] environment)

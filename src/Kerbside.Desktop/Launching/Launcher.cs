@@ -35,6 +35,7 @@ public static class Launcher
     {
         var faults = new FaultLog(options.DataPath);
         Log.ExceptionCaught += faults.RecordError;
+        Log.ErrorLogged += faults.RecordLine;
         if (options.IsDeveloper)
             Log.Written += Print;
 
@@ -68,7 +69,7 @@ public static class Launcher
     private static void CompileAhead(string dataPath)
     {
         string profile = Path.Combine(dataPath, StartupProfile);
-        if (new FileInfo(profile) is { Exists: true, Length: > MaxStartupProfileBytes })
+        if (Directory.Exists(profile) || new FileInfo(profile) is { Exists: true, Length: > MaxStartupProfileBytes })
             SafeFile.SetAside(profile);
 
         AssemblyLoadContext.Default.SetProfileOptimizationRoot(dataPath);

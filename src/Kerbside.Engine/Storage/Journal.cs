@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kerbside.Engine;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Kerbside.Engine;
 /// they were meant to be.
 /// </summary>
 /// <param name="fileOf">The one instance of the file of each name.</param>
-public sealed class Journal(string path, Func<string, SafeFile> fileOf)
+/// <param name="isKnown">Whether a name is one of the files that the journal writes. A journal read back may hold anything.</param>
+public sealed class Journal(string path, Func<string, SafeFile> fileOf, Func<string, bool> isKnown)
 {
     /// <summary>The largest journal that is read. It holds the records of one save, and they are far smaller together.</summary>
     public const int MaxBytes = 4 * SafeFile.RecordLimit;
@@ -19,11 +22,13 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf)
 
     private bool isOnDisk;
 
-    public static Journal InDataFolder(string name, Func<string, SafeFile> fileOf) =>
-        new(Path.Combine(Application.DataPath, name), fileOf);
+    public static Journal InDataFolder(string name, Func<string, SafeFile> fileOf, Func<string, bool> isKnown) =>
+        new(Path.Combine(Application.DataPath, name), fileOf, isKnown);
 
     /// <summary>
     /// Gives each named file its text, as one. Texts that their files hold already cost nothing, and a lone change needs no journal.
+    /// Where the journal cannot be written, the files are still given their texts one by one: a kill in the middle would then part
+    /// them, but a save not written at all loses every one.
     /// </summary>
     /// <returns>Whether every file holds its text. Those that do not are tried again at the next write.</returns>
     public bool Write(IReadOnlyDictionary<string, string> texts)
@@ -31,10 +36,16 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf)
         foreach (var (name, text) in texts)
             waiting[name] = text;
         waiting = waiting.Where(change => !fileOf(change.Key).Holds(change.Value)).ToDictionary();
-        if (waiting.Count > 1 || isOnDisk && waiting.Count > 0)
+        if ((waiting.Count > 1 || isOnDisk && waiting.Count > 0) && !Record())
         {
-            if (!Record())
+            // The journal on the disk would give the files written now their older texts at the next start.
+            if (isOnDisk)
+            {
+                Log.Error($"[Storage] Could not write {path} over the one before, so nothing of this save was written yet.");
                 return false;
+            }
+
+            Log.Error($"[Storage] Could not write {path}, so the records of this save are written one by one.");
         }
 
         return Finish();
@@ -49,6 +60,9 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf)
     /// <summary>Finishes what a run that ended halfway through a write left undone. Call it before any of the files is read.</summary>
     public void Replay()
     {
+        // A folder in the journal's place holds nothing to finish, and would be in the way of the next save's journal.
+        if (Directory.Exists(path))
+            SafeFile.SetAside(path);
         if (!File.Exists(path))
             return;
 
@@ -65,11 +79,25 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf)
         Finish();
     }
 
+    /// <summary>The journal's texts, without any entry that is not a known file's text. Null when it is no journal at all.</summary>
     private Dictionary<string, string>? Read()
     {
         try
         {
-            return Json.TryParse(SafeFile.ReadText(path, MaxBytes), out Dictionary<string, string>? texts) ? texts : null;
+            if (!Json.TryParse(SafeFile.ReadText(path, MaxBytes), out Dictionary<string, JsonElement>? entries))
+                return null;
+
+            Dictionary<string, string> texts = [];
+            foreach (var (name, entry) in entries)
+            {
+                // A name that is not plain would put its file outside the folder.
+                if (entry.ValueKind == JsonValueKind.String && FileNames.IsPlain(name) && isKnown(name))
+                    texts[name] = entry.GetString()!;
+                else
+                    Log.Error($"[Storage] {path} holds \"{name}\", which is not the text of a known file, so it was dropped.");
+            }
+
+            return texts;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -82,13 +110,16 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf)
     {
         try
         {
-            File.Move(SafeFile.WriteBeside(path, Json.Write(waiting)), path, overwrite: true);
+            string written = SafeFile.WriteBeside(path, Json.Write(waiting));
+            if (Directory.Exists(path))
+                SafeFile.SetAside(path);
+            File.Move(written, path, overwrite: true);
             isOnDisk = true;
             return true;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            Log.Error($"[Storage] Could not write {path}, so nothing of it was saved: {error.Message}");
+            Log.Error($"[Storage] Could not write {path}: {error.Message}");
             return false;
         }
     }

@@ -28,7 +28,12 @@ public sealed class SafeFile(string path, int maxBytes = SafeFile.RecordLimit)
     private string? textOnDisk;
     private bool mustSetAside;
 
-    public static SafeFile InDataFolder(string name, int maxBytes = RecordLimit) => new(Path.Combine(Application.DataPath, name), maxBytes);
+    /// <param name="name">The file's name, or its path under the data folder.</param>
+    /// <exception cref="ArgumentException">The name would reach outside the data folder.</exception>
+    public static SafeFile InDataFolder(string name, int maxBytes = RecordLimit) =>
+        name.Split('/', '\\').All(FileNames.IsPlain)
+            ? new(Path.Combine(Application.DataPath, name), maxBytes)
+            : throw new ArgumentException($"{name} is not a file in the data folder.", nameof(name));
 
     /// <summary>The record in the file, else in its previous version, else null.</summary>
     public T? ReadJson<T>() where T : class => Read(text => Json.TryParse(text, out T? record) ? record : null);
@@ -109,16 +114,26 @@ public sealed class SafeFile(string path, int maxBytes = SafeFile.RecordLimit)
     internal static string WriteBeside(string file, string text)
     {
         string temporary = file + TemporarySuffix;
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        MakeFolder(Path.GetDirectoryName(file)!);
         using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
         stream.Write(Encoding.UTF8.GetBytes(text));
         stream.Flush(flushToDisk: true);
         return temporary;
     }
 
+    /// <summary>Makes the folder, unless it is there already. A file where it belongs is set aside, as a damaged one is.</summary>
+    public static void MakeFolder(string folder)
+    {
+        if (File.Exists(folder))
+            SetAside(folder, "a file where a folder belongs");
+        Directory.CreateDirectory(folder);
+    }
+
     private void Replace(string text)
     {
         string temporary = WriteBeside(path, text);
+        if (Directory.Exists(path + PreviousSuffix))
+            SetAside(path + PreviousSuffix);
         if (File.Exists(path))
             File.Replace(temporary, path, path + PreviousSuffix);
         else
@@ -146,23 +161,33 @@ public sealed class SafeFile(string path, int maxBytes = SafeFile.RecordLimit)
         return content is not null;
     }
 
-    /// <summary>Moves a damaged file out of the way, to the first free name of the form <c>NAME.unreadable-N</c>, and logs it.</summary>
+    /// <summary>
+    /// Moves a damaged file out of the way, to the first free name of the form <c>NAME.unreadable-N</c>, and logs it. A folder
+    /// where the file belongs goes the same way, with whatever it holds.
+    /// </summary>
     /// <returns>True when the file is out of the way.</returns>
-    public static bool SetAside(string file)
+    public static bool SetAside(string file) =>
+        SetAside(file, Directory.Exists(file) ? "a folder where a file belongs" : "unreadable");
+
+    private static bool SetAside(string path, string fault)
     {
-        if (!File.Exists(file))
+        bool isFolder = Directory.Exists(path);
+        if (!isFolder && !File.Exists(path))
             return true;
 
-        string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}{UnreadableSuffix}-{n}").First(name => !Path.Exists(name));
+        string aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}{UnreadableSuffix}-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(file, aside);
-            Log.Error($"[Storage] {file} is unreadable and was set aside as {aside}.");
+            if (isFolder)
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            Log.Error($"[Storage] {path} is {fault} and was set aside as {aside}.");
             return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Error($"[Storage] {file} is unreadable and could not be set aside: {error.Message}");
+            Log.Error($"[Storage] {path} is {fault} and could not be set aside: {error.Message}");
             return false;
         }
     }

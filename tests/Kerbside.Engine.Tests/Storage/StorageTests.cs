@@ -1,8 +1,13 @@
+using System.Text.Json.Nodes;
+
 namespace Kerbside.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
 {
     private readonly Device device = new();
+    private readonly List<string> errors = [];
+
+    public StorageTests() => Log.ErrorLogged += errors.Add;
 
     public static TheoryData<byte[]> Damage =>
         new([], "{\"Value\": 1"u8.ToArray(), new byte[64], "null"u8.ToArray(), [0x22, 0xC3, 0x28, 0x22]);
@@ -11,7 +16,11 @@ public sealed class StorageTests : IDisposable
 
     private string JournalPath => device.PathOf("journal");
 
-    public void Dispose() => device.Dispose();
+    public void Dispose()
+    {
+        Log.ErrorLogged -= errors.Add;
+        device.Dispose();
+    }
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -93,6 +102,95 @@ public sealed class StorageTests : IDisposable
         Assert.True(File.Exists(JournalPath + ".unreadable-1"));
     }
 
+    [Theory]
+    [InlineData("record", "record")]
+    [InlineData("record.previous", "record")]
+    [InlineData("folder", "folder/record")]
+    public void What_stands_where_a_file_or_its_folder_belongs_is_set_aside_and_the_file_is_written(string obstruction, string name)
+    {
+        string path = device.PathOf(name);
+        bool isFolderInTheWay = name.StartsWith(obstruction + "/", StringComparison.Ordinal);
+        if (isFolderInTheWay)
+            File.WriteAllText(device.PathOf(obstruction), "in the way");
+        else
+            Directory.CreateDirectory(device.PathOf(Path.Combine(obstruction, "inside")));
+        if (obstruction != name && !isFolderInTheWay)
+            File.WriteAllText(path, Json.Write(new Counter(0)));
+
+        var file = new SafeFile(path);
+        file.ReadJson<Counter>();
+        Assert.True(file.WriteJson(new Counter(1)));
+        Assert.True(file.WriteJson(new Counter(2)));
+
+        Assert.Equal(2, new SafeFile(path).ReadJson<Counter>()?.Value);
+        Assert.Equal(1, Json.Parse<Counter>(File.ReadAllText(path + SafeFile.PreviousSuffix)).Value);
+        Assert.True(Path.Exists(device.PathOf(obstruction + SafeFile.UnreadableSuffix + "-1")));
+        Assert.Single(errors, line => line.Contains("was set aside"));
+    }
+
+    [Fact]
+    public void A_journal_entry_that_is_not_a_known_file_s_text_is_dropped_and_the_others_are_replayed()
+    {
+        // A folder down, so that a name that climbs out of the journal's folder still lands where it is seen.
+        Directory.CreateDirectory(device.PathOf("inner"));
+        var entries = new JsonObject
+        {
+            ["a"] = "1",
+            ["b"] = null,
+            ["c"] = 7,
+            ["d"] = new JsonObject(),
+            ["stranger"] = "5",
+            [""] = "6",
+            ["."] = "7",
+            [".."] = "8",
+            [device.PathOf("absolute")] = "9",
+            ["../climbed"] = "10",
+            ["b/../../climbed"] = "11",
+        };
+        File.WriteAllText(device.PathOf("inner/journal"), entries.ToJsonString());
+
+        OpenJournal("inner").Replay();
+
+        Assert.Equal(["inner"], Directory.GetFileSystemEntries(device.DataPath).Select(Path.GetFileName));
+        Assert.Equal(["a"], Directory.GetFileSystemEntries(device.PathOf("inner")).Select(Path.GetFileName));
+        Assert.Equal("1", File.ReadAllText(device.PathOf("inner/a")));
+        Assert.Equal(entries.Count - 1, errors.Count(line => line.Contains("was dropped")));
+    }
+
+    [Fact]
+    public void A_folder_where_the_journal_belongs_is_set_aside_and_the_journal_written()
+    {
+        Directory.CreateDirectory(JournalPath);
+        OpenJournal().Replay();
+        Assert.True(Directory.Exists(JournalPath + SafeFile.UnreadableSuffix + "-1"));
+
+        Directory.CreateDirectory(JournalPath);
+        var blocked = Directory.CreateDirectory(device.PathOf("b" + SafeFile.TemporarySuffix));
+        Assert.False(OpenJournal().Write(Texts(("a", "1"), ("b", "1"))));
+        Assert.True(File.Exists(JournalPath));
+        Assert.True(Directory.Exists(JournalPath + SafeFile.UnreadableSuffix + "-2"));
+
+        blocked.Delete();
+        OpenJournal().Replay();
+        Assert.Equal(("1", "1"), (File.ReadAllText(device.PathOf("a")), File.ReadAllText(device.PathOf("b"))));
+    }
+
+    [Fact]
+    public void Where_the_journal_cannot_be_written_its_files_are_written_one_by_one()
+    {
+        DirectoryInfo[] blocked = [Block("b"), Block("journal")];
+        var journal = OpenJournal();
+
+        Assert.False(journal.Write(Texts(("a", "1"), ("b", "1"))));
+        Assert.Equal("1", File.ReadAllText(device.PathOf("a")));
+        Assert.False(File.Exists(JournalPath));
+        Assert.Single(errors, line => line.Contains("one by one"));
+
+        blocked[0].Delete();
+        Assert.True(journal.Write(Texts(("a", "2"))));
+        Assert.Equal(("2", "1"), (File.ReadAllText(device.PathOf("a")), File.ReadAllText(device.PathOf("b"))));
+    }
+
     [Fact]
     public void Preferences_survive_a_kill_and_a_damaged_file()
     {
@@ -133,12 +231,18 @@ public sealed class StorageTests : IDisposable
 
     private static Dictionary<string, string> Texts(params (string Name, string Text)[] texts) => texts.ToDictionary();
 
-    /// <summary>A journal as a fresh run has it, over the files "a" and "b".</summary>
-    private Journal OpenJournal()
+    /// <summary>A journal as a fresh run has it, over the files of any plain name but "stranger".</summary>
+    private Journal OpenJournal(string folder = "")
     {
         Dictionary<string, SafeFile> files = [];
-        return new(JournalPath, name => files.TryGetValue(name, out var file) ? file : files[name] = new(device.PathOf(name)));
+        return new(
+            device.PathOf(Path.Combine(folder, "journal")),
+            name => files.TryGetValue(name, out var file) ? file : files[name] = new(device.PathOf(Path.Combine(folder, name))),
+            name => name != "stranger");
     }
+
+    /// <summary>Keeps a file from being written, by a folder where its new version would go.</summary>
+    private DirectoryInfo Block(string name) => Directory.CreateDirectory(device.PathOf(name + SafeFile.TemporarySuffix));
 
     private void WriteInTurn(params int[] values)
     {

@@ -121,6 +121,42 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void A_journal_entry_that_is_null_or_not_a_record_s_is_dropped_and_the_others_are_replayed()
+    {
+        File.WriteAllText(device.PathOf(LocalData.JournalName), Json.Write(new Dictionary<string, object?>
+        {
+            [nameof(UserProfileData)] = null,
+            [nameof(ShopSave)] = Json.Write(new ShopSave { GachaTickets = 3 }),
+            [nameof(RacingProgressData)] = 5,
+            ["Stranger"] = "{}",
+            [device.PathOf("elsewhere")] = "{}",
+        }));
+
+        Sandbox.Run(device, game =>
+        {
+            Assert.Equal((3, 0), (ShopSave.Ins.GachaTickets, UserProfileData.Ins.Coin));
+            Assert.Equal(4, game.LogLines.Count(line => line.Contains("was dropped")));
+        });
+        Assert.False(File.Exists(device.PathOf("Stranger")) || File.Exists(device.PathOf("elsewhere")));
+    }
+
+    [Theory]
+    [InlineData(LocalData.JournalName)]
+    [InlineData(LocalData.JournalName + SafeFile.TemporarySuffix)]
+    public void A_run_whose_journal_place_is_a_folder_keeps_its_progress_at_the_next_start(string folder)
+    {
+        Directory.CreateDirectory(device.PathOf(folder));
+
+        Sandbox.Run(device, game =>
+        {
+            LocalData.SaveTogether(() => (UserProfileData.Ins.Coin, ShopSave.Ins.GachaTickets) = (77, 5));
+            game.Kill();
+        });
+
+        Sandbox.Run(device, _ => Assert.Equal((77, 5), (UserProfileData.Ins.Coin, ShopSave.Ins.GachaTickets)));
+    }
+
+    [Fact]
     public void A_member_that_is_null_or_out_of_range_takes_its_fresh_value_and_the_rest_is_kept()
     {
         File.WriteAllText(device.PathOf("UserProfileData"), """

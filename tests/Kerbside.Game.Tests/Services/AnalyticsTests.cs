@@ -83,14 +83,20 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void A_local_log_keeps_its_newest_lines_within_the_cap_and_survives_a_folder_it_cannot_write() => Sandbox.Run(game =>
+    public void A_local_log_keeps_its_newest_lines_within_the_cap_and_survives_what_stands_in_its_way() => Sandbox.Run(game =>
     {
         var log = new JsonLinesFile("capped");
         File.WriteAllText(JsonLinesFile.Folder, "in the way");
+        log.Append("kept", []);
+        Assert.Equal("in the way", File.ReadAllText(JsonLinesFile.Folder + SafeFile.UnreadableSuffix + "-1"));
+        Assert.Equal(["kept"], SentEvent.ReadAll("capped").Select(sent => sent.Name));
+
+        File.Delete(log.FilePath);
+        Directory.CreateDirectory(log.FilePath);
         log.Append("lost", []);
         log.Append("lost", []);
         Assert.Single(game.LogLines, line => line.Contains("Could not write"));
-        File.Delete(JsonLinesFile.Folder);
+        Directory.Delete(log.FilePath);
 
         for (int i = 0; i < 40; i++)
             log.Append($"{i}", [new("padding", new string('x', JsonLinesFile.MaxBytes / 10))]);

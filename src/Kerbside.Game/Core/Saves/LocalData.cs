@@ -16,7 +16,14 @@ public sealed class LocalData : SingletonMono<LocalData>
     /// <summary>How many <see cref="SaveTogether"/> calls are under way, whose saves wait for the outermost to end.</summary>
     private int changesUnderWay;
 
-    public LocalData() => journal = Journal.InDataFolder(JournalName, FileOf);
+    /// <summary>The names of the records, which are those of their types. Nothing else is ever written by a save.</summary>
+    private static readonly Lazy<HashSet<string>> RecordNames = new(() =>
+    [
+        .. typeof(UserData).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UserData)) && !type.IsAbstract)
+            .Select(type => type.Name),
+    ]);
+
+    public LocalData() => journal = Journal.InDataFolder(JournalName, FileOf, name => RecordNames.Value.Contains(name));
 
     public DateTimeOffset LastSaveDataTime { get; private set; } = Time.Provider.GetUtcNow();
 

@@ -10,7 +10,9 @@ public sealed class JsonLinesFile(string name)
 {
     public const int MaxBytes = 512 * 1024;
 
-    private readonly Lock gate = new();
+    /// <summary>One for all the logs, since they share the folder, which one of them may have to make.</summary>
+    private static readonly Lock Gate = new();
+
     private bool isFailing;
 
     public static string Folder => Path.Combine(Application.DataPath, "analytics");
@@ -26,7 +28,7 @@ public sealed class JsonLinesFile(string name)
             values[parameter.Name] = ToJson(parameter.Value);
         var record = new JsonObject { ["time"] = Time.Provider.GetUtcNow(), ["name"] = eventName, ["values"] = values };
 
-        lock (gate)
+        lock (Gate)
             Write(record.ToJsonString() + '\n');
     }
 
@@ -41,7 +43,7 @@ public sealed class JsonLinesFile(string name)
     {
         try
         {
-            Directory.CreateDirectory(Folder);
+            SafeFile.MakeFolder(Folder);
             if (new FileInfo(FilePath) is { Exists: true } file && file.Length + line.Length > MaxBytes)
                 file.MoveTo(PreviousFilePath, overwrite: true);
             File.AppendAllText(FilePath, line);
