@@ -61,7 +61,8 @@ public sealed class AdvertyAds : SingletonMonoPersistent<AdvertyAds>
             return;
 
         IsInitialized = true;
-        Log.Error("[Billboards] Starting");
+        // A start is no defect, and the errors that are logged go to the player's error log.
+        Log.Warning("[Billboards] Starting");
         OutsideServices.Billboards.Start(new(), OnAdPaid);
         IAPManager.OnPurchaseComplete += OnSuccessPurchaseNoAds;
     }
