@@ -182,9 +182,9 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void Counters_saved_below_nothing_read_as_nothing_and_gains_stop_at_the_largest_count()
+    public void Counters_saved_out_of_range_are_mended_and_gains_stop_at_the_largest_count()
     {
-        File.WriteAllText(device.PathOf("UserProfileData"), """{ "Coin": -40 }""");
+        File.WriteAllText(device.PathOf("UserProfileData"), """{ "Coin": -40, "BossWins": 2147483647, "NumGiftReceived": -2 }""");
         File.WriteAllText(device.PathOf("ShopSave"), """{ "GachaTickets": -2, "BlackHoleBooster": -3 }""");
         File.WriteAllText(device.PathOf("DailyWeeklyTaskSave"), """
             { "CurrentDailyBoxStarPoint": 2147483647, "CurrentWeeklyBoxStarPoint": -30,
@@ -193,8 +193,8 @@ public sealed class SaveTests : IDisposable
 
         Sandbox.Run(device, game =>
         {
-            var (shop, missions) = (ShopSave.Ins, DailyWeeklyTaskSave.Ins);
-            Assert.Equal((0, 0, 0), (UserProfileData.Ins.Coin, shop.GachaTickets, shop.BlackHoleBooster));
+            var (profile, shop, missions) = (UserProfileData.Ins, ShopSave.Ins, DailyWeeklyTaskSave.Ins);
+            Assert.Equal((0, 0, 0, 0, 0), (profile.Coin, profile.BossWins, profile.NumGiftReceived, shop.GachaTickets, shop.BlackHoleBooster));
             missions.AddStars(TaskType.Daily, 10);
             Assert.Equal((100, 0), (missions.CurrentDailyBoxStarPoint, missions.CurrentWeeklyBoxStarPoint));
             Assert.Equal(0, missions.ListWeeklyTaskItem[0]._currentPoint);

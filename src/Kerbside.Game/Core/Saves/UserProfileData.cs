@@ -101,6 +101,10 @@ public sealed partial class UserProfileData : UserData
         ResetIfOutside(ref ChallengeNormalGroupDone, 0, LevelLimit);
         ResetIfOutside(ref ChallengeHardGroupDone, 0, LevelLimit);
         ResetIfOutside(ref giftProgress, 0, LevelLimit);
+
+        // Each grows by one a win at most, so within the limit it can never wrap.
+        ResetIfOutside(ref BossWins, 0, LevelLimit);
+        ResetIfOutside(ref NumGiftReceived, 0, LevelLimit);
         Coin = Math.Max(Coin, 0);
         if (!Enum.IsDefined(lastGameMode))
             lastGameMode = EGameMode.Classic;
