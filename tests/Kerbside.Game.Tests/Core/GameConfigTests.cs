@@ -30,6 +30,7 @@ public sealed class GameConfigTests
           "LevelShiftShowAds": { "LevelShifts": { "array": [null] } }, "EnviUnlockShift": { "rule": null },
           "LevelCollection": { "AndroidData": null }, "AudioAdSettings": { "IsEnable": true, "Mode": null, "StartLevel": 9, "Shift": 1 } }
         """)]
+    [InlineData("""{ "CoinReward": { "From": 1, "To": 2147483647 } }""")]
     public void Invalid_incomplete_and_malformed_values_leave_every_rule_at_its_default(string served) => Sandbox.Run(game =>
     {
         game.UseRemoteConfig(served);

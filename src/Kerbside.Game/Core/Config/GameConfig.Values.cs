@@ -7,6 +7,9 @@ public sealed partial class GameConfig
     private const float ShortestPedestrianStep = 0.1f;
     private const int EarliestCityLevel = 12;
 
+    /// <summary>The most coins that a win may pay, so that the best multiplier of them is still a count.</summary>
+    private const int MostCoinReward = int.MaxValue / WinDialog.BestMultiplier;
+
     public static LevelClassicDesign? GetLevelClassicDesign() => RemoteConfig.GetValue<LevelClassicDesign>(NORMAL_LEVEL);
 
     public static LevelBossDesign? GetLevelBossDesign() => RemoteConfig.GetValue<LevelBossDesign>(BOSS_LEVEL);
@@ -39,7 +42,8 @@ public sealed partial class GameConfig
     public static CoinChallenge GetCoinChallenge() => Valid<CoinChallenge>(COIN_CHALLENGE, coins => !coins.IsInvalid);
 
     // A range whose ends are the wrong way round has nothing to draw from, so it gives way to the default as a non-positive end does.
-    public static Range GetCoinRewardRange() => Valid<Range>(COIN_REWARD, range => range.From > 0 && range.From <= range.To);
+    public static Range GetCoinRewardRange() =>
+        Valid<Range>(COIN_REWARD, range => range.From > 0 && range.From <= range.To && range.To <= MostCoinReward);
 
     public static AssetIncome GetConfig_AssetIncome() => Valid<AssetIncome>(ASSET_INCOME, income => income.IsValid);
 

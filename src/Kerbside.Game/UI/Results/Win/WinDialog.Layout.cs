@@ -6,10 +6,13 @@ public sealed partial class WinDialog
     private const float RewardY = 84;
     private const float LastButtonY = -702;
 
+    /// <summary>The most that the coins of a win are multiplied by.</summary>
+    public const int BestMultiplier = 5;
+
     /// <summary>The better the multiplier, the shorter the needle rests on it.</summary>
     private static readonly (int Value, float Seconds, Hue Hue)[] Multipliers =
     [
-        (2, 0.24f, Hue.Blue), (3, 0.19f, Hue.Green), (4, 0.15f, Hue.Amber), (5, 0.12f, Hue.Red),
+        (2, 0.24f, Hue.Blue), (3, 0.19f, Hue.Green), (4, 0.15f, Hue.Amber), (BestMultiplier, 0.12f, Hue.Red),
         (4, 0.15f, Hue.Amber), (3, 0.19f, Hue.Green), (2, 0.24f, Hue.Blue),
     ];
 
