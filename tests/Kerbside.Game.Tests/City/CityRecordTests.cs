@@ -108,6 +108,9 @@ public class CityRecordTests
         "0: 1 9 / 2 3 / 2", 0)]
     [InlineData("""[{ "HouseId": "0", "DecorHouseUnlocked": [0] }, { "HouseId": "0", "DecorHouseUnlocked": [3, 0] }]""",
         "0: 0 3 /  / -1", 0)]
+    [InlineData("""[{ "HouseId": "0", "CoinToCollect": -500 }]""", "0:  /  / -1", 0)]
+    [InlineData("""[{ "HouseId": "0", "CoinToCollect": 2147483647 }, { "HouseId": "1", "CoinToCollect": 2 }]""",
+        "0:  /  / -1; 1:  /  / -1", int.MaxValue)]
     public void A_damaged_record_keeps_each_house_of_the_city_once_and_offers_no_decor_that_is_owned(string houses, string mended,
         int income)
     {
@@ -120,6 +123,9 @@ public class CityRecordTests
                 + $"{string.Join(' ', house.DecorHouseUnlocked)} / {string.Join(' ', house.DecorHouseAvailable)} / {house.DecorIdAds}")));
             Assert.Equal((income, false), (City.GetAllCoinToCollect(), City.CheckUnlockedAll()));
             Assert.Equal(City.ListHouseData.Count, City.ListHouseId.Distinct().Count());
+
+            City.CreditAllCoin(multiple: 2);
+            Assert.Equal(int.CreateSaturating(2L * income), UserProfileData.Ins.Coin);
         });
     }
 

@@ -4,7 +4,8 @@ public sealed partial class CitySaveData
 {
     public static void CheckNotiClaim() => NotifyController.Ins.CheckNoti(NotifyController.Subject.BuildCityClaim);
 
-    public int GetAllCoinToCollect() => ListHouseData.Sum(house => house.GetCollectCoin());
+    /// <summary>Stops at the largest count, as a balance of coins does.</summary>
+    public int GetAllCoinToCollect() => int.CreateSaturating(ListHouseData.Sum(house => (long)house.GetCollectCoin()));
 
     /// <summary>Seconds until a house can be collected: 0 when one can be now, and -1 when there is none.</summary>
     public double GetShortestTimeCanCollectCoins() =>
@@ -20,7 +21,7 @@ public sealed partial class CitySaveData
     /// <returns>The coins credited.</returns>
     public int CreditAllCoin(int multiple)
     {
-        int total = GetAllCoinToCollect() * multiple;
+        int total = int.CreateSaturating((long)GetAllCoinToCollect() * multiple);
         var table = GameConfig.GetConfig_AssetIncome();
         ListHouseData.FindAll(house => house.IsCanCollect()).ForEach(house => house.ResetCoinCountDown(table));
         FirebaseAnalyticsController.LogEventCoinSource(total,

@@ -20,6 +20,9 @@ public sealed partial class CitySaveData : UserData
     {
         KeepEachKnownHouseOnce();
         ListHouseData.ForEach(house => house.KeepWithinPeriod());
+
+        // An income below nothing would take coins when it is collected.
+        ListHouseData.ForEach(house => house.CoinToCollect = Math.Max(house.CoinToCollect, 0));
         KeepRenewalWithinWait();
     }
 
