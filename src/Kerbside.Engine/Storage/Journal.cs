@@ -88,13 +88,20 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf, Func<str
                 return null;
 
             Dictionary<string, string> texts = [];
+            List<string> dropped = [];
             foreach (var (name, entry) in entries)
             {
                 // A name that is not plain would put its file outside the folder.
                 if (entry.ValueKind == JsonValueKind.String && FileNames.IsPlain(name) && isKnown(name))
                     texts[name] = entry.GetString()!;
                 else
-                    Log.Error($"[Storage] {path} holds \"{name}\", which is not the text of a known file, so it was dropped.");
+                    dropped.Add(name);
+            }
+
+            if (dropped.Count > 0)
+            {
+                Log.Error($"[Storage] {path} holds {dropped.Count} entries that are not the text of a known file, so they were "
+                    + $"dropped: {Named(dropped)}");
             }
 
             return texts;
@@ -104,6 +111,14 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf, Func<str
             Log.Error($"[Storage] Could not read {path}: {error.Message}");
             return null;
         }
+    }
+
+    /// <summary>The first few of the names, each cut short: a journal made by hand may hold millions, or one as long as the file.</summary>
+    private static string Named(List<string> names)
+    {
+        const int Shown = 5, LongestShown = 64;
+        var shown = names.Take(Shown).Select(name => $"\"{(name.Length > LongestShown ? name[..LongestShown] + "..." : name)}\"");
+        return string.Join(", ", shown) + (names.Count > Shown ? $" and {names.Count - Shown} more" : "");
     }
 
     private bool Record()

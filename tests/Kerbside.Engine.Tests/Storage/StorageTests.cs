@@ -154,7 +154,9 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(["inner"], Directory.GetFileSystemEntries(device.DataPath).Select(Path.GetFileName));
         Assert.Equal(["a"], Directory.GetFileSystemEntries(device.PathOf("inner")).Select(Path.GetFileName));
         Assert.Equal("1", File.ReadAllText(device.PathOf("inner/a")));
-        Assert.Equal(entries.Count - 1, errors.Count(line => line.Contains("was dropped")));
+        string dropped = Assert.Single(errors, line => line.Contains("dropped"));
+        Assert.Contains($"holds {entries.Count - 1} entries", dropped);
+        Assert.EndsWith("\"b\", \"c\", \"d\", \"stranger\", \"\" and 5 more", dropped);
     }
 
     [Fact]

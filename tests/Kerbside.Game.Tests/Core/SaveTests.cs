@@ -135,7 +135,7 @@ public sealed class SaveTests : IDisposable
         Sandbox.Run(device, game =>
         {
             Assert.Equal((3, 0), (ShopSave.Ins.GachaTickets, UserProfileData.Ins.Coin));
-            Assert.Equal(4, game.LogLines.Count(line => line.Contains("was dropped")));
+            Assert.Contains(game.LogLines, line => line.Contains("holds 4 entries") && line.Contains("dropped"));
         });
         Assert.False(File.Exists(device.PathOf("Stranger")) || File.Exists(device.PathOf("elsewhere")));
     }
