@@ -7,7 +7,7 @@ namespace Kerbside.Desktop;
 /// Turns the mouse and real fingers into the engine's touches. A change of the window's size cancels the pointers that are down,
 /// since what lay under them has moved: a drag across it would otherwise leap from one place of the screen to another.
 /// </summary>
-public sealed class Pointers(GameWindow window)
+public sealed class Pointers
 {
     private const int Mouse = 0;
 
@@ -16,20 +16,33 @@ public sealed class Pointers(GameWindow window)
     /// <summary>The pointers that are down, and where each last was.</summary>
     private readonly Dictionary<int, Vector2> held = [];
     private readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> fingerIds = [];
-    private readonly ClickEchoFilter echoes = new();
+    private readonly ClickEchoFilter echoes;
     private int lastFingerId = Mouse;
 
     /// <summary>The window's size when the event in hand happened, which may be older than its size now.</summary>
-    private Vector2Int size = window.Size;
+    private Vector2Int size;
+
+    public Pointers(GameWindow window)
+    {
+        size = window.Size;
+        echoes = new(SendClick);
+    }
+
+    /// <summary>Comes before each round of events, with SDL's clock, in nanoseconds, which the events' timestamps are on.</summary>
+    public void BeginEvents(ulong now) => echoes.Expire(now);
 
     public void Handle(in SDL_Event e)
     {
+        if (e.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP)
+        {
+            echoes.Take(new(e.button.button, e.button.down, e.button.timestamp, new(e.button.x, e.button.y)));
+            return;
+        }
+
+        // A press held back as a possible copy of a click reaches the game before whatever came after it.
+        echoes.Interrupt();
         switch (e.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (echoes.Admits(e.button.button, e.button.down, e.button.timestamp, new(e.button.x, e.button.y)))
-                    Send(Mouse, e.button.down ? TouchPhase.Began : TouchPhase.Ended, ToScreen(e.button.x, e.button.y));
-                break;
             case SDL_EVENT_MOUSE_MOTION:
                 Send(Mouse, TouchPhase.Moved, ToScreen(e.motion.x, e.motion.y));
                 break;
@@ -59,6 +72,12 @@ public sealed class Pointers(GameWindow window)
                 CancelAll();
                 break;
         }
+    }
+
+    private void SendClick(ButtonChange change)
+    {
+        if (change.Button == (int)SDLButton.SDL_BUTTON_LEFT)
+            Send(Mouse, change.IsDown ? TouchPhase.Began : TouchPhase.Ended, ToScreen(change.At.X, change.At.Y));
     }
 
     private void SendFinger(in SDL_TouchFingerEvent finger, TouchPhase phase)

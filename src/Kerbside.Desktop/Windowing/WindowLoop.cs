@@ -51,6 +51,7 @@ public sealed unsafe class WindowLoop(GameWindow window, FrameRenderer renderer,
 
     private void TakeEvents(StopRequest stop)
     {
+        pointers.BeginEvents(SDL_GetTicksNS());
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
