@@ -38,9 +38,8 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf, Func<str
         waiting = waiting.Where(change => !fileOf(change.Key).Holds(change.Value)).ToDictionary();
         if ((waiting.Count > 1 || isOnDisk && waiting.Count > 0) && !Record())
         {
-            // The journal on the disk would give the files written now their older texts at the next start. What it holds is
-            // waiting still, and goes with this save.
-            if (isOnDisk && !Discard())
+            // The journal on the disk would give the files written now their older texts at the next start.
+            if (isOnDisk)
             {
                 Log.Error($"[Storage] Could not write {path} over the one before, so nothing of this save was written yet.");
                 return false;
@@ -148,14 +147,9 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf, Func<str
                 waiting.Remove(name);
         }
 
-        if (waiting.Count == 0 && isOnDisk)
-            Discard();
-        return waiting.Count == 0;
-    }
+        if (waiting.Count > 0 || !isOnDisk)
+            return waiting.Count == 0;
 
-    /// <returns>Whether the journal is off the disk.</returns>
-    private bool Discard()
-    {
         try
         {
             File.Delete(path);
@@ -166,6 +160,6 @@ public sealed class Journal(string path, Func<string, SafeFile> fileOf, Func<str
             Log.Error($"[Storage] Could not delete {path}: {error.Message}");
         }
 
-        return !isOnDisk;
+        return true;
     }
 }

@@ -194,26 +194,6 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_journal_left_on_the_disk_that_cannot_be_written_over_gives_way_to_its_files_written_one_by_one()
-    {
-        var blocked = Block("b");
-        var journal = OpenJournal();
-        Assert.False(journal.Write(Texts(("a", "1"), ("b", "1"))));
-        Assert.True(File.Exists(JournalPath));
-
-        // The journal still holds b's text, and can no longer be replaced.
-        blocked.Delete();
-        Block("journal");
-        Assert.True(journal.Write(Texts(("a", "2"))));
-        Assert.Equal(("2", "1"), (File.ReadAllText(device.PathOf("a")), File.ReadAllText(device.PathOf("b"))));
-        Assert.False(File.Exists(JournalPath));
-
-        // Nothing is left for a later start to give back to the files.
-        OpenJournal().Replay();
-        Assert.Equal("2", File.ReadAllText(device.PathOf("a")));
-    }
-
-    [Fact]
     public void Preferences_survive_a_kill_and_a_damaged_file()
     {
         Sandbox.Run(device, game =>
